@@ -28,7 +28,7 @@ internal sealed class Chord
         voices = [.. intervals.Select(interval => Above(LowestVoice, root + interval)).Order()];
     }
 
-    /// <summary>R, T and F are the root, third and fifth in the bass; C is the whole chord; a digit is one voice, counted upwards from 0.</summary>
+    /// <summary>R, T and F are the bass's root, third and fifth; C is the whole chord; a digit is one voice, the lowest being 0.</summary>
     public int[] Keys(string figure) => figure switch
     {
         "R" => [bass],

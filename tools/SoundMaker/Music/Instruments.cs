@@ -14,7 +14,7 @@ internal static class Instruments
     public static Sound Marimba(double hz, double seconds) => Struck(hz, (1, 1, 0.3 + seconds / 2), (4, 0.3, 0.1), (9.9, 0.06, 0.03));
 
     public static Sound Vibraphone(double hz, double seconds) =>
-        Struck(hz, (1, 0.8, 3), (2, 0.05, 1), (4, 0.16, 0.5), (10, 0.02, 0.1)).Tremolo(5, 0.3).Damp(seconds, 0.25);
+        Struck(hz, (1, 0.8, 3), (2, 0.1, 1.5), (4, 0.18, 0.9), (10, 0.02, 0.1)).Tremolo(5, 0.3).Damp(seconds, 0.25);
 
     public static Sound ElectricPiano(double hz, double seconds) =>
         Fm(3, hz, 1, Settle(1.6, 0.5, 0.25)).Decay(0.003).Damp(seconds, 0.12).Gain(0.8);
@@ -30,14 +30,15 @@ internal static class Instruments
             .With(Foley.Tick(900, 0.04), gain: 0.1).Damp(seconds, 0.25).Normalize();
     }
 
-    public static Sound Guitar(double hz, double seconds) => String(hz, 2.2, 2400).Damp(seconds, 0.12);
+    public static Sound Guitar(double hz, double seconds) => String(hz, 2.2, 3400).Damp(seconds, 0.12);
 
     public static Sound Harp(double hz, double seconds) => String(hz, seconds + 1.4, hz * 4);
 
     public static Sound Pizzicato(double hz, double seconds) => String(hz, 0.4 + seconds / 4, hz * 5);
 
     public static Sound Bass(double hz, double seconds) =>
-        Struck(hz, (1, 0.7, 2.6), (2, 0.45, 1.5), (3, 0.22, 0.8), (4, 0.1, 0.4), (5, 0.05, 0.2)).Damp(seconds * 0.9, 0.08).Fade(0.006, 0.01);
+        Struck(hz, (1, 0.7, 2.6), (2, 0.45, 1.5), (3, 0.22, 0.8), (4, 0.1, 0.4), (5, 0.05, 0.2))
+            .Damp(seconds * 0.9, 0.08).Fade(0.006, 0.01);
 
     public static Sound Brass(double hz, double seconds) =>
         Saw(seconds + 0.08, Vibrato(hz, 0.004)).With(Saw(seconds + 0.08, _ => hz * 1.005), gain: 0.5)

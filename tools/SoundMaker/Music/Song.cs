@@ -27,7 +27,8 @@ internal sealed class Song(double beatsPerMinute, string chords, double swing = 
     public Song Drum(Sound drum, double gain, string rhythm) =>
         Add(gain, Drums.Beat(drum, TimeOf, string.Concat(Enumerable.Range(0, StepCount).Select(step => rhythm[step % rhythm.Length]))));
 
-    public Sound Loop(double reverbSeconds = 1.4) => Sound.Mix(lines).Reverb(reverbSeconds, 0.22).HighPass(35).Wrap(TimeOf(StepCount));
+    public Sound Loop(double reverbSeconds = 1.4) =>
+        Sound.Mix(lines).Brighten(1600, 1.6).Reverb(reverbSeconds, 0.22).HighPass(35).Wrap(TimeOf(StepCount));
 
     private static string[] Steps(string written)
     {

@@ -10,7 +10,7 @@ internal static class Loudness
     public static double Of(Sound sound, bool loops)
     {
         // The ear discounts deep bass and favours the treble.
-        var samples = sound.HighPass(80).With(sound.HighPass(1500, q: 0.5), gain: 0.6).Samples;
+        var samples = sound.HighPass(80).Brighten(1500, 0.6).Samples;
         var window = loops ? samples.Length : Sound.Count(WindowSeconds);
         double energy = 0, most = 0;
         for (var i = 0; i < samples.Length; i++)

@@ -10,7 +10,8 @@ internal sealed class BingoSounds : IRecipeBook
     public IEnumerable<Recipe> Recipes =>
     [
         // The fastest game calls a number every 0.9 s.
-        .. Enumerable.Range(1, 90).Select(number => new Recipe($"{number}", Level.Bold, () => Speech.Say(Speech.Woman, $"{number}.", 0.85, 1.08))),
+        .. Enumerable.Range(1, 90).Select(number =>
+            new Recipe($"{number}", Level.Bold, () => Speech.Say(Speech.Woman, $"{number}.", 0.85, 1.08))),
         new("bingo_woman", Level.Bold, () => Shout(Speech.Woman)),
         new("bingo_man", Level.Bold, () => Shout(Speech.Man)),
         new("BingoDingDong", Level.Normal, () => Tune.Play(Bell, 0.36, "E5 C5 - -").Reverb(1)),

@@ -22,11 +22,13 @@ internal sealed class CardSounds : IRecipeBook
         new("p1_DoubleUpFail", Level.Normal, () => Sigh(0.2, "G4 Eb4 D4 C4+G3 - -")),
         new("bj_slide", Level.Soft, () => Card(0.2, 2100)),
         new("bj_fiche_collect", Level.Soft, () => Scatter(11, 0.5, 1900, 2900, Chip).With(Whoosh(0.55, 700, 1300), gain: 0.2)),
-        new("bj_win", Level.Bold, () => Chime(0.09, "G5 A5 C6 E6 - C6+G6 -").With(Tune.Play(ElectricPiano, 0.45, "F4+A4+C5 E4+G4+C5"), gain: 0.5)),
+        new("bj_win", Level.Bold, () =>
+            Chime(0.09, "G5 A5 C6 E6 - C6+G6 -").With(Tune.Play(ElectricPiano, 0.45, "F4+A4+C5 E4+G4+C5"), gain: 0.5)),
     ];
 
     private static Sound ArcadeWelcome() =>
-        Tune.Play(Arcade, 0.08, "C5 G5 E5 C6 D5 A5 F5 D6 G5 B5 D6 C6 - - -").With(Tune.Play(Bass, 0.08, "C3 - - - D3 - - - G3 - - C3 - - -"), gain: 0.5)
+        Tune.Play(Arcade, 0.08, "C5 G5 E5 C6 D5 A5 F5 D6 G5 B5 D6 C6 - - -")
+            .With(Tune.Play(Bass, 0.08, "C3 - - - D3 - - - G3 - - C3 - - -"), gain: 0.5)
             .Reverb(0.5, 0.12);
 
     private static Sound Suspense() =>

@@ -38,7 +38,7 @@ internal sealed class CreatureSounds : IRecipeBook
     /// <summary>A drawn-out shriek on the first pitch, then one syllable on each of the others.</summary>
     private static Sound Cackle(Throat throat, double shriek, double step, double[] pitches) =>
         throat.Cry(shriek, pitches[0] * 0.65, pitches[0], pitches[1] * 1.1, pitches[1]).Contour(0, 0.7, 1, 0.8, 0)
-            .With(Sound.Series(pitches.Length - 1, i => (step * i, throat.Syllable(step * 0.85, pitches[i + 1]).Gain(1 - 0.08 * i))), shriek)
+            .With(Sound.Mix(pitches.Skip(1).Select((hz, i) => (step * i, throat.Syllable(step * 0.85, hz).Gain(1 - 0.08 * i)))), shriek)
             .Reverb(1.3, 0.3);
 
     private static Sound SantaLaugh()

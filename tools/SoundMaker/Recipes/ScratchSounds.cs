@@ -9,7 +9,8 @@ internal sealed class ScratchSounds : IRecipeBook
     public IEnumerable<Recipe> Recipes =>
     [
         new("Scratch_scratch", Level.Soft, Scratching, Loops: true),
-        new("Scratch_win", Level.Bold, () => Chime(0.08, "G5 C6 E6 D6 E6 C6+G6 - -").With(Sparkle(0.7), 0.35, 0.25).With(Coins(8, 0.5), 0.4, 0.2)),
+        new("Scratch_win", Level.Bold, () =>
+            Chime(0.08, "G5 C6 E6 D6 E6 C6+G6 - -").With(Sparkle(0.7), 0.35, 0.25).With(Coins(8, 0.5), 0.4, 0.2)),
     ];
 
     /// <summary>A coin rubbed to and fro, the strokes overlapping a little.</summary>

@@ -18,10 +18,12 @@ internal sealed class SlotSounds : IRecipeBook
         new("Slot2_FreeSpinStart", Level.Bold, () => Fanfare(0.1, "C5 C5 C5 F5 - A5 - D5+G5+B5 - E5+G5+C6 - - - -")),
         new("RockRolling", Level.Normal, Rockfall),
         new("WitchAppleShow", Level.Soft, Cauldron),
-        new("ChristmasIntro", Level.Normal, () => Carol(0.19, "G5 C6 E6 - D6 C6 A5 - B5 D6 G6 - E6+C6 - - -", "C4+G4 F4+A4 G4+B4 C4+E4+G4")),
-        new("p2_ChristmasIntro", Level.Normal, () => Carol(0.18, "D6 B5 G5 B5 C6 E6 G6 - F#6 D6 A5 C6 B5+G6 - - -", "G3+D4 C4+E4 D4+F#4 G3+B3+D4")),
-        new("ChristmasSpin", Level.Soft, () => Carol(0.15, "E5 G5 C6 G5 F5 A5 C6 A5 G5 B5 D6 B5 C6 G5 E5 G5", "C4 F4 G4 C4")),
-        new("ChristmasSpin2", Level.Soft, () => Carol(0.15, "C6 . G5 C6 A5 . F5 A5 D6 C6 B5 G5 C6 - - -", "E4+G4 F4+A4 D4+G4 C4+E4")),
+        new("ChristmasIntro", Level.Normal, () =>
+            Carol(0.19, "G5 C6 E6 - D6 C6 A5 - B5 D6 G6 - E6+C6 - - -", "C4+G4 F4+A4 G4+B4 C4+E4+G4")),
+        new("p2_ChristmasIntro", Level.Normal, () =>
+            Carol(0.18, "D6 B5 G5 B5 C6 E6 G6 - F#6 D6 A5 C6 B5+G6 - - -", "G3+D4 C4+E4 D4+F#4 G3+B3+D4")),
+        new("ChristmasSpin", Level.Normal, () => Carol(0.15, "E5 G5 C6 G5 F5 A5 C6 A5 G5 B5 D6 B5 C6 G5 E5 G5", "C4 F4 G4 C4")),
+        new("ChristmasSpin2", Level.Normal, () => Carol(0.15, "C6 . G5 C6 A5 . F5 A5 D6 C6 B5 G5 C6 - - -", "E4+G4 F4+A4 D4+G4 C4+E4")),
         new("p2_ChristmasSpin", Level.Normal, () => Carol(0.15, "G5 B5 D6 G6 E6 - C6 E6 D6 A5 F#5 A5 G5+B5 - - -", "G3 C4 D4 G3+D4")),
         new("ChristmasBox", Level.Bold, GiftBox),
     ];

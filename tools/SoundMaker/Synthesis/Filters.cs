@@ -15,6 +15,10 @@ internal static class Filters
 
     public static Sound HighPass(this Sound sound, double hz, double q = Flat) => Run(sound, _ => hz, q, (_, _, high) => high);
 
+    /// <summary>A treble shelf: what lies well above <paramref name="hz"/> grows by <paramref name="amount"/> times itself.</summary>
+    public static Sound Brighten(this Sound sound, double hz, double amount) =>
+        Run(sound, _ => hz, 0.5, (low, band, high) => low + 2 * band + high + amount * (band + high));
+
     /// <summary>Rounds the peaks off, which adds warmth or, driven hard, grit.</summary>
     public static Sound Saturate(this Sound sound, double drive) => sound.Normalize().Map((sample, _) => Math.Tanh(sample * drive));
 

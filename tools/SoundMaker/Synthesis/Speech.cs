@@ -23,7 +23,7 @@ internal static class Speech
         }
 
         // The voices are dull and boomy as they come; consonants have to carry over music.
-        return speech.HighPass(110).With(speech.HighPass(2200, q: 0.5), gain: 1.2).Fade(0.004, 0.03);
+        return speech.HighPass(voice == Woman ? 260 : 110).Brighten(1500, 1.5).Fade(0.004, 0.03);
     }
 
     private static Sound Synthesise(string voice, string text, double stretch, double lift)
