@@ -26,10 +26,10 @@ public static class Endpoints
     /// <summary>Answers any GET at once; the client's test of the connection.</summary>
     public const string Probe = Root + "ping";
 
-    public const string PrivacyPage = Root + "privacy.html";
-    public const string RankPage = Root + "rank.html";
-    public const string RichPage = Root + "rich.html";
-    public const string InvitePreview = Root + "Image/invite.jpg";
+    public const string PrivacyPage = Root + "PrivacyPolicy2.html";
+    public const string RankPage = Root + "htmlADDphp.php";
+    public const string RichPage = Root + "htmlADDphp_collection.php";
+    public const string InvitePreview = "/Image/store_top.png";
 
     public const int SlidePictureCount = 25;
 

@@ -1,0 +1,56 @@
+using System.Text.Json.Nodes;
+using Tivoran.Protocol;
+using Tivoran.Server.Storage;
+
+namespace Tivoran.Server.Api;
+
+/// <summary>Signing in, and what the game saves as it goes: balance, best win, name, level and purchase records.</summary>
+internal sealed class AccountApi(PlayerStore players, FreeTurnStore freeTurns, BackendSettings settings, TimeProvider clock)
+{
+    public void Map(Routes routes)
+    {
+        routes.List(Endpoints.Probe, () => Task.FromResult(Enumerable.Empty<JsonObject>()));
+        routes.Write(Endpoints.MakeDeviceId, SignInAsync);
+        routes.Read(Endpoints.GetPoint, form => RecordAsync(form.Player("Device_uid")));
+        routes.Write(Endpoints.SavePoint, SaveBalanceAsync);
+        routes.Write(Endpoints.SaveName, form => players.RenameAsync(form.Player(), form.Name()));
+        routes.Write(Endpoints.SaveMyLevel, form => players.SaveLevelAsync(form.Player(), form.Count("mylevel"), form.Amount("mylevel_point")));
+
+        // Only a record: the balance that it carries may be from before the purchase.
+        routes.Write(Endpoints.SaveBuyItem, form => players.RecordPurchaseAsync(
+            form.Player(), form.Name(), form.Amount("game_point"), form.Text("buy_name"), form.Text("buy_price"), clock.UnixSeconds()));
+    }
+
+    private async Task<bool> SignInAsync(Form form)
+    {
+        await players.CreateIfNewAsync(form.Player(), form.Name(), settings.StartingCredits);
+        return true;
+    }
+
+    /// <summary>The form also carries the name, which only a rename may change.</summary>
+    private Task<bool> SaveBalanceAsync(Form form) => players.SaveBalanceAsync(
+        form.Player(), form.Amount("game_point"), form.Amount("max_win_cash"), form.Count("max_win_hit"), clock.UnixSeconds());
+
+    private async Task<JsonObject?> RecordAsync(PlayerId id)
+    {
+        if (await players.FindAsync(id) is not { } player)
+        {
+            return null;
+        }
+
+        return new()
+        {
+            ["name"] = player.Name,
+            ["point"] = player.Credits,
+            ["get_bonus"] = settings.DailyBonus > 0 && player.NextBonusAt <= clock.UnixSeconds() ? 1 : 0,
+            ["max_win_cash"] = player.BestWin,
+            ["max_win_hit"] = player.BestWinHits,
+            ["review"] = settings.OfferReview && player.FollowedReview == 0 ? 1 : 0,
+            ["moregame"] = settings.OfferMoreApps && player.FollowedMoreApps == 0 ? 1 : 0,
+            ["level"] = player.Level,
+            ["level_point"] = player.LevelPoints,
+            ["time_bonus"] = (await freeTurns.FindAsync(id, FreeTurn.Spin))?.Elapsed,
+            ["time_slide"] = (await freeTurns.FindAsync(id, FreeTurn.Slide))?.Elapsed,
+        };
+    }
+}

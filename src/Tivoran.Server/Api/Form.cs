@@ -1,0 +1,55 @@
+using System.Globalization;
+using Tivoran.Protocol;
+using Tivoran.Server.Storage;
+
+namespace Tivoran.Server.Api;
+
+/// <summary>A posted form. Reading a field that is missing, repeated or out of bounds refuses the request.</summary>
+internal sealed class Form(IFormCollection fields)
+{
+    private const int MaxTextLength = 200;
+
+    public static async Task<Form> ReadAsync(HttpRequest request)
+    {
+        if (request.ContentType?.StartsWith("application/x-www-form-urlencoded", StringComparison.OrdinalIgnoreCase) != true)
+        {
+            throw new Refusal(StatusCodes.Status415UnsupportedMediaType, "Send a URL-encoded form.");
+        }
+
+        try
+        {
+            return new Form(await request.ReadFormAsync());
+        }
+        catch (Exception error) when (error is InvalidDataException or BadHttpRequestException or NotSupportedException)
+        {
+            var status = (error as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status400BadRequest;
+            throw new Refusal(status, "The form is too large or unreadable.");
+        }
+    }
+
+    public PlayerId Player(string field = "device_uid") => PlayerId.FromDeviceKey(Value(field)) ?? throw Bad(field);
+
+    public string Name() => Value("user_name") is var name && PlayerName.IsValid(name) ? name : throw Bad("user_name");
+
+    public string Text(string field) =>
+        Value(field) is { Length: > 0 and <= MaxTextLength } text && !text.Any(char.IsControl) ? text : throw Bad(field);
+
+    /// <summary>A whole number from 0 to <paramref name="most"/>.</summary>
+    public long Amount(string field, long most = long.MaxValue) =>
+        long.TryParse(Value(field), NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value <= most ? value : throw Bad(field);
+
+    /// <summary>A number that the game reads back in 32 bits.</summary>
+    public long Count(string field) => Amount(field, int.MaxValue);
+
+    /// <summary>The index, below <paramref name="count"/>, whose key the field holds.</summary>
+    public int Choice(string field, int count, Func<int, string> key)
+    {
+        var value = Value(field);
+        var index = Enumerable.Range(0, count).FirstOrDefault(candidate => key(candidate) == value, -1);
+        return index >= 0 ? index : throw Bad(field);
+    }
+
+    private static Refusal Bad(string field) => new(StatusCodes.Status400BadRequest, $"Bad or missing field: {field}.");
+
+    private string Value(string field) => fields[field] is [{ } value] ? value : throw Bad(field);
+}

@@ -1,0 +1,37 @@
+using System.Text.Json.Nodes;
+using Tivoran.Protocol;
+using Tivoran.Server.Storage;
+
+namespace Tivoran.Server.Api;
+
+internal sealed class FreeTurnApi(FreeTurnStore freeTurns)
+{
+    public void Map(Routes routes)
+    {
+        foreach (var turn in new[] { FreeTurn.Spin, FreeTurn.Boxes, FreeTurn.Jump, FreeTurn.Duck, FreeTurn.Slide, FreeTurn.Solitaire })
+        {
+            routes.Read(turn.GetPath, form => ReadAsync(form.Player(), turn));
+            routes.Write(turn.RestartPath, form => freeTurns.RestartAsync(form.Player(), turn));
+            if (turn is { SaveCountPath: { } path, CountKey: { } key })
+            {
+                routes.Write(path, form => freeTurns.SavePlaysAsync(form.Player(), turn, form.Count(key)));
+            }
+        }
+    }
+
+    private async Task<JsonObject?> ReadAsync(PlayerId id, FreeTurn turn)
+    {
+        if (await freeTurns.FindAsync(id, turn) is not var (elapsed, plays))
+        {
+            return null;
+        }
+
+        var reply = new JsonObject { [turn.ElapsedKey] = elapsed };
+        if (turn.CountKey is { } key)
+        {
+            reply[key] = plays;
+        }
+
+        return reply;
+    }
+}

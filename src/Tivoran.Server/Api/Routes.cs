@@ -1,0 +1,63 @@
+using System.Buffers;
+using System.Data.Common;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Tivoran.Server.Api;
+
+/// <summary>The frame that all endpoints share: a form in, a JSON array out, and a status for each way to fail.</summary>
+internal sealed class Routes(IEndpointRouteBuilder app, ILogger log)
+{
+    private const string Json = "application/json; charset=utf-8";
+    private const string PlainText = "text/plain; charset=utf-8";
+    private static readonly byte[] Saved = """[{"result":"ok"}]"""u8.ToArray();
+
+    /// <summary>A post that is answered with one record, which is null for an unknown device.</summary>
+    public void Read(string path, Func<Form, Task<JsonObject?>> read) => app.MapPost(path, Answer(
+        Json, async request => Serialize([await read(await Form.ReadAsync(request)) ?? throw Refusal.UnknownDevice()])));
+
+    /// <summary>A post that stores something, and tells whether it knew the device.</summary>
+    public void Write(string path, Func<Form, Task<bool>> write) => app.MapPost(path, Answer(
+        Json, async request => await write(await Form.ReadAsync(request)) ? Saved : throw Refusal.UnknownDevice()));
+
+    public void List(string path, Func<Task<IEnumerable<JsonObject>>> rows) => Get(path, Json, async () => Serialize(await rows()));
+
+    public void Get(string path, string contentType, Func<Task<byte[]>> content) => app.MapGet(path, Answer(contentType, _ => content()));
+
+    private static byte[] Serialize(IEnumerable<JsonObject> rows)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer))
+        {
+            new JsonArray([.. rows]).WriteTo(writer);
+        }
+
+        return buffer.WrittenSpan.ToArray();
+    }
+
+    private static async Task SendAsync(HttpResponse response, int status, string contentType, byte[] body)
+    {
+        response.StatusCode = status;
+        response.ContentType = contentType;
+        response.ContentLength = body.Length;
+        await response.BodyWriter.WriteAsync(body);
+    }
+
+    private RequestDelegate Answer(string contentType, Func<HttpRequest, Task<byte[]>> answer) => async context =>
+    {
+        try
+        {
+            await SendAsync(context.Response, StatusCodes.Status200OK, contentType, await answer(context.Request));
+        }
+        catch (Refusal refusal)
+        {
+            await SendAsync(context.Response, refusal.Status, PlainText, Encoding.UTF8.GetBytes(refusal.Message));
+        }
+        catch (DbException error)
+        {
+            log.LogError("The database failed on {Path}: {Reason}", context.Request.Path, error.Message);
+            await SendAsync(context.Response, StatusCodes.Status503ServiceUnavailable, PlainText, [.. "The database is unavailable."u8]);
+        }
+    };
+}

@@ -1,0 +1,117 @@
+using System.Net.Sockets;
+using Tivoran.Server.Api;
+using Tivoran.Server.Storage;
+
+namespace Tivoran.Server;
+
+/// <summary>A running backend, the same whether it stands alone or lives inside the game.</summary>
+public sealed class Backend : IAsyncDisposable
+{
+    private const int MaxBodyBytes = 4096;
+    private static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(5);
+
+    private readonly WebApplication app;
+    private readonly Database database;
+    private int stopped;
+
+    private Backend(WebApplication app, Database database)
+    {
+        this.app = app;
+        this.database = database;
+        Address = new Uri(app.Urls.First());
+    }
+
+    /// <summary>The first address listened on, with its real port.</summary>
+    public Uri Address { get; }
+
+    /// <exception cref="BackendStartException">A setting, the address or the database is unusable.</exception>
+    public static async Task<Backend> StartAsync(BackendOptions options)
+    {
+        var settings = BackendSettings.From(options.Configuration);
+
+        // Both take a while in a fresh process, and the game is waiting.
+        var building = Task.Run(() => Build(options));
+        Database? database = null;
+        try
+        {
+            database = await Task.Run(() => Database.OpenAsync(options.Database)).ConfigureAwait(false);
+            var app = await building.ConfigureAwait(false);
+            Map(app, database, settings, options.Clock);
+            await ListenAsync(app, options.Urls).ConfigureAwait(false);
+            return new Backend(app, database);
+        }
+        catch
+        {
+            await (await building.ConfigureAwait(false)).DisposeAsync().ConfigureAwait(false);
+            if (database is not null)
+            {
+                await database.DisposeAsync().ConfigureAwait(false);
+            }
+
+            throw;
+        }
+    }
+
+    /// <summary>Lets the requests under way finish, then closes the database.</summary>
+    public async ValueTask DisposeAsync()
+    {
+        if (Interlocked.Exchange(ref stopped, 1) == 0)
+        {
+            await Task.Run(StopAsync).ConfigureAwait(false);
+        }
+    }
+
+    private static WebApplication Build(BackendOptions options)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().UseUrls(options.Urls).ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
+        });
+        builder.Services.AddRoutingCore();
+        builder.Services.AddSingleton<IHostLifetime, OwnerLifetime>();
+        options.Logging?.Invoke(builder.Logging);
+        return builder.Build();
+    }
+
+    private static void Map(WebApplication app, Database database, BackendSettings settings, TimeProvider clock)
+    {
+        var routes = new Routes(app, app.Logger);
+        var players = new PlayerStore(database);
+        var freeTurns = new FreeTurnStore(database, clock);
+        new AccountApi(players, freeTurns, settings, clock).Map(routes);
+        new OffersApi(players, settings, clock).Map(routes);
+        new CollectionApi(new CollectionStore(database)).Map(routes);
+        new FreeTurnApi(freeTurns).Map(routes);
+        new LeaderApi(new LeaderStore(database)).Map(routes);
+    }
+
+    private static async Task ListenAsync(WebApplication app, string urls)
+    {
+        try
+        {
+            await app.StartAsync().ConfigureAwait(false);
+        }
+        catch (Exception error) when (error is IOException or SocketException or FormatException or ArgumentException or InvalidOperationException)
+        {
+            throw new BackendStartException($"Cannot listen on {urls}: {error.GetBaseException().Message}", error);
+        }
+    }
+
+    private async Task StopAsync()
+    {
+        using var patience = new CancellationTokenSource(StopTimeout);
+        await app.StopAsync(patience.Token);
+        await app.DisposeAsync();
+        await database.DisposeAsync();
+    }
+
+    /// <summary>Leaves signals and the console to whoever started the backend.</summary>
+    private sealed class OwnerLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Tivoran.Server;
+
+public sealed record BackendOptions
+{
+    /// <summary>Where to listen; several addresses are separated by semicolons. Port 0 takes a free port.</summary>
+    public string Urls { get; init; } = "http://127.0.0.1:0";
+
+    /// <summary>The path of a SQLite file, or a PostgreSQL connection string.</summary>
+    public string Database { get; init; } = "tivoran.db";
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Overrides for <see cref="BackendSettings"/>. The backend reads no file and no environment of its own.</summary>
+    public IConfiguration? Configuration { get; init; }
+
+    /// <summary>Adds log providers; without any the backend is silent.</summary>
+    public Action<ILoggingBuilder>? Logging { get; init; }
+}

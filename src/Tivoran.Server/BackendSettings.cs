@@ -1,0 +1,68 @@
+namespace Tivoran.Server;
+
+/// <summary>What an operator may choose. Each property is a configuration key of the same name.</summary>
+internal sealed class BackendSettings
+{
+    private int[] variants = [1, 4, 7, 3, 6, 5, 2, 0];
+
+    public long StartingCredits { get; set; } = 5000;
+
+    public int BankStart { get; set; } = 2500;
+
+    /// <summary>The share of each fall in the balance that the piggy bank gains.</summary>
+    public int BankPercent { get; set; } = 10;
+
+    /// <summary>0 makes no offer.</summary>
+    public int DailyBonus { get; set; } = 1000;
+
+    public bool OfferReview { get; set; }
+
+    public bool OfferMoreApps { get; set; }
+
+    /// <summary>A game older than this shows the update notice.</summary>
+    public int LatestVersion { get; set; } = 1008;
+
+    public bool Notice { get; set; }
+
+    public DateTimeOffset? SaleEnds { get; set; }
+
+    /// <summary>The lobby variants to walk through, separated by commas.</summary>
+    public string LobbyVariants
+    {
+        get => string.Join(',', variants);
+        set => variants = [.. value.Split(',').Select(entry => int.TryParse(entry, out var variant) ? variant : -1)];
+    }
+
+    public int LobbyVariantHours { get; set; } = 4;
+
+    public static BackendSettings From(IConfiguration? configuration)
+    {
+        var settings = new BackendSettings();
+        try
+        {
+            configuration?.Bind(settings);
+        }
+        catch (InvalidOperationException error)
+        {
+            throw new BackendStartException($"Bad setting: {error.Message}", error);
+        }
+
+        Require(settings.StartingCredits >= 0, "StartingCredits cannot be negative");
+        Require(settings.BankStart >= 0, "BankStart cannot be negative");
+        Require(settings.BankPercent is >= 0 and <= 100, "BankPercent must be from 0 to 100");
+        Require(settings.DailyBonus >= 0, "DailyBonus cannot be negative");
+        Require(settings.variants.All(variant => variant >= 0), "LobbyVariants must be numbers separated by commas, such as 1,4,7");
+        Require(settings.LobbyVariantHours > 0, "LobbyVariantHours must be 1 or more");
+        return settings;
+    }
+
+    public int LobbyVariantAt(long unixSeconds) => variants[unixSeconds / 3600 / LobbyVariantHours % variants.Length];
+
+    private static void Require(bool holds, string rule)
+    {
+        if (!holds)
+        {
+            throw new BackendStartException($"Bad setting: {rule}.");
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Tivoran.Server;
+
+/// <summary>The backend could not start, for a reason that its operator can mend. The message is one line, fit to show.</summary>
+public sealed class BackendStartException(string message, Exception? cause = null) : Exception(message.ReplaceLineEndings(" "), cause);

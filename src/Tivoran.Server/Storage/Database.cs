@@ -1,0 +1,37 @@
+using System.Data.Common;
+
+namespace Tivoran.Server.Storage;
+
+/// <summary>
+/// SQLite or PostgreSQL, behind the SQL that both speak. Every change is one statement that carries its own conditions,
+/// so it is atomic with no lock held in between, also when several servers share the database.
+/// </summary>
+internal abstract class Database : IAsyncDisposable
+{
+    public static async Task<Database> OpenAsync(string location)
+    {
+        if (location.Contains("://"))
+        {
+            throw new BackendStartException("The database must be a file path or a connection string such as Host=db;Database=tivoran.");
+        }
+
+        var isPostgres = location.Split(';').Any(part => part.Split('=') is [var key, _, ..] && key.Trim().ToLower() is "host" or "server");
+        try
+        {
+            return isPostgres ? await PostgresDatabase.ConnectAsync(location) : new SqliteDatabase(location);
+        }
+        catch (Exception error) when (error is DbException or IOException or UnauthorizedAccessException or ArgumentException
+            or System.Net.Sockets.SocketException)
+        {
+            // A connection string may hold a password, so it is never repeated.
+            throw new BackendStartException($"Cannot open the {(isPostgres ? "PostgreSQL" : "SQLite")} database: {error.Message}", error);
+        }
+    }
+
+    /// <summary>Runs one statement and completes once it is durable. False when its conditions matched no row.</summary>
+    public abstract Task<bool> WriteAsync(string sql, object arguments);
+
+    public abstract Task<List<T>> ReadAsync<T>(string sql, object arguments);
+
+    public abstract ValueTask DisposeAsync();
+}

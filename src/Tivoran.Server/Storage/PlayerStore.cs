@@ -1,0 +1,73 @@
+namespace Tivoran.Server.Storage;
+
+/// <summary>The player's own record. A write answers false for an unknown player.</summary>
+internal sealed class PlayerStore(Database database)
+{
+    /// <summary>Far more than fills any bank, and far from overflowing.</summary>
+    private const string MostFalls = "1000000000000";
+
+    public Task CreateIfNewAsync(PlayerId id, string name, long credits) => database.WriteAsync(
+        "INSERT INTO players (id, name, credits) VALUES (@Hash, @name, @credits) ON CONFLICT DO NOTHING",
+        new { id.Hash, name, credits });
+
+    public async Task<Player?> FindAsync(PlayerId id) => (await database.ReadAsync<Player>(
+        """
+        SELECT name, credits, level, level_points AS LevelPoints, best_win AS BestWin, best_win_hits AS BestWinHits,
+            bank_step AS BankStep, bank_falls AS BankFalls, next_bonus_at AS NextBonusAt,
+            followed_review AS FollowedReview, followed_more_apps AS FollowedMoreApps
+        FROM players WHERE id = @Hash
+        """,
+        new { id.Hash })).SingleOrDefault();
+
+    public Task<bool> SaveBalanceAsync(PlayerId id, long credits, long bestWin, long hits, long now) => database.WriteAsync(
+        $"""
+        UPDATE players SET
+            bank_falls = CASE
+                WHEN credits <= @credits THEN bank_falls
+                WHEN credits - @credits > {MostFalls} - bank_falls THEN {MostFalls}
+                ELSE bank_falls + (credits - @credits) END,
+            credits = @credits,
+            best_win_hits = CASE WHEN @bestWin > best_win THEN @hits ELSE best_win_hits END,
+            best_win_at = CASE WHEN @bestWin > best_win THEN @now ELSE best_win_at END,
+            best_win = CASE WHEN @bestWin > best_win THEN @bestWin ELSE best_win END
+        WHERE id = @Hash
+        """,
+        new { id.Hash, credits, bestWin, hits, now });
+
+    public Task<bool> RenameAsync(PlayerId id, string name) =>
+        database.WriteAsync("UPDATE players SET name = @name WHERE id = @Hash", new { id.Hash, name });
+
+    public Task<bool> SaveLevelAsync(PlayerId id, long level, long points) =>
+        database.WriteAsync("UPDATE players SET level = @level, level_points = @points WHERE id = @Hash", new { id.Hash, level, points });
+
+    /// <summary>Safe to repeat: a step that is already passed leaves the bank alone.</summary>
+    public Task<bool> OpenBankAsync(PlayerId id, long step, long credits) => database.WriteAsync(
+        """
+        UPDATE players SET
+            credits = @credits,
+            bank_falls = CASE WHEN bank_step <= @step THEN 0 ELSE bank_falls END,
+            bank_step = CASE WHEN bank_step <= @step THEN @step + 1 ELSE bank_step END
+        WHERE id = @Hash
+        """,
+        new { id.Hash, step, credits });
+
+    public Task PayBonusIfDueAsync(PlayerId id, long bonus, long now, long next) => database.WriteAsync(
+        """
+        UPDATE players SET credits = credits + @bonus, next_bonus_at = @next
+        WHERE id = @Hash AND next_bonus_at <= @now AND credits <= @room
+        """,
+        new { id.Hash, bonus, now, next, room = long.MaxValue - bonus });
+
+    public Task<bool> FollowReviewAsync(PlayerId id) =>
+        database.WriteAsync("UPDATE players SET followed_review = 1 WHERE id = @Hash", new { id.Hash });
+
+    public Task<bool> FollowMoreAppsAsync(PlayerId id) =>
+        database.WriteAsync("UPDATE players SET followed_more_apps = 1 WHERE id = @Hash", new { id.Hash });
+
+    public Task<bool> RecordPurchaseAsync(PlayerId id, string name, long credits, string product, string price, long now) => database.WriteAsync(
+        """
+        INSERT INTO purchases (player, made_at, player_name, credits, product, price)
+        SELECT id, @now, @name, @credits, @product, @price FROM players WHERE id = @Hash
+        """,
+        new { id.Hash, now, name, credits, product, price });
+}

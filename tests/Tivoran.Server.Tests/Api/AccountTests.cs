@@ -1,0 +1,79 @@
+using Tivoran.Protocol;
+
+namespace Tivoran.Server.Tests.Api;
+
+public sealed class AccountTests : BackendTest
+{
+    [Fact]
+    public async Task A_new_device_starts_with_credits_a_bonus_and_ready_timers()
+    {
+        var device = await SignInAsync("Ann");
+
+        Assert.Equal(
+            """{"name":"Ann","point":5000,"get_bonus":1,"max_win_cash":0,"max_win_hit":0,"review":0,"moregame":0,"level":0,"level_point":0"""
+                + ""","time_bonus":14400,"time_slide":10800}""",
+            (await device.PostAsync(Endpoints.GetPoint)).ToJsonString());
+    }
+
+    [Fact]
+    public async Task What_was_saved_outlives_a_sign_in_a_purchase_record_and_a_lesser_win()
+    {
+        const string name = "Zoë'); DROP TABLE x;--";
+        var device = await SignInAsync();
+        await device.PostAsync(Endpoints.SaveName, ("user_name", name));
+        await device.PostAsync(Endpoints.SaveMyLevel, ("mylevel", 12), ("mylevel_point", 345));
+        await device.SaveAsync(1, bestWin: 900, hits: 7);
+        await device.SaveAsync(long.MaxValue, bestWin: 20, hits: 3);
+
+        await device.PostAsync(Endpoints.SaveBuyItem, ("user_name", name), ("game_point", 7), ("buy_name", "CASH_01"), ("buy_price", "$1.99"));
+        await device.PostAsync(Endpoints.MakeDeviceId, ("user_name", "PLAYER"));
+
+        var record = await device.PostAsync(Endpoints.GetPoint);
+        Assert.Equal(name, (string?)record["name"]);
+        Assert.Equal(
+            [long.MaxValue, 900, 7, 12, 345],
+            new[] { "point", "max_win_cash", "max_win_hit", "level", "level_point" }.Select(key => (long)record[key]!));
+        Assert.Equal("CASH_01", Assert.Single(Database.Query("SELECT product FROM purchases"))["product"]);
+        Assert.DoesNotContain(Assert.Single(Database.Query("SELECT * FROM players")).Values, value => $"{value}".Contains(device.Key));
+    }
+
+    [Fact]
+    public async Task The_ranking_is_by_best_win_and_dated_by_it()
+    {
+        var (ann, bob) = (await SignInAsync("Ann"), await SignInAsync("Bob"));
+        await SignInAsync("Never won");
+        await ann.SaveAsync(9_000_000, bestWin: 100);
+        Clock.Advance(TimeSpan.FromDays(2));
+        await bob.SaveAsync(0, bestWin: 5_000_000_000);
+        await ann.SaveAsync(9_000_001, bestWin: 100);
+
+        Assert.Equal(
+            """[{"name":"Bob","score":5000000000,"date":"2030-03-16"},{"name":"Ann","score":100,"date":"2030-03-14"}]""",
+            await GetAsync(Endpoints.RankList));
+    }
+
+    [Fact]
+    public async Task Each_timer_counts_from_its_own_restart_and_the_boxes_share_the_spin()
+    {
+        var device = await SignInAsync();
+        await device.PostAsync(FreeTurn.Slide.SaveCountPath!, ("sp_count", 5));
+        Assert.Equal(10800, await device.ReadAsync(FreeTurn.Slide.GetPath, "sp_time_slide"));
+
+        FreeTurn[] turns = [FreeTurn.Boxes, FreeTurn.Jump, FreeTurn.Duck, FreeTurn.Slide, FreeTurn.Solitaire];
+        foreach (var turn in turns)
+        {
+            await device.PostAsync(turn.RestartPath);
+            await device.PostAsync(turn.RestartPath);
+            Clock.Advance(TimeSpan.FromSeconds(10));
+        }
+
+        await device.PostAsync(FreeTurn.Solitaire.SaveCountPath!, ("solitaire_count", 2));
+
+        var elapsed = await Task.WhenAll(turns.Prepend(FreeTurn.Spin).Select(turn => device.ReadAsync(turn.GetPath, turn.ElapsedKey)));
+        Assert.Equal([50, 50, 40, 30, 20, 10], elapsed);
+        Assert.Equal(50, await device.ReadAsync(Endpoints.GetPoint, "time_bonus"));
+        Assert.Equal(20, await device.ReadAsync(Endpoints.GetPoint, "time_slide"));
+        Assert.Equal(5, await device.ReadAsync(FreeTurn.Slide.GetPath, "sp_count"));
+        Assert.Equal(2, await device.ReadAsync(FreeTurn.Solitaire.GetPath, "solitaire_count"));
+    }
+}
