@@ -32,7 +32,7 @@ public class GlossButton : Button
     public static GlossButton Exit(Action clicked) => new("EXIT", 88, 46, Palette.Red, clicked, 20) { LeadsOut = true };
 
     /// <summary>The plus or minus beside a value.</summary>
-    public static GlossButton Step(string name, bool up, Action clicked, float height = 60)
+    public static GlossButton Step(string name, bool up, Action? clicked, float height = 60)
     {
         var button = new GlossButton("", MathF.Round(height * 0.9f), height, Palette.Purple, clicked) { Name = name };
         return button.WithMark(up ? "M-8 0H8M0-8V8" : "M-8 0H8");

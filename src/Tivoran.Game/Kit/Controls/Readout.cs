@@ -6,6 +6,7 @@ public sealed class Readout : Node
     public Readout(string caption, float width, bool gold = false, float height = 66)
     {
         Name = caption;
+        Size = new Vector2(width, height);
         Add(new Sprite(KitArt.Well(width, height)));
         Add(new Label(caption, Styles.Caption(14), width - 16), 0, MathF.Round(height * 0.27f));
         var size = MathF.Round(height * 0.46f);

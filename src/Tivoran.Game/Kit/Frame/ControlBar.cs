@@ -15,5 +15,5 @@ public sealed class ControlBar : Node
     }
 
     /// <summary>The big green button.</summary>
-    public GlossButton AddMainButton(string caption, Action clicked) => Add(new GlossButton(caption, 196, 78, Palette.Green, clicked), 524, 0);
+    public GlossButton AddMainButton(string caption, Action? clicked) => Add(new GlossButton(caption, 196, 78, Palette.Green, clicked), 524, 0);
 }

@@ -24,6 +24,6 @@ public sealed class Header : Node
     public Label Title { get; }
 
     /// <summary>Adds a picture button; place 0 is the rightmost.</summary>
-    public IconButton AddIcon(int place, string name, string picture, Action clicked) =>
+    public IconButton AddIcon(int place, string name, string picture, Action? clicked) =>
         Add(new IconButton(name, picture, 48, clicked), 592 - (place * 68), 1);
 }

@@ -1,0 +1,52 @@
+namespace Tivoran.Game.Keno;
+
+/// <summary>The table on the left: what each result pays, with the one reached so far lit.</summary>
+public sealed class PayPanel : Node
+{
+    /// <summary>The height that leaves the mascot its place above.</summary>
+    public const float UnderMascot = 394;
+
+    public static readonly SKColor LitInk = 0xFFD80016;
+
+    private const float TitleHeight = 44;
+    private const float Margin = 11;
+
+    private readonly Label left;
+    private readonly Label right;
+    private readonly PayRowView[] rows;
+    private readonly float[] edges;
+    private readonly float headingsY;
+
+    public PayPanel(Theme theme, Vector2 size, int rowCount, IReadOnlyList<PayColumn> columns, float headingHeight)
+    {
+        Add(new Sprite(KitArt.Panel(size.X, size.Y, theme)));
+        var (width, top) = (size.X - (2 * Margin), (size.Y / 2) - TitleHeight);
+        left = Add(new Label("", Styles.Plain(20, Palette.Sky), width * 0.6f, Align.Left), 6 - (width / 2), top + 19);
+        right = Add(new Label("", Styles.Gold(20), width * 0.4f, Align.Right), (width / 2) - 6, top + 19);
+        var shares = columns.Sum(column => column.Share);
+        edges = [.. Enumerable.Range(0, columns.Count + 1).Select(i => MathF.Round(width * ((columns.Take(i).Sum(column => column.Share) / shares) - 0.5f)))];
+        headingsY = top - (headingHeight / 2);
+        foreach (var (index, column) in columns.Index())
+        {
+            AddHeading(index, new Label(column.Heading, Styles.Caption(12)));
+        }
+
+        var pitch = MathF.Floor((size.Y - TitleHeight - headingHeight - 8) / rowCount);
+        rows = [.. Enumerable.Range(0, rowCount).Select(row => Add(new PayRowView(pitch, columns, edges), 0, top - headingHeight - ((row + 0.5f) * pitch)))];
+    }
+
+    public T AddHeading<T>(int column, T heading, float y = 0)
+        where T : Node => Add(heading, (edges[column] + edges[column + 1]) / 2, headingsY + y);
+
+    public void Show(int marked, int hits, IEnumerable<PayRow> content) => Show($"MARKED {marked}", $"HIT {hits}", content);
+
+    public void Show(string leftTitle, string rightTitle, IEnumerable<PayRow> content)
+    {
+        (left.Text, right.Text) = (leftTitle, rightTitle);
+        var shown = content.ToList();
+        foreach (var (index, row) in rows.Index())
+        {
+            row.Show(shown.ElementAtOrDefault(index));
+        }
+    }
+}
