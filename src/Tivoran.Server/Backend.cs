@@ -1,5 +1,8 @@
 using System.Net.Sockets;
 using Tivoran.Server.Api;
+using Tivoran.Server.Pages;
+using Tivoran.Server.Pictures;
+using Tivoran.Server.Realtime;
 using Tivoran.Server.Storage;
 
 namespace Tivoran.Server;
@@ -69,7 +72,7 @@ public sealed class Backend : IAsyncDisposable
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
         });
-        builder.Services.AddRoutingCore();
+        builder.Services.AddRoutingCore().AddRelay();
         builder.Services.AddSingleton<IHostLifetime, OwnerLifetime>();
         options.Logging?.Invoke(builder.Logging);
         return builder.Build();
@@ -80,11 +83,15 @@ public sealed class Backend : IAsyncDisposable
         var routes = new Routes(app, app.Logger);
         var players = new PlayerStore(database);
         var freeTurns = new FreeTurnStore(database, clock);
+        var leaders = new LeaderStore(database);
         new AccountApi(players, freeTurns, settings, clock).Map(routes);
         new OffersApi(players, settings, clock).Map(routes);
         new CollectionApi(new CollectionStore(database)).Map(routes);
         new FreeTurnApi(freeTurns).Map(routes);
-        new LeaderApi(new LeaderStore(database)).Map(routes);
+        new LeaderApi(leaders).Map(routes);
+        new WebPages(leaders).Map(routes);
+        Gallery.Map(routes, settings);
+        app.MapRelay(players);
     }
 
     private static async Task ListenAsync(WebApplication app, string urls)
