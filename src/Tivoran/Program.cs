@@ -1,1 +1,3 @@
-return 0;
+using Tivoran;
+
+return CommandLine.Run(args);

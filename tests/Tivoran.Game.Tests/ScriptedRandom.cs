@@ -1,5 +1,3 @@
-using Tivoran.Game.Core;
-
 namespace Tivoran.Game.Tests;
 
 /// <summary>Gives the listed whole numbers first, and seeded ones after them.</summary>

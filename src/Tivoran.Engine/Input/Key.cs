@@ -1,0 +1,19 @@
+namespace Tivoran.Engine;
+
+public enum Key
+{
+    Escape,
+    Enter,
+    Backspace,
+    Space,
+    Left,
+    Right,
+    Up,
+    Down,
+    A,
+    D,
+    W,
+    S,
+    LeftShift,
+    LeftControl,
+}

@@ -1,0 +1,109 @@
+namespace Tivoran.Engine;
+
+/// <summary>Paints the arts that a frame needs and lacks, on all cores, and keeps them on the GPU.</summary>
+internal sealed class TextureCache(IGpu gpu)
+{
+    private const int PageSide = 1024;
+    private const int LargestShared = 260;
+    private const int MostSharedPages = 10;
+    private const int FramesKeptUnused = 900;
+
+    private readonly Dictionary<(Art, float), CachedTexture> textures = [];
+    private readonly List<TexturePage> sharedPages = [];
+    private readonly List<CachedTexture> unpainted = [];
+    private long frame;
+
+    public bool IsOverfull => sharedPages.Count > MostSharedPages;
+
+    public CachedTexture Get(Art art, float density)
+    {
+        if (art.LastTexture is not { IsFreed: false } texture || texture.Density != density)
+        {
+            if (!textures.TryGetValue((art, density), out texture!))
+            {
+                textures[(art, density)] = texture = new CachedTexture(art, density);
+                unpainted.Add(texture);
+            }
+
+            art.LastTexture = texture;
+        }
+
+        texture.LastFrame = frame;
+        return texture;
+    }
+
+    public void PaintMissing()
+    {
+        if (unpainted.Count > 0)
+        {
+            var batch = unpainted.OrderByDescending(texture => texture.Size.Height).ToList();
+            unpainted.Clear();
+            Parallel.ForEach(System.Collections.Concurrent.Partitioner.Create(batch, loadBalance: true), texture => texture.Paint());
+            batch.ForEach(Place);
+        }
+
+        if (++frame % Stage.FramesPerSecond == 0)
+        {
+            FreeUnused(FramesKeptUnused);
+        }
+    }
+
+    /// <summary>Frees the large textures that have not been drawn for a while.</summary>
+    public void FreeUnused(int frames)
+    {
+        foreach (var (key, texture) in textures)
+        {
+            if (!texture.Page.IsShared && frame - texture.LastFrame > frames)
+            {
+                Free(texture);
+                textures.Remove(key);
+            }
+        }
+    }
+
+    public void Clear()
+    {
+        foreach (var texture in textures.Values)
+        {
+            Free(texture);
+        }
+
+        sharedPages.ForEach(page => gpu.DeleteTexture(page.Texture));
+        sharedPages.Clear();
+        textures.Clear();
+        unpainted.Clear();
+        Pictures.Unload();
+    }
+
+    private void Free(CachedTexture texture)
+    {
+        texture.Free();
+        if (texture.Page is { IsShared: false })
+        {
+            gpu.DeleteTexture(texture.Page.Texture);
+        }
+    }
+
+    private void Place(CachedTexture texture)
+    {
+        if (Math.Max(texture.Size.Width, texture.Size.Height) > LargestShared)
+        {
+            texture.Upload(gpu, new TexturePage(gpu, texture.Size, shared: false), default);
+            return;
+        }
+
+        for (var i = 0; ; i++)
+        {
+            if (i == sharedPages.Count)
+            {
+                sharedPages.Add(new TexturePage(gpu, new SKSizeI(PageSide, PageSide), shared: true));
+            }
+
+            if (sharedPages[i].Reserve(texture.Size) is { } origin)
+            {
+                texture.Upload(gpu, sharedPages[i], origin);
+                return;
+            }
+        }
+    }
+}

@@ -1,0 +1,51 @@
+namespace Tivoran.Game.Core;
+
+public sealed class HttpTransport(Task<Uri> address) : IBackendTransport, IDisposable
+{
+    private const int LargestReply = 8 << 20;
+
+    private readonly Lazy<HttpClient> client = new(() => new HttpClient(new SocketsHttpHandler { UseProxy = !address.Result.IsLoopback })
+    {
+        BaseAddress = address.Result,
+        Timeout = TimeSpan.FromSeconds(5),
+        MaxResponseContentBufferSize = LargestReply,
+    });
+
+    public Task<Uri> Address => address;
+
+    public Task<BackendAnswer> Send(string path, IReadOnlyList<KeyValuePair<string, string>>? form) => Task.Run(async () =>
+    {
+        await ((Task)address).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (address.Exception is { } failure)
+        {
+            return BackendAnswer.Failed(Delivery.Undelivered, failure.GetBaseException().Message);
+        }
+
+        try
+        {
+            using var content = form is null ? null : new FormUrlEncodedContent(form);
+            using var response = await (content is null ? client.Value.GetAsync(path) : client.Value.PostAsync(path, content));
+            var status = (int)response.StatusCode;
+            return status < 400
+                ? new BackendAnswer(Delivery.Answered, await response.Content.ReadAsByteArrayAsync())
+                : BackendAnswer.Failed(status is < 500 and not (408 or 429) ? Delivery.Refused : Delivery.Unknown, $"{status} {response.ReasonPhrase}");
+        }
+        catch (HttpRequestException error) when (error.HttpRequestError
+            is HttpRequestError.ConnectionError or HttpRequestError.NameResolutionError or HttpRequestError.SecureConnectionError)
+        {
+            return BackendAnswer.Failed(Delivery.Undelivered, error.Message);
+        }
+        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or ObjectDisposedException or NotSupportedException)
+        {
+            return BackendAnswer.Failed(Delivery.Unknown, error.Message);
+        }
+    });
+
+    public void Dispose()
+    {
+        if (client.IsValueCreated)
+        {
+            client.Value.Dispose();
+        }
+    }
+}

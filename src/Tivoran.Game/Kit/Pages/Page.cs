@@ -1,0 +1,24 @@
+namespace Tivoran.Game.Kit;
+
+/// <summary>A dialog that is a scene of its own, loaded over another. It closes itself.</summary>
+public abstract class Page : GameScene
+{
+    private readonly Dialog dialog;
+
+    protected Page(string title, float width, float height, bool closeButton = true, Theme? theme = null)
+    {
+        IgnoresTimeScale = true;
+        dialog = Add(new Dialog(title, width, height, closeButton ? OnBack : null, theme));
+        dialog.Show();
+    }
+
+    public override bool IsOpaque => false;
+
+    protected Node Body => dialog.Body;
+
+    protected override void OnBack()
+    {
+        Sound("ButtonClick");
+        Close();
+    }
+}

@@ -1,0 +1,33 @@
+namespace Tivoran.Game.Kit;
+
+internal sealed class PurchaseSheet : Page
+{
+    private readonly Product product;
+    private readonly PurchaseListener listener;
+
+    public PurchaseSheet(Product product, PurchaseListener listener)
+        : base("PURCHASE", 600, 380, closeButton: false)
+    {
+        (this.product, this.listener) = (product, listener);
+        Name = nameof(PurchaseSheet);
+        Body.Add(new Sprite(KitArt.Glow(220, Palette.Gold)), -170, 52);
+        Body.Add(new Sprite(Pictures.Shadowed(product.Picture, 130)), -170, 52);
+        Body.Add(new Label(product.Title, Styles.White(34), 340), 90, 82);
+        Body.Add(new Label(product.Price, Styles.Gold(44), 340), 90, 26);
+        Body.Add(new Label("Tivoran is played for fun. No money is charged.", Styles.Body(21), 540), 0, -50);
+        Body.Add(new GlossButton("Cancel", 200, 64, Palette.Red, OnBack) { LeadsOut = true }, -120, -126);
+        Body.Add(new GlossButton("Buy", 200, 64, Palette.Green, Buy), 120, -126);
+    }
+
+    protected override void OnBack()
+    {
+        base.OnBack();
+        listener.OnPurchaseFailed(product.Id, "UserCancelled");
+    }
+
+    private void Buy()
+    {
+        base.OnBack();
+        listener.ProcessPurchase(product.Id);
+    }
+}

@@ -1,0 +1,71 @@
+using System.CommandLine;
+using Microsoft.Extensions.Configuration;
+using Tivoran.Desktop;
+using Tivoran.Game;
+using Tivoran.Window;
+
+namespace Tivoran;
+
+internal static class CommandLine
+{
+    private static readonly Option<string?> Server = new("--server") { HelpName = "URL", Description = "Play on a shared backend instead of the one inside." };
+    private static readonly Option<string?> DataDir = new("--data-dir") { HelpName = "DIR", Description = "Keep the player's data here." };
+    private static readonly Option<string?> SceneName = new("--scene") { HelpName = "NAME", Description = "Open this scene instead of the lobby." };
+
+    public static int Run(string[] args)
+    {
+        var command = new RootCommand("Tivoran: casino games played for virtual credits.") { Server, DataDir, SceneName };
+        command.SetAction(Play);
+        var parsed = command.Parse(args);
+        return parsed.Errors is [var error, ..] ? Fail($"{error.Message} Try --help.") : parsed.Invoke();
+    }
+
+    private static int Play(ParseResult options)
+    {
+        var scene = options.GetValue(SceneName) ?? SceneNames.Lobby;
+        if (!SceneRegistry.Contains(scene))
+        {
+            return Fail($"There is no scene named \"{scene}\". The scenes are: {string.Join(", ", SceneRegistry.All.Select(entry => entry.Name))}.");
+        }
+
+        try
+        {
+            var server = ParseServer(options.GetValue(Server));
+            var configuration = ReadConfiguration();
+            GameWindow.RequireDisplay();
+            using var desktop = new DesktopServices(options.GetValue(DataDir) ?? DataFolder.DefaultPath, server, configuration, TimeProvider.System);
+            using var window = new GameWindow();
+            using var audio = new RaylibAudio();
+            var game = new GameRun(desktop.Compose(audio, new SeededRandom(Guid.NewGuid().GetHashCode())));
+            game.Open(scene);
+            new GameLoop(game, window, audio, TimeProvider.System).Run();
+            return 0;
+        }
+        catch (StartupException error)
+        {
+            return Fail(error.Message);
+        }
+    }
+
+    private static Uri? ParseServer(string? text) => text is null ? null
+        : Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address
+        : throw new StartupException($"--server needs an http or https address, not \"{text}\".");
+
+    private static IConfiguration ReadConfiguration()
+    {
+        try
+        {
+            return new ConfigurationBuilder().AddJsonFile("appsettings.json", optional: true).AddEnvironmentVariables("TIVORAN_").Build();
+        }
+        catch (InvalidDataException error)
+        {
+            throw new StartupException(error.Message);
+        }
+    }
+
+    private static int Fail(string message)
+    {
+        Console.Error.WriteLine($"Tivoran: {message}");
+        return 1;
+    }
+}

@@ -1,0 +1,66 @@
+using System.Security.Cryptography;
+
+namespace Tivoran.Desktop;
+
+/// <summary>Where one player's files live. Holding it keeps a second copy of the game out.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private const int IdLength = 32;
+
+    private readonly string path;
+    private readonly FileStream claim;
+
+    public DataFolder(string path)
+    {
+        this.path = path;
+        try
+        {
+            Directory.CreateDirectory(path);
+            File.Create(PathOf($"{Environment.ProcessId}.probe"), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupException($"Cannot write to the data folder \"{path}\". Choose another with --data-dir.");
+        }
+
+        try
+        {
+            claim = new FileStream(PathOf("running.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The game is already running on the data folder \"{path}\".");
+        }
+    }
+
+    public static string DefaultPath =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tivoran");
+
+    public string PathOf(string file) => Path.GetFullPath(Path.Combine(path, file));
+
+    /// <summary>The account's key, made on the first run. A damaged one is never replaced, as that would abandon the account.</summary>
+    public string ReadDeviceId()
+    {
+        var file = PathOf("device-id");
+        try
+        {
+            if (!File.Exists(file))
+            {
+                DurableFile.Write(file, System.Text.Encoding.ASCII.GetBytes(RandomNumberGenerator.GetHexString(IdLength, lowercase: true)));
+            }
+
+            if (File.ReadAllText(file).Trim() is { Length: IdLength } id && id.All(char.IsAsciiHexDigit))
+            {
+                return id;
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Cannot use \"{file}\": {error.Message}");
+        }
+
+        throw new StartupException($"The account key in \"{file}\" is damaged. Restore it, or delete it to start a new account.");
+    }
+
+    public void Dispose() => claim.Dispose();
+}

@@ -1,0 +1,100 @@
+using Raylib_cs;
+using SkiaSharp;
+using Tivoran.Game.Kit;
+
+namespace Tivoran.Window;
+
+/// <summary>The process's one window.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private readonly Renderer renderer;
+
+    public GameWindow(int width = (int)Stage.Width, int height = (int)Stage.Height)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(width, height, "Tivoran");
+        if (!Raylib.IsWindowReady())
+        {
+            throw new StartupException("Cannot open a window: OpenGL 3.3 is needed.");
+        }
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(480, 270);
+        SetIcon();
+        renderer = new Renderer(new RaylibGpu());
+    }
+
+    /// <summary>From the render size: the screen size that raylib reports changes units on dense displays.</summary>
+    public static Viewport Viewport => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    public static bool WantsToClose => Raylib.WindowShouldClose();
+
+    public static bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>Raylib crashes rather than fails without a display, so ask first.</summary>
+    public static void RequireDisplay()
+    {
+        if (OperatingSystem.IsLinux() && !X11.CanOpenDisplay())
+        {
+            throw new StartupException("Cannot open a window: there is no display. Run it from a desktop session.");
+        }
+    }
+
+    /// <param name="pngPath">Also saves the picture there.</param>
+    public void Draw(Stage stage, string? pngPath = null)
+    {
+        var viewport = Viewport;
+        Rlgl.Viewport(0, 0, viewport.Width, viewport.Height);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, viewport.Width, viewport.Height, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.DisableScissorTest();
+        Rlgl.DisableBackfaceCulling();
+        Raylib.ClearBackground(Color.Black);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        renderer.Draw(stage, viewport);
+        Rlgl.DrawRenderBatchActive();
+        if (pngPath is not null)
+        {
+            Save(viewport, pngPath);
+        }
+
+        // Not EndDrawing, which would also poll the input, pace the frame and take screenshots on F12.
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static void Save(Viewport viewport, string path)
+    {
+        var pixels = Rlgl.ReadScreenPixels(viewport.Width, viewport.Height);
+        using (var picture = new SKPixmap(new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)pixels))
+        using (var file = File.Create(path))
+        {
+            picture.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
+        }
+
+        Raylib.MemFree(pixels);
+    }
+
+    private static void SetIcon()
+    {
+        const int Side = 96;
+        using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.DrawBall(Side / 2, Side / 2, (Side / 2) - 2, Palette.Purple);
+            canvas.DrawLabel("T", Styles.Title(72), Side / 2, Side / 2);
+        }
+
+        Raylib.SetWindowIcon(new Image { Data = (void*)bitmap.GetPixels(), Width = Side, Height = Side, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+    }
+}

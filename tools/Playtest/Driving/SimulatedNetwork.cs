@@ -1,0 +1,77 @@
+namespace Tivoran.Playtest.Driving;
+
+/// <summary>Real HTTP in step with simulated time: a request is answered by the next frame, unless a fault is due.</summary>
+public sealed class SimulatedNetwork(int seed) : IBackendTransport
+{
+    private const int TimeoutFrames = 5 * Stage.FramesPerSecond;
+
+    private readonly SeededRandom dice = new(seed);
+    private readonly List<(long Due, Func<BackendAnswer> Deliver, TaskCompletionSource<BackendAnswer> Answer)> inFlight = [];
+    private long frame;
+    private bool hurrying;
+
+    public Task<Uri> Address => Real.Address;
+
+    /// <summary>Nothing gets through.</summary>
+    public bool IsCut { get; set; }
+
+    /// <summary>Requests to this path reach the server, but their answers are lost.</summary>
+    public string? LosesRepliesTo { get; set; }
+
+    /// <summary>Delays, drops and loses requests at random.</summary>
+    public bool IsFlaky { get; set; }
+
+    /// <summary>The paths of the requests that reached the server, in order.</summary>
+    public List<string> Delivered { get; } = [];
+
+    internal IBackendTransport Real { get; set; } = null!;
+
+    public Task<BackendAnswer> Send(string path, IReadOnlyList<KeyValuePair<string, string>>? form)
+    {
+        var fate = IsFlaky ? dice.Range(0, 100) : 100;
+        var (dropped, lost) = (IsCut || fate < 3, path == LosesRepliesTo || fate is >= 3 and < 6);
+        var answer = new TaskCompletionSource<BackendAnswer>();
+        inFlight.Add((frame + (fate is >= 4 and < 20 ? dice.Range(1, TimeoutFrames) : 0), Deliver, answer));
+        if (hurrying)
+        {
+            DeliverDue(long.MaxValue);
+        }
+
+        return answer.Task;
+
+        BackendAnswer Deliver()
+        {
+            if (dropped)
+            {
+                return BackendAnswer.Failed(Delivery.Undelivered, "Connection refused");
+            }
+
+            Delivered.Add(path);
+            var real = Real.Send(path, form).Result;
+            return lost ? BackendAnswer.Failed(Delivery.Unknown, "Timed out") : real;
+        }
+    }
+
+    internal void EndFrame() => DeliverDue(frame++);
+
+    /// <summary>Answers at once while the game blocks on the network, as it does when it quits.</summary>
+    internal void Hurry(Action work)
+    {
+        DeliverDue(long.MaxValue);
+        hurrying = true;
+        work();
+        hurrying = false;
+    }
+
+    private void DeliverDue(long now)
+    {
+        for (var i = 0; i < inFlight.Count; i++)
+        {
+            if (inFlight[i] is var (due, deliver, answer) && due <= now)
+            {
+                inFlight.RemoveAt(i--);
+                answer.SetResult(deliver());
+            }
+        }
+    }
+}
