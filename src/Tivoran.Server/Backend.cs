@@ -38,9 +38,11 @@ public sealed class Backend : IAsyncDisposable
         try
         {
             database = await Task.Run(() => Database.OpenAsync(options.Database)).ConfigureAwait(false);
+            var warming = Task.Run(() => WarmUpAsync(database));
             var app = await building.ConfigureAwait(false);
             Map(app, database, settings, options.Clock);
             await ListenAsync(app, options.Urls).ConfigureAwait(false);
+            await warming.ConfigureAwait(false);
             return new Backend(app, database);
         }
         catch
@@ -77,6 +79,9 @@ public sealed class Backend : IAsyncDisposable
         options.Logging?.Invoke(builder.Logging);
         return builder.Build();
     }
+
+    /// <summary>Loads the hashing and the row mappers while the listener starts, so that the first sign-in need not.</summary>
+    private static Task WarmUpAsync(Database database) => new PlayerStore(database).FindAsync(PlayerId.FromDeviceKey("nobody")!.Value);
 
     private static void Map(WebApplication app, Database database, BackendSettings settings, TimeProvider clock)
     {

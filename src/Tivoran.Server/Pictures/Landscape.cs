@@ -35,7 +35,7 @@ internal sealed record Landscape(uint Light, uint Sky, uint Ground, uint Shade, 
         "candy balloon doughnut rainbow cookie cherries", "lollipop soft-ice-cream cupcake strawberry chocolate-bar shortcake");
 
     public static Landscape Fair { get; } = new(
-        0xFFB36B, 0x3A1482, 0x7A4BD0, 0x2A1266,
+        0xFF8FD0, 0x2C1290, 0x7A4BD0, 0x2A1266,
         "balloon confetti-ball crescent-moon multiple-musical-notes party-popper glowing-star",
         "ferris-wheel european-castle popcorn admission-tickets teddy-bear drum-with-drumsticks");
 

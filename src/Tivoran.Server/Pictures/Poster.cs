@@ -26,7 +26,7 @@ internal sealed record Poster(string Subject, string Prop, uint Light, uint Deep
         easel.Place(Prop, 338, 378, 76, 16);
         easel.Place(Prop, 66, 374, 60, -28);
         easel.Place(Subject, 204, 228, 280, -5);
-        easel.Place("sparkles", 330, 80, 84);
+        easel.Place("sparkles", 368, 56, 70);
 
         const float Middle = 575;
         const float Room = 380;

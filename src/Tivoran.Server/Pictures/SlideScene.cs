@@ -18,10 +18,10 @@ internal sealed record SlideScene(string Subject, Landscape Landscape)
     [
         new("cow", Meadow), new("rabbit", Meadow), new("tractor", Meadow),
         new("octopus", Sea), new("dolphin", Sea), new("turtle", Sea),
-        new("flamingo", Beach), new("sailboat", Beach), new("motor-scooter", Beach),
+        new("flamingo", Beach), new("dromedary-camel", Beach), new("motor-scooter", Beach),
         new("snowman-without-snow", Snow), new("penguin", Snow), new("deer", Snow),
         new("rocket", Space), new("flying-saucer", Space),
-        new("monkey", Jungle), new("elephant", Jungle), new("t-rex", Jungle),
+        new("monkey", Jungle), new("elephant", Jungle), new("tiger", Jungle),
         new("birthday-cake", Sweets), new("unicorn-face", Sweets),
         new("circus-tent", Fair), new("carousel-horse", Fair), new("slot-machine", Fair),
         new("owl", Autumn), new("chipmunk", Autumn), new("steam-locomotive", Autumn),
