@@ -11,7 +11,6 @@ internal sealed class GameLoop(GameRun game, GameWindow window, RaylibAudio audi
 
     private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond);
 
-    private readonly WindowInput input = new();
     private bool minimised;
     private int faults;
 
@@ -51,7 +50,7 @@ internal sealed class GameLoop(GameRun game, GameWindow window, RaylibAudio audi
     {
         try
         {
-            input.Poll(game.Stage.Input, GameWindow.Viewport);
+            WindowInput.Poll(game.Stage.Input, GameWindow.Viewport);
             FollowMinimising();
             for (; frames > 0; frames--)
             {

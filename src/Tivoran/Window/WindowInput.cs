@@ -3,11 +3,11 @@ using Raylib_cs;
 namespace Tivoran.Window;
 
 /// <summary>Passes the window's mouse and keys on to a stage.</summary>
-internal sealed class WindowInput
+internal static class WindowInput
 {
     private static readonly (KeyboardKey Native, Key Key)[] Keys = [.. Enum.GetValues<Key>().Select(key => (Enum.Parse<KeyboardKey>(key.ToString()), key))];
 
-    public void Poll(InputRouter input, Viewport viewport)
+    public static void Poll(InputRouter input, Viewport viewport)
     {
         var wasPressed = OperatingSystem.IsLinux() && X11.IsPressQueued();
         Raylib.PollInputEvents();
