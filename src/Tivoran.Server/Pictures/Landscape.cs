@@ -15,7 +15,8 @@ internal sealed record Landscape(uint Light, uint Sky, uint Ground, uint Shade, 
 
     public static Landscape Beach { get; } = new(
         0xFFE9A8, 0xF0568C, 0xFFE3A1, 0xD9923B,
-        "sun-with-face small-airplane cloud parachute kite dove-of-peace", "palm-tree umbrella-on-ground crab tropical-drink spiral-shell watermelon");
+        "sun-with-face small-airplane cloud parachute kite dove-of-peace",
+        "palm-tree umbrella-on-ground crab tropical-drink spiral-shell watermelon");
 
     public static Landscape Snow { get; } = new(
         0xBDE6FF, 0x2B3FA8, 0xF4FAFF, 0x7FA8E0,

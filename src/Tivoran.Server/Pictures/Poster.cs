@@ -10,7 +10,8 @@ internal sealed record Poster(string Subject, string Prop, uint Light, uint Deep
     [
         new("rocket", "glowing-star", 0x3FA9FF, 0x101A66, "TIME TO", "UPDATE!", "A new version of", "Tivoran is ready."),
         new("cheering-megaphone", "bell", 0xFF7A59, 0x66103C, "FROM TIVORAN", "NOTICE", settings.NoticeText.Split('|')),
-        new("wrapped-present", "coin", 0xC060FF, 0x2A0C66, "DAILY BONUS", $"{settings.DailyBonus:#,0}", "free credits for you!", "Come back every day."),
+        new("wrapped-present", "coin", 0xC060FF, 0x2A0C66, "DAILY BONUS", $"{settings.DailyBonus:#,0}",
+            "free credits for you!", "Come back every day."),
         new("video-game", "game-die", 0x2FD6A0, 0x073B4C, "DISCOVER", "MORE GAMES", "See what else", "we have made for you."),
     ];
 
