@@ -1,5 +1,8 @@
 using System.Net.Sockets;
 using Tivoran.Server.Api;
+using Tivoran.Server.Pages;
+using Tivoran.Server.Pictures;
+using Tivoran.Server.Realtime;
 using Tivoran.Server.Storage;
 
 namespace Tivoran.Server;
@@ -35,9 +38,11 @@ public sealed class Backend : IAsyncDisposable
         try
         {
             database = await Task.Run(() => Database.OpenAsync(options.Database)).ConfigureAwait(false);
+            var warming = Task.Run(() => WarmUpAsync(database));
             var app = await building.ConfigureAwait(false);
             Map(app, database, settings, options.Clock);
             await ListenAsync(app, options.Urls).ConfigureAwait(false);
+            await warming.ConfigureAwait(false);
             return new Backend(app, database);
         }
         catch
@@ -69,22 +74,29 @@ public sealed class Backend : IAsyncDisposable
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
         });
-        builder.Services.AddRoutingCore();
+        builder.Services.AddRoutingCore().AddRelay();
         builder.Services.AddSingleton<IHostLifetime, OwnerLifetime>();
         options.Logging?.Invoke(builder.Logging);
         return builder.Build();
     }
+
+    /// <summary>Loads the hashing and the row mappers while the listener starts, so that the first sign-in need not.</summary>
+    private static Task WarmUpAsync(Database database) => new PlayerStore(database).FindAsync(PlayerId.FromDeviceKey("nobody")!.Value);
 
     private static void Map(WebApplication app, Database database, BackendSettings settings, TimeProvider clock)
     {
         var routes = new Routes(app, app.Logger);
         var players = new PlayerStore(database);
         var freeTurns = new FreeTurnStore(database, clock);
+        var leaders = new LeaderStore(database);
         new AccountApi(players, freeTurns, settings, clock).Map(routes);
         new OffersApi(players, settings, clock).Map(routes);
         new CollectionApi(new CollectionStore(database)).Map(routes);
         new FreeTurnApi(freeTurns).Map(routes);
-        new LeaderApi(new LeaderStore(database)).Map(routes);
+        new LeaderApi(leaders).Map(routes);
+        new WebPages(leaders).Map(routes);
+        Gallery.Map(routes, settings);
+        app.MapRelay(players);
     }
 
     private static async Task ListenAsync(WebApplication app, string urls)

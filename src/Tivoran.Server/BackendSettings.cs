@@ -24,6 +24,9 @@ internal sealed class BackendSettings
 
     public bool Notice { get; set; }
 
+    /// <summary>The words on the notice picture: up to four short lines, separated by |.</summary>
+    public string NoticeText { get; set; } = "Thank you for playing.|Good luck today!";
+
     public DateTimeOffset? SaleEnds { get; set; }
 
     /// <summary>The lobby variants to walk through, separated by commas.</summary>
@@ -51,6 +54,7 @@ internal sealed class BackendSettings
         Require(settings.BankStart >= 0, "BankStart cannot be negative");
         Require(settings.BankPercent is >= 0 and <= 100, "BankPercent must be from 0 to 100");
         Require(settings.DailyBonus >= 0, "DailyBonus cannot be negative");
+        Require(settings.NoticeText.Split('|').Length <= 4, "NoticeText has room for four lines");
         Require(settings.variants.All(variant => variant >= 0), "LobbyVariants must be numbers separated by commas, such as 1,4,7");
         Require(settings.LobbyVariantHours > 0, "LobbyVariantHours must be 1 or more");
         return settings;

@@ -16,7 +16,8 @@ internal sealed record Device(Uri Server, string Key)
         return device;
     }
 
-    public async Task<HttpStatusCode> TryAsync(string path, params (string Name, object Value)[] fields) => (await SendAsync(path, fields)).StatusCode;
+    public async Task<HttpStatusCode> TryAsync(string path, params (string Name, object Value)[] fields) =>
+        (await SendAsync(path, fields)).StatusCode;
 
     public async Task<JsonNode> PostAsync(string path, params (string Name, object Value)[] fields)
     {
@@ -37,6 +38,7 @@ internal sealed record Device(Uri Server, string Key)
     private Task<HttpResponseMessage> SendAsync(string path, (string Name, object Value)[] fields)
     {
         (string Name, object Value)[] form = [(path == Endpoints.GetPoint ? "Device_uid" : "device_uid", Key), .. fields];
-        return Http.PostAsync(new Uri(Server, path), new FormUrlEncodedContent(form.Select(field => KeyValuePair.Create(field.Name, $"{field.Value}"))));
+        var body = new FormUrlEncodedContent(form.Select(field => KeyValuePair.Create(field.Name, $"{field.Value}")));
+        return Http.PostAsync(new Uri(Server, path), body);
     }
 }

@@ -9,10 +9,15 @@ internal sealed class PostgresDatabase(NpgsqlDataSource source) : Database
     /// <summary>Any number serves, as long as all servers use the same.</summary>
     private const int UpgradeLock = 7_148_672;
 
+    /// <summary>
+    /// The operator's own values win over these. The pool leaves room for more servers, and since no statement leaves
+    /// anything behind on its connection, the reset after each one is skipped.
+    /// </summary>
+    private const string Defaults = "Maximum Pool Size=24;Max Auto Prepare=64;No Reset On Close=true;GSS Encryption Mode=Disable";
+
     public static async Task<Database> ConnectAsync(string connectionString)
     {
-        // Defaults come first, so that the operator's own values win. The pool leaves room for more servers.
-        var source = NpgsqlDataSource.Create($"Maximum Pool Size=24;Max Auto Prepare=64;GSS Encryption Mode=Disable;{connectionString}");
+        var source = NpgsqlDataSource.Create($"{Defaults};{connectionString}");
         try
         {
             await using var connection = await source.OpenConnectionAsync();

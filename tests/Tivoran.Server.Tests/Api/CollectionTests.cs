@@ -37,7 +37,9 @@ public sealed class CollectionTests : BackendTest
 
         var rows = await ListAsync(Endpoints.RichList);
 
-        Assert.Equal(["Dear 0 1 0", "Many 2 0 0"], rows.Select(row => $"{row!["name"]} {row["richitem_1"]} {row["richitem_2"]} {row["richitem_14"]}"));
+        Assert.Equal(
+            ["Dear 0 1 0", "Many 2 0 0"],
+            rows.Select(row => $"{row!["name"]} {row["richitem_1"]} {row["richitem_2"]} {row["richitem_14"]}"));
     }
 
     [Fact]

@@ -1,0 +1,93 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Threading.Channels;
+using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR.Client;
+using Tivoran.Protocol.Realtime;
+
+namespace Tivoran.Game.Core.Realtime;
+
+/// <summary>One SignalR connection, run in the background between two bounded queues.</summary>
+internal sealed class RelayConnection
+{
+    private readonly Channel<(string Method, object[] Arguments)> outbox = Channel.CreateBounded<(string, object[])>(RelayProtocol.MaxQueued);
+    private readonly Channel<RelayEvent> inbox = Channel.CreateBounded<RelayEvent>(RelayProtocol.MaxQueued);
+
+    public RelayConnection(Uri server, string deviceId, string version, string nickname) =>
+        _ = Task.Run(() => RunAsync(server, deviceId, version, nickname));
+
+    /// <summary>Why the connection ended; null until every event before the end has been taken.</summary>
+    public string? EndCause => inbox.Reader.Completion.Exception?.GetBaseException().Message;
+
+    public bool TryTake([NotNullWhen(true)] out RelayEvent? message) => inbox.Reader.TryRead(out message);
+
+    public void Send(string method, params object[] arguments)
+    {
+        if (!outbox.Writer.TryWrite((method, arguments)))
+        {
+            outbox.Writer.TryComplete(new IOException("The server is not keeping up."));
+        }
+    }
+
+    public void Close() => outbox.Writer.TryComplete();
+
+    private static HubConnection Build(Uri server, string deviceId) => new HubConnectionBuilder()
+        .WithUrl(new Uri(server, RelayProtocol.Path), HttpTransportType.WebSockets, http =>
+        {
+            http.SkipNegotiation = true;
+            http.Headers[RelayProtocol.DeviceHeader] = deviceId;
+            if (server.IsLoopback)
+            {
+                http.Proxy = new System.Net.WebProxy();
+            }
+        })
+        .WithKeepAliveInterval(RelayProtocol.PingInterval)
+        .WithServerTimeout(RelayProtocol.SilenceLimit)
+        .Build();
+
+    private async Task RunAsync(Uri server, string deviceId, string version, string nickname)
+    {
+        await using var hub = Build(server, deviceId);
+        try
+        {
+            using var patience = new CancellationTokenSource(RelayProtocol.SilenceLimit);
+            await hub.StartAsync(patience.Token);
+            var events = await hub.StreamAsChannelAsync<RelayEvent>(nameof(IRelayHub.Listen), version, nickname);
+
+            // The relay takes requests only after its greeting.
+            await events.WaitToReadAsync(patience.Token);
+            await await Task.WhenAny(ReceiveAllAsync(events), SendAllAsync(hub));
+            inbox.Writer.TryComplete(new IOException("The server closed the connection."));
+        }
+        catch (Exception error)
+        {
+            // Sockets, HTTP and SignalR each fail in their own way; to the game all are the end of the connection.
+            inbox.Writer.TryComplete(error is OperationCanceledException ? new IOException("The server stopped answering.") : error);
+        }
+        finally
+        {
+            Close();
+        }
+    }
+
+    private async Task ReceiveAllAsync(ChannelReader<RelayEvent> events)
+    {
+        await foreach (var message in events.ReadAllAsync())
+        {
+            if (!inbox.Writer.TryWrite(message))
+            {
+                throw new IOException("The game fell too far behind the room.");
+            }
+        }
+    }
+
+    private async Task SendAllAsync(HubConnection hub)
+    {
+        await foreach (var (method, arguments) in outbox.Reader.ReadAllAsync())
+        {
+            await hub.SendCoreAsync(method, arguments);
+        }
+
+        // The relay answers in order, so this answer means that closing now loses nothing.
+        await hub.InvokeAsync(nameof(IRelayHub.LeaveRoom));
+    }
+}

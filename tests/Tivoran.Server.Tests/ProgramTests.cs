@@ -1,0 +1,93 @@
+using System.Diagnostics;
+
+namespace Tivoran.Server.Tests;
+
+/// <summary>The server as a process of its own.</summary>
+public sealed class ProgramTests : BackendTest
+{
+    [Fact]
+    public async Task Killing_the_server_under_load_loses_no_acknowledged_write()
+    {
+        using var database = new TestDatabase();
+        using var server = Launch("--urls", "http://127.0.0.1:0", "--database", database.Location);
+        (Device Device, long Acknowledged)[] players;
+        try
+        {
+            var address = new Uri((await server.StandardOutput.ReadLineAsync())!.Split(' ')[^1]);
+            var posts = 0;
+            var devices = await Task.WhenAll(Enumerable.Range(0, 30).Select(_ => Device.SignInAsync(address)));
+            players = await Task.WhenAll(devices.Select(async device =>
+            {
+                for (var balance = 5000L; ; balance++)
+                {
+                    if (await Record.ExceptionAsync(() => device.SaveAsync(balance + 1)) is not null)
+                    {
+                        return (device, balance);
+                    }
+
+                    if (Interlocked.Increment(ref posts) == 1000)
+                    {
+                        server.Kill();
+                    }
+                }
+            }));
+            Assert.True(posts >= 1000);
+        }
+        finally
+        {
+            server.Kill();
+            await server.WaitForExitAsync();
+        }
+
+        await using var restarted = await Backend.StartAsync(new BackendOptions { Database = database.Location });
+        foreach (var (device, acknowledged) in players)
+        {
+            Assert.InRange(await (device with { Server = restarted.Address }).BalanceAsync(), acknowledged, acknowledged + 1);
+        }
+    }
+
+    [Theory]
+    [InlineData("--port 1", "--port")]
+    [InlineData("--urls TAKEN --database OURS", "Cannot listen")]
+    [InlineData("--urls nonsense --database OURS", "Cannot listen")]
+    [InlineData("--database Host=127.0.0.1;Port=1;Password=secret", "Cannot open the PostgreSQL database")]
+    [InlineData("--database Tivoran.Server.deps.json", "Cannot open the SQLite database")]
+    public async Task A_start_that_cannot_work_ends_with_one_clear_line(string arguments, string expected)
+    {
+        using var server = Launch([.. arguments.Split(' ').Select(word => word switch
+        {
+            "TAKEN" => $"{Backend.Address}",
+            "OURS" => Database.Location,
+            _ => word,
+        })]);
+
+        var output = await server.StandardError.ReadToEndAsync() + await server.StandardOutput.ReadToEndAsync();
+        await server.WaitForExitAsync();
+
+        Assert.NotEqual(0, server.ExitCode);
+        Assert.Contains(expected, Assert.Single(output.TrimEnd().Split('\n')));
+        Assert.DoesNotContain("secret", output);
+    }
+
+    [Theory]
+    [InlineData("LobbyVariants=1,x", "LobbyVariants")]
+    [InlineData("DailyBonus=lots", "DailyBonus")]
+    [InlineData("BankPercent=101", "BankPercent")]
+    public async Task A_bad_setting_is_named(string setting, string name) =>
+        Assert.Contains(name, (await Assert.ThrowsAsync<BackendStartException>(() => StartAsync(setting))).Message);
+
+    [Fact]
+    public async Task A_database_from_a_newer_server_is_left_alone()
+    {
+        Database.Query("INSERT INTO schema_versions VALUES (999)");
+
+        Assert.Contains("999", (await Assert.ThrowsAsync<BackendStartException>(() => StartAsync())).Message);
+    }
+
+    private static Process Launch(params string[] arguments) => Process.Start(new ProcessStartInfo("dotnet", ["Tivoran.Server.dll", .. arguments])
+    {
+        WorkingDirectory = AppContext.BaseDirectory,
+        RedirectStandardOutput = true,
+        RedirectStandardError = true,
+    })!;
+}
