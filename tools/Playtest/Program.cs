@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Tivoran.Playtest;
+using Tivoran.Playtest.Load;
 using Tivoran.Playtest.Monkeys;
 using Tivoran.Playtest.Odds;
 using Tivoran.Playtest.Touring;
@@ -10,4 +11,4 @@ foreach (var game in Cli.Discover<IOdds>())
     odds.Add(game.Build());
 }
 
-return new RootCommand("Plays Tivoran without a player.") { Cli.Seed, TourVerb.Build(), MonkeyVerb.Build(), odds }.Parse(args).Invoke();
+return new RootCommand("Plays Tivoran without a player.") { Cli.Seed, TourVerb.Build(), MonkeyVerb.Build(), odds, LoadVerb.Build() }.Parse(args).Invoke();

@@ -34,6 +34,13 @@ public static class Brush
 
     public static SKColor Lighter(this SKColor colour, float amount) => colour.Mix(SKColors.White.WithAlpha(colour.Alpha), amount);
 
+    /// <summary>Raises the lightness and, unlike <see cref="Lighter"/>, keeps the colour vivid.</summary>
+    public static SKColor Brighter(this SKColor colour, float amount)
+    {
+        colour.ToHsl(out var hue, out var saturation, out var lightness);
+        return SKColor.FromHsl(hue, Math.Min(100, saturation * (1 + amount)), Math.Min(100, lightness + (amount * 70)), colour.Alpha);
+    }
+
     public static SKColor Darker(this SKColor colour, float amount) => colour.Mix(SKColors.Black.WithAlpha(colour.Alpha), amount);
 
     public static SKColor Faded(this SKColor colour, float opacity) => colour.WithAlpha((byte)(colour.Alpha * opacity));

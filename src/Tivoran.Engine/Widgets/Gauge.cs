@@ -9,7 +9,7 @@ public sealed class Gauge(Art fill) : Node
     public float Value { get; set => field = Math.Clamp(value, 0, 1); }
 
     protected override void Update(float seconds) =>
-        shown = shown < 0 || MathF.Abs(Value - shown) < 0.002f ? Value : float.Lerp(shown, Value, Math.Min(1, seconds * 10));
+        shown = shown < 0 || MathF.Abs(Value - shown) < 0.01f ? Value : float.Lerp(shown, Value, Math.Min(1, seconds * 10));
 
     protected override void Draw(DrawContext context)
     {

@@ -68,7 +68,7 @@ public sealed class Machine : IDisposable
     private (DesktopServices, GameRun) Boot()
     {
         var configuration = new ConfigurationBuilder()
-            .AddInMemoryCollection([new("LobbyVariants", $"{setup.Variant}")]).AddInMemoryCollection(setup.Settings).Build();
+            .AddInMemoryCollection([new("LobbyVariants", $"{setup.Variant}"), new("DailyBonus", "0")]).AddInMemoryCollection(setup.Settings).Build();
         var services = new DesktopServices(DataPath, setup.Server, configuration, Clock);
         var shipped = services.Compose(Recorder, Random);
         Network.Real = shipped.Backend;

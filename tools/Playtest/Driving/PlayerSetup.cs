@@ -11,7 +11,7 @@ public sealed record PlayerSetup
     /// <summary>The lobby variant that the backend serves; 0 is Halloween.</summary>
     public int Variant { get; init; } = 1;
 
-    /// <summary>Further settings, for the game and the backend inside it.</summary>
+    /// <summary>Further settings, for the game and the backend inside it. The daily bonus is off unless set here.</summary>
     public IReadOnlyDictionary<string, string?> Settings { get; init; } = new Dictionary<string, string?>();
 
     /// <summary>A backend to share with others, in place of one of its own.</summary>

@@ -9,10 +9,10 @@ public static class KitPainting
         var lip = Math.Clamp(box.Height * 0.08f, 2, 6);
         var face = box with { Bottom = box.Bottom - lip };
         canvas.DrawRoundRect(box with { Top = box.Top + lip }, radius, radius, Brush.Solid(colour.Mix(Palette.Ink, 0.55f)));
-        canvas.DrawRoundRect(face, radius, radius, Brush.Vertical(face.Top, face.Bottom, colour.Lighter(0.3f), colour.Lighter(0.06f), colour.Darker(0.12f)));
+        canvas.DrawRoundRect(face, radius, radius, Brush.Vertical(face.Top, face.Bottom, colour.Brighter(0.2f), colour.Brighter(0.05f), colour.Darker(0.1f)));
         var shine = new SKRect(face.Left + 3, face.Top + 2, face.Right - 3, face.MidY);
         var shineRadius = Math.Max(1, radius - 3);
-        canvas.DrawRoundRect(shine, shineRadius, shineRadius, Brush.Vertical(shine.Top, shine.Bottom, SKColors.White.Faded(0.4f), SKColors.White.Faded(0.02f)));
+        canvas.DrawRoundRect(shine, shineRadius, shineRadius, Brush.Vertical(shine.Top, shine.Bottom, SKColors.White.Faded(0.32f), SKColors.White.Faded(0.02f)));
     }
 
     /// <summary>A dark pane in a gold frame.</summary>
