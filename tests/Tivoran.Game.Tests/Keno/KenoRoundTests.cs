@@ -130,6 +130,7 @@ public class KenoRoundTests
     public void WithTheBackendGoneTheWinIsKeptAndTheNextRoundTakesNoStake()
     {
         using var player = InRoom(1);
+        player.WaitUntilSent();
         player.Machine.Network.IsCut = true;
         player.Rig(FiveHits);
         player.PlayRound();

@@ -15,6 +15,20 @@ internal sealed class KenoTour : ITour
         Stop(3, player => Round(player, Lucky, after: [20, 1, 3, 64])),
         Stop(4, player => Round(player, Lucky, before: [33, 18, 45])),
         Stop(4, player => Round(player, Lucky, before: [33, 18, 45], step: "halloween")) with { Setup = new() { Variant = 0 } },
+        Stop(5, player => Cards(player, "B")),
+        Stop(6, Ways),
+        Stop(7, player => Round(player, [.. Enumerable.Range(0, 20).Select(i => i < 14 ? (i * 11 % 40) + 1 : 41 + (i * 7 % 40))])),
+        Stop(8, player => Cards(player, "T")),
+        Stop(9, player => Round(player, Lucky, before: [33, 18, 45, 27, 9])),
+        Stop(10, Colours),
+        Stop(11, player => Round(player, Lucky, after: [0, 1, 2, 96, 0, 2])),
+        Stop(12, NoHit),
+        Stop(13, player => Round(player, Lucky)),
+        Stop(14, player => Round(player, Lucky)),
+        Stop(15, player => Round(player, KenoPlay.Draw((1, 1), (3, 2), (6, 13), (8, 14), (12, 37)))),
+        Stop(16, player => Round(player, KenoPlay.Draw((2, 12), (5, 42), (9, 4), (14, 75), (1, 33), (7, 34)), before: [33, 17, 67])),
+        Stop(17, player => Round(player, [.. Enumerable.Range(0, 20).Select(i => (i * 4) + 1)])),
+        Stop(18, player => Round(player, Lucky)),
     ];
 
     private static TourStop Stop(int room, Action<Player> play) => new(KenoScenes.NameOf(room), play);
@@ -31,6 +45,53 @@ internal sealed class KenoTour : ITour
         player.WaitUntil(() => player.Machine.Recorder.Sounds.Contains("BallEnd"), "the end of the draw");
         player.Wait(0.5);
         player.Shot(step is null ? "result" : $"{step}-result");
+    }
+
+    private static void Help(Player player)
+    {
+        player.Click("Help");
+        player.Wait(0.4);
+        player.Shot("help");
+        player.Click("Close");
+    }
+
+    private static void Cards(Player player, string card)
+    {
+        Help(player);
+        Array.ForEach([card, "QUICK PICK", "BetUp", "BetUp"], player.Click);
+        player.Wait(0.4);
+        player.Shot("card");
+        Array.ForEach(["ALL", "BetUp", "BetUp", "BetUp", "BetUp"], player.Click);
+        Round(player, Lucky);
+    }
+
+    private static void Ways(Player player)
+    {
+        player.Click("CHIP");
+        player.Wait(0.4);
+        player.Shot("chips");
+        Array.ForEach(["Chip 3", .. Enumerable.Repeat("BetUp", 6)], player.Click);
+        Round(player, KenoPlay.Draw((1, 9), (4, 15), (7, 45), (11, 46)));
+    }
+
+    private static void Colours(Player player)
+    {
+        Help(player);
+        Round(player, Lucky);
+    }
+
+    private static void NoHit(Player player)
+    {
+        player.Rig(KenoPlay.Draw());
+        player.Machine.Random.Next(0, 1);
+        player.Rig(KenoPlay.Draw(24, (2, 12), (5, 42), (9, 4), (14, 75)));
+        player.Click("PLAY");
+        player.WaitFor("Extra Draw!");
+        player.Wait(0.5);
+        player.Shot();
+        player.FinishRound();
+        player.Wait(2.5);
+        player.Shot("result");
     }
 
     private static void BonusTime(Player player)

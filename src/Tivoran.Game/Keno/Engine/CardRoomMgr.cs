@@ -15,11 +15,4 @@ public abstract class CardRoomMgr : KenoRoomMgr
 
     protected override void ShowRoom() =>
         panel.Show(rules.Card.Count, rules.Hits, PayRow.Of(rules.Table, rules.Card.Count, Stake.Amount * rules.PanelMultiplier, rules.Hits));
-
-    /// <summary>The fanfare of a multiplied win.</summary>
-    protected void CelebrateMultiplier()
-    {
-        Sound("Slot2_FreeSpinStart");
-        View.Coins.Shower();
-    }
 }

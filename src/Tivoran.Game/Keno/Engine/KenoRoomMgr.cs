@@ -158,6 +158,13 @@ public abstract class KenoRoomMgr : GameScene
 
     protected void ShowLevelUp() => account.ShowLevelUp();
 
+    /// <summary>The fanfare of a multiplied win.</summary>
+    protected void CelebrateMultiplier()
+    {
+        Sound("Slot2_FreeSpinStart");
+        View.Coins.Shower();
+    }
+
     /// <summary>The one place that says which controls are live.</summary>
     protected void ShowControls()
     {
@@ -302,6 +309,7 @@ public abstract class KenoRoomMgr : GameScene
             Common.KenoTotalPlay[room.Number - 1]++;
         }
 
+        ShowRoom();
         var balls = Enumerable.Range(0, rules.BallCount).Select(position => new DrawnBall(rules.Numbers[position], BallLookAt(position))).ToList();
         tray.Release(balls, Common.KenoGameSpeed, number => Sound(BallSound(number)), LandBall);
         yield return Wait.Until(() => rules.Landed == balls.Count);

@@ -5,6 +5,8 @@ namespace Tivoran.Game.Keno;
 /// <param name="caught">Its picture once it is drawn.</param>
 internal sealed class PrizeCells(SheetView sheet, Func<List<int>> numbers, Func<int, string> waiting, Func<int, string> caught)
 {
+    public const string Egg = "keno-egg";
+
     public bool HidesNumbers { get; init; }
 
     public IEnumerable<Wait> RevealInTurn(int atATime)

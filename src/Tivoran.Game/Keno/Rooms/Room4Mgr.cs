@@ -2,7 +2,7 @@ namespace Tivoran.Game.Keno;
 
 public sealed class Room4Mgr : CardRoomMgr
 {
-    private static readonly RoomData Room = new(4, "EGG KENO", new Theme(0xFF3E9E2C, "egg", "tulip", "blossom", "baby-chick"), "hatching-chick")
+    private static readonly RoomData Room = new(4, "EGG KENO", new Theme(0xFF3E9E2C, PrizeCells.Egg, "tulip", "blossom", "baby-chick"), "hatching-chick")
     {
         Event = "Keno-Egg",
         BankTag = "KenoDonut",
@@ -20,7 +20,7 @@ public sealed class Room4Mgr : CardRoomMgr
         : base(CommonMgr.Instance.SKIN_1 == 0 ? Room with { Mascot = Pumpkins.Picture } : Room, rules, new ThrowTray(ThrowStyle.FromTheTop))
     {
         this.rules = rules;
-        var egg = IsHalloween ? Pumpkins.Picture : "egg";
+        var egg = IsHalloween ? Pumpkins.Picture : PrizeCells.Egg;
         eggs = new PrizeCells(View.Sheet, () => rules.Eggs, _ => egg, _ => IsHalloween ? egg : "hatching-chick");
         prizes = [.. Enumerable.Range(1, 3).Select(count => new Plaque([.. Enumerable.Repeat(egg, count)], $"x{EggMultiplierRules.Multipliers[count]}", overlap: 10))];
         View.Strip.Fill("CATCH THE EGGS", "Every egg drawn multiplies a win.", prizes);

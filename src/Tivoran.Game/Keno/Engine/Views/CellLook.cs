@@ -16,7 +16,7 @@ public sealed record CellLook(SKColor? Colour, SKColor Ink)
 
     public SKColor? Glow { get; init; }
 
-    /// <summary>Shown behind the number, or in its place.</summary>
+    /// <summary>Shown beside the number, or in its place.</summary>
     public string? Picture { get; init; }
 
     public bool HidesNumber { get; init; }

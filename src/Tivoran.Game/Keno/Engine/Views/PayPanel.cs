@@ -3,6 +3,8 @@ namespace Tivoran.Game.Keno;
 /// <summary>The table on the left: what each result pays, with the one reached so far lit.</summary>
 public sealed class PayPanel : Node
 {
+    public const float Full = RoomView.Top - RoomView.Bottom;
+
     /// <summary>The height that leaves the mascot its place above.</summary>
     public const float UnderMascot = 394;
 

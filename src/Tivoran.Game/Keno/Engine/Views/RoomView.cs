@@ -77,7 +77,7 @@ public sealed class RoomView : Node
     }
 
     /// <param name="headingHeight">Room over the rows for the columns' headings.</param>
-    public PayPanel AddPayPanel(int rows, IReadOnlyList<PayColumn> columns, float height = Top - Bottom, float headingHeight = 0)
+    public PayPanel AddPayPanel(int rows, IReadOnlyList<PayColumn> columns, float height = PayPanel.Full, float headingHeight = 0)
     {
         var x = -Edge + (room.PayPanelWidth / 2);
         if (height <= PayPanel.UnderMascot && Mascot is null)

@@ -28,11 +28,13 @@ public sealed class SheetCell : Button
         {
             field = value;
             slab.Art = KitArt.Gloss(Size.X, Size.Y, value.Colour ?? plain, 10, value.Glow);
-            picture.Art = value.Picture is null ? null : Pictures.Art(value.Picture, 42);
+            picture.Art = value.Picture is null ? null : Pictures.Art(value.Picture, 38);
             number.Visible = !value.HidesNumber;
-            number.Style = value.Picture is not null ? Styles.Outlined(22) : Styles.Plain(inscription is null ? 26 : 15, value.Ink) with { Outline = value.Edge };
+            picture.X = value.HidesNumber ? 0 : -7;
+            number.Position = value.Picture is not null ? new Vector2((Size.X / 2) - 16, -7) : new Vector2(0, inscription is null ? 2 : -11);
+            number.Style = value.Picture is not null ? Styles.Outlined(19) : Styles.Plain(inscription is null ? 26 : 15, value.Ink) with { Outline = value.Edge };
             inscription?.Tint = value.Ink;
-            badge.Art = value.Badge is var (text, colour) ? BadgeArt(text, colour) : null;
+            badge.Art = value.Badge is var (text, colour) ? Badge.Art(text, colour) : null;
         }
     }
 
@@ -40,7 +42,6 @@ public sealed class SheetCell : Button
     public void Inscribe(Art art)
     {
         inscription = Face.Add(new Sprite(art), 0, 9);
-        number.Y = -11;
         Look = CellLook.Plain;
     }
 
@@ -49,11 +50,4 @@ public sealed class SheetCell : Button
         base.Update(seconds);
         slab.Shine = IsHovered ? 0.2f : 0;
     }
-
-    private static Art BadgeArt(string text, SKColor colour) => new(24, 24, canvas =>
-    {
-        canvas.DrawCircle(12, 12, 12, Brush.Solid(SKColors.White));
-        canvas.DrawCircle(12, 12, 10.5f, Brush.Vertical(0, 24, colour, colour.Darker(0.25f)));
-        canvas.DrawLabel(text, Styles.Outlined(15, colour.Darker(0.6f)) with { Shadow = 0 }, 12, 12, 21);
-    }, (text, colour));
 }

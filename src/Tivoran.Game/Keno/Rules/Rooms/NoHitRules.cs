@@ -13,13 +13,13 @@ public sealed class NoHitRules() : CardRules(PayoutRate)
         [0, 0, 0, 2, 5, 12, 108, 200, 1000],
         [0, 0, 0, 1, 3, 5, 35, 206, 1000, 2500]);
 
-    private bool isExtraDraw;
+    public bool IsExtraDraw { get; private set; }
 
-    public override int BallCount => isExtraDraw ? ExtraDrawBalls(Card.Count) : UsualBalls;
+    public override int BallCount => IsExtraDraw ? ExtraDrawBalls(Card.Count) : UsualBalls;
 
     public static int ExtraDrawBalls(int spots) => spots + 14;
 
-    public override bool EarnsFreeDraw() => isExtraDraw = Hits == 0;
+    public override bool EarnsFreeDraw() => IsExtraDraw = Hits == 0;
 
-    protected override int RedrawPercent(int hits, int step) => Pays(hits) ? 0 : isExtraDraw ? 30 : Math.Clamp(19 - step, 5, 10);
+    protected override int RedrawPercent(int hits, int step) => Pays(hits) ? 0 : IsExtraDraw ? 30 : Math.Clamp(19 - step, 5, 10);
 }
