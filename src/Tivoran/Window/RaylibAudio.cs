@@ -7,17 +7,18 @@ internal sealed class RaylibAudio : IAudioDevice, IDisposable
 {
     private readonly Dictionary<string, Sound> sounds = [];
     private readonly Dictionary<string, Music> loops = [];
-    private readonly bool isReady;
 
-    public RaylibAudio()
+    /// <summary>Looking for the device takes a while, so it goes on while the first screen is drawn.</summary>
+    private readonly Task<bool> isReady = Task.Run(() =>
     {
+        Alsa.Hush();
         Raylib.InitAudioDevice();
-        isReady = Raylib.IsAudioDeviceReady();
-    }
+        return (bool)Raylib.IsAudioDeviceReady();
+    });
 
     public void Play(string clip, bool loop, float volume)
     {
-        if (!isReady || !AssetFiles.Sounds.TryGetValue(clip, out var path))
+        if (!isReady.Result || !AssetFiles.Sounds.TryGetValue(clip, out var path))
         {
             return;
         }
@@ -65,7 +66,7 @@ internal sealed class RaylibAudio : IAudioDevice, IDisposable
 
     public void Dispose()
     {
-        if (isReady)
+        if (isReady.Result)
         {
             Raylib.CloseAudioDevice();
         }

@@ -19,7 +19,11 @@ public sealed class FixedSetRules(KenoTicket ticket, IReadOnlyList<HitPrize> pri
         return new(new BorderTicket(), [.. rates.Select((rate, index) => new HitPrize(rate, index + 1))], hits => hits is >= 7 and <= 9 ? 10 : 0);
     }
 
-    public override long Pay(long chip) => chip * (prizes.FirstOrDefault(prize => prize.Hits.Contains(Hits))?.Rate ?? 0);
+    public override long Pay(long chip)
+    {
+        var hits = Hits;
+        return chip * prizes.Sum(prize => prize.Hits.Contains(hits) ? prize.Rate : 0);
+    }
 
     protected override int RedrawPercent(int hits, int step) => redrawPercent(hits);
 }

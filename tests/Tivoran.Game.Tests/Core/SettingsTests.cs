@@ -1,0 +1,86 @@
+using System.Text.Json;
+using Microsoft.Extensions.Logging.Abstractions;
+using Tivoran.Desktop;
+
+namespace Tivoran.Game.Tests.Core;
+
+public sealed class SettingsTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tivoran-");
+
+    private string FilePath => Path.Combine(folder.FullName, "settings.json");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData(-1, "//////////8=")]
+    [InlineData(258, "AgEAAAAAAAA=")]
+    [InlineData(long.MaxValue, "/////////38=")]
+    public void SettingsAreStoredUnderTheirKeysAndComeBack(long credits, string stored)
+    {
+        Save(player => (player.Credits, player.KenoSheetButton08[18], player.SlotTotalPlay[3]) = (credits, "9,", 12));
+        var file = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(FilePath))!;
+        Assert.Equal((stored, "9,", "12"), (file["CREDITS_KEY"], file["KENO_SHEET_BUTTON08_20_KEY"], file["SLOT_TOTAL_PLAY04_KEY"]));
+        Assert.Equal((credits, "9,"), (Load().Credits, Load().KenoSheetButton08[18]));
+    }
+
+    [Fact]
+    public void DamagedValuesFallBackOneByOne()
+    {
+        File.WriteAllText(FilePath, """
+            { "CREDITS_KEY": "%%%", "KENO_GAME_SPEED_KEY": "7", "CHIP_UNIT_KEY": "many", "USER_NAME_KEY": "Ada",
+              "KENO_TOTAL_PLAY01_KEY": 2100000001, "KENO_TOTAL_PLAY02_KEY": 2100000000 }
+            """);
+        var player = Load();
+        Assert.Equal((0, 1, 4, "Ada"), (player.Credits, player.KenoGameSpeed, player.ChipUnit, player.USER_NAME));
+        Assert.Equal([0, 2_100_000_000], player.KenoTotalPlay.Take(2));
+    }
+
+    [Fact]
+    public void ADamagedFileIsSetAsideAndTheSpareCopyUsed()
+    {
+        Save(player => player.USER_NAME = "Ada");
+        File.WriteAllText(FilePath, "{ \"USER_NA");
+        Save(player => Assert.Equal("Ada", player.USER_NAME));
+        Assert.Equal("{ \"USER_NA", File.ReadAllText(FilePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void ADataFolderServesOneGameAndKeepsItsKeyPrivate()
+    {
+        string id;
+        using (var first = new DataFolder(folder.FullName))
+        {
+            id = first.ReadDeviceId();
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => new DataFolder(folder.FullName)).Message);
+        }
+
+        using var second = new DataFolder(folder.FullName);
+        Assert.Equal(id, second.ReadDeviceId());
+        Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(second.PathOf("device-id")) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+        File.WriteAllText(second.PathOf("device-id"), id[..9]);
+        Assert.Throws<StartupException>(second.ReadDeviceId);
+    }
+
+    [Fact]
+    public void TheAccountKeyNeverReachesTheAnalyticsFile()
+    {
+        using var desktop = new DesktopServices(folder.FullName, new Uri("http://127.0.0.1:1"), new Microsoft.Extensions.Configuration.ConfigurationManager(), TimeProvider.System);
+        var services = desktop.Compose(new Recorder(), new SeededRandom(1));
+        services.Analytics.LogEvent("Buy", $"uid:{services.DeviceId}", "\"1\"");
+        using var file = new FileStream(Path.Combine(folder.FullName, "analytics.jsonl"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        Assert.Equal($"uid:{services.DeviceId[..6]}", JsonDocument.Parse(file).RootElement.GetProperty("key").GetString());
+        Assert.False(services.Links.Open("file:///etc/passwd"));
+    }
+
+    private CommonMgr Load() => new(new JsonSettingsStore(FilePath, NullLogger.Instance), "device");
+
+    private void Save(Action<CommonMgr> change)
+    {
+        var store = new JsonSettingsStore(FilePath, NullLogger.Instance);
+        var player = new CommonMgr(store, "device");
+        change(player);
+        player.SaveAllDatas();
+        store.WaitForFlush();
+    }
+}
