@@ -8,6 +8,7 @@ public static class SceneRegistry
         .. Lobby.LobbyScenes.All,
         new(SceneNames.Popup, KenoPopupMgr.QuitQuestion) { IsAdditive = true },
         .. Keno.KenoScenes.All,
+        .. TableGames.TableScenes.All,
     ];
 
     public static bool Contains(string name) => All.Any(scene => scene.Name == name);

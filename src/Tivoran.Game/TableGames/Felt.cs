@@ -1,14 +1,11 @@
-using SkiaSharp;
-using Tivoran.Engine;
-
 namespace Tivoran.Game.TableGames;
 
 /// <summary>The cloth, ink and wood that both tables are painted with.</summary>
 public static class Felt
 {
-    public static readonly SKColor Ink = new(0xFFF7E3A1);
-    public static readonly SKColor[] Brass = [new(0xFFFFF4C2), new(0xFFE2AE3F), new(0xFF8A5A14), new(0xFFE9C260)];
-    public static readonly SKColor Wood = new(0xFF7A3516);
+    public static readonly SKColor Ink = 0xFFF7E3A1;
+    public static readonly SKColor[] Brass = [0xFFFFF4C2, 0xFFE2AE3F, 0xFF8A5A14, 0xFFE9C260];
+    public static readonly SKColor Wood = 0xFF7A3516;
 
     private static readonly SKBitmap Weave = MakeWeave();
 
@@ -24,38 +21,10 @@ public static class Felt
         canvas.DrawPaint(grain);
     }
 
-    /// <summary>Draws with a paint made for this one use.</summary>
-    public static void Circle(this SKCanvas canvas, float x, float y, float radius, SKPaint paint)
-    {
-        using (paint)
-        {
-            canvas.DrawCircle(x, y, radius, paint);
-        }
-    }
-
-    /// <inheritdoc cref="Circle"/>
-    public static void Rounded(this SKCanvas canvas, SKRect box, float radius, SKPaint paint)
-    {
-        using (paint)
-        {
-            canvas.DrawRoundRect(box, radius, radius, paint);
-        }
-    }
-
-    /// <inheritdoc cref="Circle"/>
-    public static void Shape(this SKCanvas canvas, string svgPath, SKPaint paint)
-    {
-        using (paint)
-        {
-            using var path = SKPath.ParseSvgPathData(svgPath);
-            canvas.DrawPath(path, paint);
-        }
-    }
-
     private static SKBitmap MakeWeave()
     {
         const int Side = 96;
-        var speckle = new Core.SeededRandom(0);
+        var speckle = new Jitter(0);
         var pixels = Enumerable.Range(0, Side * Side).Select(_ => SKColors.Black.Faded(speckle.Range(0, 0.11f)));
         var tile = new SKBitmap(Side, Side) { Pixels = [.. pixels] };
         tile.SetImmutable();

@@ -1,5 +1,3 @@
-using Tivoran.Game.Core;
-
 namespace Tivoran.Game.TableGames.Blackjack.Rules;
 
 /// <summary>The shoe. Every round gets a fresh one, so it never runs out.</summary>

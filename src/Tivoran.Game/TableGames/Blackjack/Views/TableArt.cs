@@ -1,5 +1,3 @@
-using SkiaSharp;
-using Tivoran.Engine;
 using Tivoran.Game.TableGames.Blackjack.Rules;
 
 namespace Tivoran.Game.TableGames.Blackjack.Views;
@@ -20,7 +18,7 @@ public static class TableArt
     // The lettering runs on circles round a point far behind the dealer.
     private const float PrintCentre = -1100;
 
-    public static Art Table { get; } = new(Stage.Width, Stage.Height, PaintTable);
+    public static Theme Theme { get; } = new(0xFF9C1C3E) { Scenery = PaintTable };
 
     /// <summary>The shoe's hood; the top card shows at its open, lower end.</summary>
     public static Art ShoeHood { get; } = new(118, 104, PaintShoeHood, bleed: 14);
@@ -33,7 +31,7 @@ public static class TableArt
         {
             using var edge = SKPath.ParseSvgPathData(Edge);
             canvas.ClipPath(edge, antialias: true);
-            Felt.Paint(canvas, new SKColor(0xFF149650), new SKPoint(0, -40), 740);
+            Felt.Paint(canvas, 0xFF149650, new SKPoint(0, -40), 740);
             PaintRules(canvas);
             PaintSpot(canvas, BetAt, "BET");
             PaintSpot(canvas, SplitBetAt, "SPLIT");
@@ -48,13 +46,13 @@ public static class TableArt
 
     private static void PaintCarpet(SKCanvas canvas)
     {
-        canvas.Clear(new SKColor(0xFF430C22));
+        canvas.Clear(0xFF430C22);
         for (var y = 0; y < 300; y += 30)
         {
             for (var x = -660 + (y % 60); x < 680; x += 60)
             {
-                canvas.Shape($"M{x} {y - 22}l22 22-22 22-22-22Z", Brush.Solid(new SKColor(0x44E2AE3F)).Stroke(1.5f));
-                canvas.Circle(x, y, 4, Brush.Solid(new SKColor(0xFF8C2340)));
+                canvas.DrawShape($"M{x} {y - 22}l22 22-22 22-22-22Z", Brush.Solid(0x44E2AE3F).Stroke(1.5f));
+                canvas.DrawCircle(x, y, 4, Brush.Solid(0xFF8C2340));
             }
         }
     }
@@ -63,27 +61,27 @@ public static class TableArt
     {
         for (var width = 104; width > 66; width -= 5)
         {
-            canvas.Shape(Edge, Brush.Solid(SKColors.Black.Faded(0.07f)).Stroke(width));
+            canvas.DrawShape(Edge, Brush.Solid(SKColors.Black.Faded(0.07f)).Stroke(width));
         }
 
-        canvas.Shape(Edge, Brush.Solid(Felt.Brass[1]).Stroke(66));
-        canvas.Shape(Edge, Brush.Linear(new(-640, 0), new(640, 0), Felt.Wood.Darker(0.4f), Felt.Wood.Lighter(0.1f), Felt.Wood.Darker(0.4f)).Stroke(62));
+        canvas.DrawShape(Edge, Brush.Solid(Felt.Brass[1]).Stroke(66));
+        canvas.DrawShape(Edge, Brush.Linear(new(-640, 0), new(640, 0), Felt.Wood.Darker(0.4f), Felt.Wood.Lighter(0.1f), Felt.Wood.Darker(0.4f)).Stroke(62));
 
         // Ever narrower and lighter bands round off the padding.
         for (var width = 44; width > 0; width -= 4)
         {
-            canvas.Shape(Edge, Brush.Solid(new SKColor(0xFF12080A).Mix(new(0xFF5A3A38), MathF.Sqrt(1 - (width / 44f)))).Stroke(width));
+            canvas.DrawShape(Edge, Brush.Solid(0xFF12080A.Mix(0xFF5A3A38, MathF.Sqrt(1 - (width / 44f)))).Stroke(width));
         }
     }
 
     private static void PaintRules(SKCanvas canvas)
     {
         PrintOnArc(canvas, "BLACKJACK PAYS 3 TO 2", Felt.Print(34, 0.9f), 1010);
-        PrintOnArc(canvas, $"Dealer must draw to {Dealer.StandsOn - 1} and stand on all {Dealer.StandsOn}s", new(Font.Body, 18, new(0xCCFFFFFF)), 1041);
+        PrintOnArc(canvas, $"Dealer must draw to {Dealer.StandsOn - 1} and stand on all {Dealer.StandsOn}s", new(Font.Body, 18, 0xCCFFFFFF), 1041);
         var (left, right) = (OnArc(1078, 19), OnArc(1078, -19));
-        foreach (var (width, colour) in new[] { (38, Felt.Ink.Faded(0.75f)), (34, new SKColor(0xFF0A5C32)) })
+        foreach (var (width, colour) in new[] { (38, Felt.Ink.Faded(0.75f)), (34, 0xFF0A5C32) })
         {
-            canvas.Shape($"M{left.X} {left.Y}A1078 1078 0 0 0 {right.X} {right.Y}", Brush.Solid(colour).Stroke(width));
+            canvas.DrawShape($"M{left.X} {left.Y}A1078 1078 0 0 0 {right.X} {right.Y}", Brush.Solid(colour).Stroke(width));
         }
 
         PrintOnArc(canvas, "★  INSURANCE  ★", Felt.Print(22, 0.85f), 1078, 12.5f);
@@ -108,27 +106,27 @@ public static class TableArt
 
     private static void PaintSpot(SKCanvas canvas, Vector2 at, string caption)
     {
-        canvas.Circle(at.X, -at.Y, 36, Brush.Solid(SKColors.Black.Faded(0.16f)));
-        canvas.Circle(at.X, -at.Y, 36, Brush.Solid(Felt.Ink.Faded(0.85f)).Stroke(3));
-        canvas.Circle(at.X, -at.Y, 30, Brush.Solid(Felt.Ink.Faded(0.4f)).Stroke(1));
+        canvas.DrawCircle(at.X, -at.Y, 36, Brush.Solid(SKColors.Black.Faded(0.16f)));
+        canvas.DrawCircle(at.X, -at.Y, 36, Brush.Solid(Felt.Ink.Faded(0.85f)).Stroke(3));
+        canvas.DrawCircle(at.X, -at.Y, 30, Brush.Solid(Felt.Ink.Faded(0.4f)).Stroke(1));
         canvas.DrawLabel(caption, Felt.Print(18, 0.7f), at.X, -at.Y);
     }
 
     private static void PaintTray(SKCanvas canvas)
     {
-        SKColor[] rolls = [new(0xFF2F6FE4), new(0xFF22B14C), new(0xFFF58A1F), new(0xFFE02A3C), new(0xFF4CC3F5), new(0xFFF25CB4)];
+        SKColor[] rolls = [0xFF2F6FE4, 0xFF22B14C, 0xFFF58A1F, 0xFFE02A3C, 0xFF4CC3F5, 0xFFF25CB4];
         var tray = new SKRect(-198, -330, 198, -258);
-        canvas.Rounded(SKRect.Inflate(tray, 2, 4), 12, Brush.Solid(SKColors.Black.Faded(0.5f)).Blur(4));
-        canvas.Rounded(tray, 10, Brush.Solid(new SKColor(0xFF1A1218)));
-        canvas.Rounded(tray, 10, Brush.Solid(Felt.Brass[1]).Stroke(3));
+        canvas.DrawRoundRect(SKRect.Inflate(tray, 2, 4), 12, 12, Brush.Solid(SKColors.Black.Faded(0.5f)).Blur(4));
+        canvas.DrawRoundRect(tray, 10, 10, Brush.Solid(0xFF1A1218));
+        canvas.DrawRoundRect(tray, 10, 10, Brush.Solid(Felt.Brass[1]).Stroke(3));
         for (var roll = 0; roll < 12; roll++)
         {
             var (colour, left) = (rolls[roll / 2], tray.Left + 8 + (roll * 32));
             for (var chip = 0; chip < 8; chip++)
             {
                 var side = SKRect.Create(left, tray.Bottom - 11 - (chip * 5), 28, 4.3f);
-                canvas.Rounded(side, 1.5f, Brush.Linear(new(left, 0), new(side.Right, 0), colour.Darker(0.5f), colour.Lighter(0.2f), colour.Darker(0.5f)));
-                canvas.Rounded(SKRect.Create(left + 3 + (((chip * 7) + (roll * 5)) % 17), side.Top, 5, 4.3f), 0, Brush.Solid(new(0xDDFFFFFF)));
+                canvas.DrawRoundRect(side, 1.5f, 1.5f, Brush.Linear(new(left, 0), new(side.Right, 0), colour.Darker(0.5f), colour.Lighter(0.2f), colour.Darker(0.5f)));
+                canvas.DrawRect(SKRect.Create(left + 3 + (((chip * 7) + (roll * 5)) % 17), side.Top, 5, 4.3f), Brush.Solid(0xDDFFFFFF));
             }
         }
     }
@@ -139,17 +137,17 @@ public static class TableArt
         canvas.Translate(at.X, -at.Y);
         canvas.RotateDegrees(-degrees);
         var holder = SKRect.Inflate(SKRect.Empty, 57, 76);
-        canvas.Rounded(SKRect.Inflate(holder, 4, 4), 14, Brush.Solid(SKColors.Black.Faded(0.5f)).Blur(5));
-        canvas.Rounded(holder, 12, Brush.Vertical(holder.Top, holder.Bottom, Felt.Wood.Darker(0.7f), Felt.Wood.Darker(0.3f)));
-        canvas.Rounded(holder, 12, Brush.Vertical(holder.Top, holder.Bottom, Felt.Brass).Stroke(3));
+        canvas.DrawRoundRect(SKRect.Inflate(holder, 4, 4), 14, 14, Brush.Solid(SKColors.Black.Faded(0.5f)).Blur(5));
+        canvas.DrawRoundRect(holder, 12, 12, Brush.Vertical(holder.Top, holder.Bottom, Felt.Wood.Darker(0.7f), Felt.Wood.Darker(0.3f)));
+        canvas.DrawRoundRect(holder, 12, 12, Brush.Vertical(holder.Top, holder.Bottom, Felt.Brass).Stroke(3));
     }
 
     private static void PaintShoeHood(SKCanvas canvas)
     {
         const string Hood = "M0 12Q0 0 12 0H106Q118 0 118 12V104H90C86 72 32 72 28 104H0Z";
-        canvas.Shape(Hood, Brush.Solid(SKColors.Black.Faded(0.7f)).Stroke(6).Blur(4));
-        canvas.Shape(Hood, Brush.Linear(new(0, 0), new(118, 60), Felt.Wood.Lighter(0.2f), Felt.Wood, Felt.Wood.Darker(0.5f)));
-        canvas.Shape(Hood, Brush.Vertical(0, 104, Felt.Brass).Stroke(3));
-        canvas.Shape("M59 16C50 28 38 34 38 44a10 10 0 0 0 18 6L52 62H66L62 50a10 10 0 0 0 18-6C80 34 68 28 59 16Z", Brush.Vertical(10, 80, Felt.Brass));
+        canvas.DrawShape(Hood, Brush.Solid(SKColors.Black.Faded(0.7f)).Stroke(6).Blur(4));
+        canvas.DrawShape(Hood, Brush.Linear(new(0, 0), new(118, 60), Felt.Wood.Lighter(0.2f), Felt.Wood, Felt.Wood.Darker(0.5f)));
+        canvas.DrawShape(Hood, Brush.Vertical(0, 104, Felt.Brass).Stroke(3));
+        canvas.DrawShape("M59 16C50 28 38 34 38 44a10 10 0 0 0 18 6L52 62H66L62 50a10 10 0 0 0 18-6C80 34 68 28 59 16Z", Brush.Vertical(10, 80, Felt.Brass));
     }
 }

@@ -1,5 +1,3 @@
-using Tivoran.Game.Core;
-
 namespace Tivoran.Game.TableGames.Roulette.Rules;
 
 /// <summary>What one frame of a spin brought.</summary>

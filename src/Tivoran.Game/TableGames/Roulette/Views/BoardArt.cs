@@ -1,5 +1,3 @@
-using SkiaSharp;
-using Tivoran.Engine;
 using Tivoran.Game.TableGames.Roulette.Rules;
 
 namespace Tivoran.Game.TableGames.Roulette.Views;
@@ -7,15 +5,14 @@ namespace Tivoran.Game.TableGames.Roulette.Views;
 /// <summary>The roulette table's cloth and what is printed on it.</summary>
 public static class BoardArt
 {
-    private static readonly Vector2 Cell = new(58, 84);
+    private static readonly Vector2 Cell = new(64, 86);
     private static readonly Vector2 Cells = new(14, 3 + (2 * BetLayout.OutsideHeight));
     private static readonly Vector2 MiddleCell = new(6, 3 - (Cells.Y / 2));
-    private static readonly SKColor Cloth = new(0xFF0E7C86);
 
     private static readonly (string Name, int Numbers)[] Bets =
         [("STRAIGHT", 1), ("SPLIT", 2), ("STREET", 3), ("CORNER", 4), ("FIVE", 5), ("LINE", 6), ("DOZEN", 12), ("EVEN BETS", 18)];
 
-    public static Art Table { get; } = new(Stage.Width, Stage.Height, PaintTable);
+    public static Theme Theme { get; } = new(0xFF0E7C86) { Scenery = PaintTable };
 
     public static Art Board { get; } = new(Cells.X * Cell.X, Cells.Y * Cell.Y, PaintBoard, bleed: 10);
 
@@ -34,25 +31,25 @@ public static class BoardArt
         void Paint(SKCanvas canvas)
         {
             var box = SKRect.Inflate(SKRect.Create(size.X, size.Y), -2, -2);
-            canvas.Rounded(box, 6, Brush.Solid(new SKColor(0xFFFFD23C)).Stroke(5).Blur(4));
-            canvas.Rounded(box, 6, Brush.Vertical(0, size.Y, new(0x66FFF3B0), new(0x30FFC83C)));
-            canvas.Rounded(box, 6, Brush.Solid(new SKColor(0xFFFFFBD8)).Stroke(2.5f));
+            canvas.DrawRoundRect(box, 6, 6, Brush.Solid(0xFFFFD23C).Stroke(5).Blur(4));
+            canvas.DrawRoundRect(box, 6, 6, Brush.Vertical(0, size.Y, 0x66FFF3B0, 0x30FFC83C));
+            canvas.DrawRoundRect(box, 6, 6, Brush.Solid(0xFFFFFBD8).Stroke(2.5f));
         }
     }
 
     private static void PaintTable(SKCanvas canvas)
     {
-        Felt.Paint(canvas, Cloth, new SKPoint(660, 330), 860);
+        Felt.Paint(canvas, Theme.Colour, new SKPoint(660, 330), 860);
         for (var x = -Stage.Height; x < Stage.Width; x += 64)
         {
-            canvas.Shape($"M{x} 0l720 720m0-720-720 720", Brush.Solid(SKColors.White.Faded(0.03f)).Stroke(1.5f));
+            canvas.DrawShape($"M{x} 0l720 720m0-720-720 720", Brush.Solid(SKColors.White.Faded(0.03f)).Stroke(1.5f));
         }
 
         foreach (var (edge, inward) in new[] { (64f, 1), (614f, -1) })
         {
             var rail = new SKRect(0, edge, Stage.Width, edge + (9 * inward)).Standardized;
-            canvas.Rounded(SKRect.Inflate(rail, 0, 18), 0, Brush.Vertical(edge, edge + (27 * inward), SKColors.Black.Faded(0.6f), SKColors.Empty));
-            canvas.Rounded(rail, 0, Brush.Vertical(rail.Top, rail.Bottom, Felt.Wood.Lighter(0.15f), Felt.Wood, Felt.Wood.Darker(0.5f)));
+            canvas.DrawRect(SKRect.Inflate(rail, 0, 18), Brush.Vertical(edge, edge + (27 * inward), SKColors.Black.Faded(0.6f), SKColors.Empty));
+            canvas.DrawRect(rail, Brush.Vertical(rail.Top, rail.Bottom, Felt.Wood.Lighter(0.15f), Felt.Wood, Felt.Wood.Darker(0.5f)));
         }
     }
 
@@ -75,20 +72,20 @@ public static class BoardArt
     {
         var colour = WheelArt.Colour(space.WinningNumbers[0]);
         var gloss = new[] { colour.Lighter(0.22f), colour, colour.Darker(0.25f) };
-        canvas.Rounded(box, 0, Brush.Solid(SKColors.Black.Faded(0.24f)));
-        canvas.Rounded(box, 0, Brush.Solid(Felt.Ink).Stroke(2));
+        canvas.DrawRect(box, Brush.Solid(SKColors.Black.Faded(0.24f)));
+        canvas.DrawRect(box, Brush.Solid(Felt.Ink).Stroke(2));
         if (space.WinningNumbers.Count == 1)
         {
             var tile = SKRect.Inflate(box, -5, -5);
-            canvas.Rounded(tile, 9, Brush.Vertical(tile.Top, tile.Bottom, gloss));
-            canvas.Rounded(tile, 9, Brush.Vertical(tile.Top, 0, SKColors.White.Faded(0.4f), SKColors.White.Faded(0.06f)).Stroke(1));
+            canvas.DrawRoundRect(tile, 9, 9, Brush.Vertical(tile.Top, tile.Bottom, gloss));
+            canvas.DrawRoundRect(tile, 9, 9, Brush.Vertical(tile.Top, 0, SKColors.White.Faded(0.4f), SKColors.White.Faded(0.06f)).Stroke(1));
             canvas.DrawLabel(caption, new TextStyle(Font.Display, 31, SKColors.White) { Shadow = 0.07f }, 0, 0);
         }
         else if (caption is "RED" or "BLACK")
         {
-            const string Diamond = "M-47 0 0-23 47 0 0 23Z";
-            canvas.Shape(Diamond, Brush.Vertical(-23, 23, gloss));
-            canvas.Shape(Diamond, Brush.Solid(Felt.Ink).Stroke(2));
+            const string Diamond = "M-52 0 0-23 52 0 0 23Z";
+            canvas.DrawShape(Diamond, Brush.Vertical(-23, 23, gloss));
+            canvas.DrawShape(Diamond, Brush.Solid(Felt.Ink).Stroke(2));
         }
         else
         {
@@ -99,8 +96,8 @@ public static class BoardArt
     private static void PaintPayLegend(SKCanvas canvas)
     {
         var step = PayLegend.Size.X / Bets.Length;
-        canvas.Rounded(SKRect.Create(PayLegend.Size.X, PayLegend.Size.Y), 28, Brush.Solid(SKColors.Black.Faded(0.16f)));
-        canvas.Rounded(SKRect.Create(PayLegend.Size.X, PayLegend.Size.Y), 28, Brush.Solid(Felt.Ink.Faded(0.4f)).Stroke(1.5f));
+        canvas.DrawRoundRect(SKRect.Create(PayLegend.Size.X, PayLegend.Size.Y), 28, 28, Brush.Solid(SKColors.Black.Faded(0.16f)));
+        canvas.DrawRoundRect(SKRect.Create(PayLegend.Size.X, PayLegend.Size.Y), 28, 28, Brush.Solid(Felt.Ink.Faded(0.4f)).Stroke(1.5f));
         foreach (var (i, (name, numbers)) in Bets.Index())
         {
             var pays = BetLayout.Spaces.First(space => space.WinningNumbers.Count == numbers).Multiplier - 1;
