@@ -13,12 +13,12 @@ public sealed class JSAudioManager(IAudioDevice device)
 
     public static JSAudioManager Instance => GameRun.Current.Audio;
 
-    public static void PlaySoundEffect(string name, bool loop = false)
+    public static void PlaySoundEffect(string name, bool loop = false, float volume = Volume)
     {
         var audio = Instance;
         if (audio.effectsOn)
         {
-            audio.device.Play(name, loop, Volume);
+            audio.device.Play(name, loop, volume);
             if (loop)
             {
                 audio.loopingEffects.Add(name);
