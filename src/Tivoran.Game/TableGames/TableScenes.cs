@@ -1,3 +1,4 @@
+using Tivoran.Game.TableGames.Blackjack;
 using Tivoran.Game.TableGames.Roulette;
 
 namespace Tivoran.Game.TableGames;
@@ -9,6 +10,7 @@ public static class TableScenes
 
     public static IReadOnlyList<SceneEntry> All { get; } =
     [
+        new(Blackjack, () => new BlackjackGame()),
         new(Roulette, () => new RouletteMgr(new DebugManager(ForceMobile: false))),
     ];
 }

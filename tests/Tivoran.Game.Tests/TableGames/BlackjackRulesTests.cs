@@ -1,5 +1,6 @@
-using Tivoran.Game.Core;
+using Tivoran.Game.Kit.Cards;
 using Tivoran.Game.TableGames.Blackjack.Rules;
+using Tivoran.Playtest.Tours;
 
 namespace Tivoran.Game.Tests.TableGames;
 
@@ -15,7 +16,7 @@ public class BlackjackRulesTests
     [InlineData("45", 9, true, false)]
     [InlineData("TK", 20, false, false)]
     [InlineData("KK", 20, false, true)]
-    public void A_hand_is_scored_and_offered_its_moves(string cards, int score, bool mayDouble, bool maySplit)
+    public void AHandIsScoredAndOfferedItsMoves(string cards, int score, bool mayDouble, bool maySplit)
     {
         var round = Played(cards, "T7");
 
@@ -32,7 +33,7 @@ public class BlackjackRulesTests
     [InlineData("T9", "AK", true, Outcome.Lose, 24, WinType.NoHandPaid)]
     [InlineData("T9", "A7", true, Outcome.Win, 74, WinType.Won)]
     [InlineData("T9", "A8", true, Outcome.Push, 37, WinType.Pushed)]
-    public void A_stake_of_25_returns(string player, string dealer, bool insured, Outcome outcome, long winnings, WinType winType)
+    public void AStakeOf25Returns(string player, string dealer, bool insured, Outcome outcome, long winnings, WinType winType)
     {
         var round = Played(player, dealer);
         if (insured)
@@ -47,7 +48,7 @@ public class BlackjackRulesTests
     }
 
     [Fact]
-    public void A_split_hand_can_be_a_natural_but_cannot_be_split_again()
+    public void ASplitHandCanBeANaturalButCannotBeSplitAgain()
     {
         var round = new BlackjackRound(new CardDeck(Cards("ATA9" + "KA9")), 10);
         round.InitialDeal();
@@ -64,14 +65,14 @@ public class BlackjackRulesTests
     }
 
     [Fact]
-    public void The_shoe_holds_every_card_twice()
+    public void TheShoeHoldsEveryCardTwice()
     {
         var shoe = CardDeck.Shuffle(new SeededRandom(3));
 
         Assert.All(Enumerable.Range(0, 104).Select(_ => shoe.GetCard()).CountBy(card => card), copies => Assert.Equal(2, copies.Value));
     }
 
-    internal static IEnumerable<CardData> Cards(string ranks) => ranks.Select(rank => new CardData(Suit.Hearts, (Rank)"A23456789TJQK".IndexOf(rank)));
+    private static IEnumerable<CardFace> Cards(string ranks) => ranks.Select(rank => new CardFace(Suit.Heart, TablePlay.RankOf(rank)));
 
     private static BlackjackRound Played(string player, string dealer)
     {

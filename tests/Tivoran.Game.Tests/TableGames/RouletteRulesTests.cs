@@ -1,4 +1,3 @@
-using Tivoran.Game.Core;
 using Tivoran.Game.TableGames.Roulette.Rules;
 
 namespace Tivoran.Game.Tests.TableGames;
@@ -14,7 +13,7 @@ public class RouletteRulesTests
     [InlineData(6, 11, 60)]
     [InlineData(12, 6, 30)]
     [InlineData(18, 6, 20)]
-    public void Every_bet_of_a_size_is_on_the_table_within_reach_and_pays(int numbers, int bets, long returnOnTen)
+    public void EveryBetOfASizeIsOnTheTableWithinReachAndPays(int numbers, int bets, long returnOnTen)
     {
         var spaces = BetLayout.Spaces.Where(space => space.WinningNumbers.Count == numbers).ToList();
 
@@ -35,11 +34,11 @@ public class RouletteRulesTests
     [InlineData(11.5f, 0, new[] { 34, 35, 36 })]
     [InlineData(2, 0, new[] { 4, 5, 6, 7, 8, 9 })]
     [InlineData(12.5f, 1.5f, new[] { 2, 5, 8, 11, 14, 17, 20, 23, 26, 29, 32, 35 })]
-    public void A_chip_covers_the_numbers_it_touches(float x, float y, int[] numbers) =>
+    public void AChipCoversTheNumbersItTouches(float x, float y, int[] numbers) =>
         Assert.Equal(numbers, BetLayout.At(new Vector2(x, y))!.WinningNumbers);
 
     [Fact]
-    public void A_bet_that_cannot_be_afforded_whole_is_forgotten()
+    public void ABetThatCannotBeAffordedWholeIsForgotten()
     {
         var bets = new BetHistoryManager();
         bets.Add(new PlacedChip(BetLayout.Straight(7), 500));
@@ -52,7 +51,7 @@ public class RouletteRulesTests
     }
 
     [Fact]
-    public void The_ball_settles_in_six_to_nine_seconds_and_stays_on_the_number_reported()
+    public void TheBallSettlesInSixToNineSecondsAndStaysOnTheNumberReported()
     {
         var random = new SeededRandom(5);
         var wheel = new AmericanWheel();

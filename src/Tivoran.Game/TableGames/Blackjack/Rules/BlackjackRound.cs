@@ -1,7 +1,9 @@
+using Tivoran.Game.Kit.Cards;
+
 namespace Tivoran.Game.TableGames.Blackjack.Rules;
 
 /// <summary>A card on its way to a hand.</summary>
-public readonly record struct DealtCard(Hand To, CardData Card, bool FaceUp);
+public readonly record struct DealtCard(Hand To, CardFace Card, bool FaceUp);
 
 /// <summary>The hands and stakes of one round. The caller holds the credits and pays for each extra stake.</summary>
 public sealed class BlackjackRound
@@ -33,7 +35,8 @@ public sealed class BlackjackRound
 
     public bool DoubleDownAvailable => CurrentHand is { IsEnded: false, Cards.Count: 2, Score: >= 9 and <= 15 };
 
-    public bool SplitAvailable => !SplitGame && CurrentHand is { IsEnded: false, Cards: [var first, var second] } && first.Rank == second.Rank;
+    public bool SplitAvailable =>
+        !SplitGame && CurrentHand is { IsEnded: false, Cards: [var first, var second] } && first.Rank == second.Rank;
 
     /// <summary>The split hand is played first; once it has ended the standard hand waits for its second card.</summary>
     public bool HasNextHand => CurrentHand == SplitHand && SplitHand.IsEnded;

@@ -1,3 +1,5 @@
+using Tivoran.Game.Kit.Cards;
+
 namespace Tivoran.Game.TableGames.Blackjack.Rules;
 
 public sealed class Dealer : Hand
@@ -9,7 +11,7 @@ public sealed class Dealer : Hand
 
     public bool IsEnded => Score >= StandsOn;
 
-    public bool MayHaveNatural21 => !IsHoleCardShown && Cards is [{ Rank: Rank.Ace }, _];
+    public bool MayHaveNatural21 => !IsHoleCardShown && Cards is [{ Rank: CardFace.Ace }, _];
 
     public override bool IsFaceUp(int place) => place != HolePlace || IsHoleCardShown;
 

@@ -1,12 +1,14 @@
+using Tivoran.Game.Kit.Cards;
+
 namespace Tivoran.Game.TableGames.Blackjack.Rules;
 
 public abstract class Hand
 {
     protected const int Best = 21;
 
-    private readonly List<CardData> cards = [];
+    private readonly List<CardFace> cards = [];
 
-    public IReadOnlyList<CardData> Cards => cards;
+    public IReadOnlyList<CardFace> Cards => cards;
 
     /// <summary>The total of the cards that lie face up. One ace counts as 11 where that fits.</summary>
     public int Score
@@ -14,8 +16,8 @@ public abstract class Hand
         get
         {
             var shown = cards.Where((_, place) => IsFaceUp(place)).ToList();
-            var hard = shown.Sum(card => card.Value);
-            return hard + 10 <= Best && shown.Exists(card => card.Rank == Rank.Ace) ? hard + 10 : hard;
+            var hard = shown.Sum(card => Math.Min(card.Rank, 10));
+            return hard + 10 <= Best && shown.Exists(card => card.Rank == CardFace.Ace) ? hard + 10 : hard;
         }
     }
 
@@ -25,9 +27,9 @@ public abstract class Hand
 
     public virtual bool IsFaceUp(int place) => true;
 
-    public void Add(CardData card) => cards.Add(card);
+    public void Add(CardFace card) => cards.Add(card);
 
-    public CardData TakeCard(int place)
+    public CardFace TakeCard(int place)
     {
         var card = cards[place];
         cards.RemoveAt(place);

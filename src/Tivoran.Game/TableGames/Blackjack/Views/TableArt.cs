@@ -1,3 +1,4 @@
+using Tivoran.Game.Kit.Cards;
 using Tivoran.Game.TableGames.Blackjack.Rules;
 
 namespace Tivoran.Game.TableGames.Blackjack.Views;
@@ -16,7 +17,7 @@ public static class TableArt
     private const string Edge = "M-618-400V-90C-618 170-470 284 0 284S618 170 618-90V-400Z";
 
     // The lettering runs on circles round a point far behind the dealer.
-    private const float PrintCentre = -1100;
+    private const float PrintCentre = -1091;
 
     public static Theme Theme { get; } = new(0xFF9C1C3E) { Scenery = PaintTable };
 
@@ -65,27 +66,29 @@ public static class TableArt
         }
 
         canvas.DrawShape(Edge, Brush.Solid(Felt.Brass[1]).Stroke(66));
-        canvas.DrawShape(Edge, Brush.Linear(new(-640, 0), new(640, 0), Felt.Wood.Darker(0.4f), Felt.Wood.Lighter(0.1f), Felt.Wood.Darker(0.4f)).Stroke(62));
+        SKColor[] wood = [Felt.Wood.Darker(0.4f), Felt.Wood.Lighter(0.1f), Felt.Wood.Darker(0.4f)];
+        canvas.DrawShape(Edge, Brush.Linear(new(-640, 0), new(640, 0), wood).Stroke(62));
 
         // Ever narrower and lighter bands round off the padding.
         for (var width = 44; width > 0; width -= 4)
         {
-            canvas.DrawShape(Edge, Brush.Solid(0xFF12080A.Mix(0xFF5A3A38, MathF.Sqrt(1 - (width / 44f)))).Stroke(width));
+            canvas.DrawShape(Edge, Brush.Solid(new SKColor(0xFF12080A).Mix(0xFF5A3A38, MathF.Sqrt(1 - (width / 44f)))).Stroke(width));
         }
     }
 
     private static void PaintRules(SKCanvas canvas)
     {
         PrintOnArc(canvas, "BLACKJACK PAYS 3 TO 2", Felt.Print(34, 0.9f), 1010);
-        PrintOnArc(canvas, $"Dealer must draw to {Dealer.StandsOn - 1} and stand on all {Dealer.StandsOn}s", new(Font.Body, 18, 0xCCFFFFFF), 1041);
-        var (left, right) = (OnArc(1078, 19), OnArc(1078, -19));
+        var dealerRule = $"Dealer must draw to {Dealer.StandsOn - 1} and stand on all {Dealer.StandsOn}s";
+        PrintOnArc(canvas, dealerRule, new(Font.Body, 18, 0xCCFFFFFF), 1039);
+        var (left, right) = (OnArc(1074, 19), OnArc(1074, -19));
         foreach (var (width, colour) in new[] { (38, Felt.Ink.Faded(0.75f)), (34, 0xFF0A5C32) })
         {
-            canvas.DrawShape($"M{left.X} {left.Y}A1078 1078 0 0 0 {right.X} {right.Y}", Brush.Solid(colour).Stroke(width));
+            canvas.DrawShape($"M{left.X} {left.Y}A1074 1074 0 0 0 {right.X} {right.Y}", Brush.Solid(colour).Stroke(width));
         }
 
-        PrintOnArc(canvas, "★  INSURANCE  ★", Felt.Print(22, 0.85f), 1078, 12.5f);
-        PrintOnArc(canvas, "★  EVEN MONEY  ★", Felt.Print(22, 0.85f), 1078, -12.5f);
+        PrintOnArc(canvas, "★  INSURANCE  ★", Felt.Print(22, 0.85f), 1074, 12.5f);
+        PrintOnArc(canvas, "★  EVEN MONEY  ★", Felt.Print(22, 0.85f), 1074, -12.5f);
     }
 
     private static SKPoint OnArc(float radius, float degrees) =>
@@ -114,18 +117,18 @@ public static class TableArt
 
     private static void PaintTray(SKCanvas canvas)
     {
-        SKColor[] rolls = [0xFF2F6FE4, 0xFF22B14C, 0xFFF58A1F, 0xFFE02A3C, 0xFF4CC3F5, 0xFFF25CB4];
         var tray = new SKRect(-198, -330, 198, -258);
         canvas.DrawRoundRect(SKRect.Inflate(tray, 2, 4), 12, 12, Brush.Solid(SKColors.Black.Faded(0.5f)).Blur(4));
         canvas.DrawRoundRect(tray, 10, 10, Brush.Solid(0xFF1A1218));
         canvas.DrawRoundRect(tray, 10, 10, Brush.Solid(Felt.Brass[1]).Stroke(3));
         for (var roll = 0; roll < 12; roll++)
         {
-            var (colour, left) = (rolls[roll / 2], tray.Left + 8 + (roll * 32));
+            var (colour, left) = (BlackjackChips.All[roll / 2].Colour, tray.Left + 8 + (roll * 32));
+            SKColor[] rounded = [colour.Darker(0.5f), colour.Lighter(0.2f), colour.Darker(0.5f)];
             for (var chip = 0; chip < 8; chip++)
             {
                 var side = SKRect.Create(left, tray.Bottom - 11 - (chip * 5), 28, 4.3f);
-                canvas.DrawRoundRect(side, 1.5f, 1.5f, Brush.Linear(new(left, 0), new(side.Right, 0), colour.Darker(0.5f), colour.Lighter(0.2f), colour.Darker(0.5f)));
+                canvas.DrawRoundRect(side, 1.5f, 1.5f, Brush.Linear(new(left, 0), new(side.Right, 0), rounded));
                 canvas.DrawRect(SKRect.Create(left + 3 + (((chip * 7) + (roll * 5)) % 17), side.Top, 5, 4.3f), Brush.Solid(0xDDFFFFFF));
             }
         }
@@ -148,6 +151,6 @@ public static class TableArt
         canvas.DrawShape(Hood, Brush.Solid(SKColors.Black.Faded(0.7f)).Stroke(6).Blur(4));
         canvas.DrawShape(Hood, Brush.Linear(new(0, 0), new(118, 60), Felt.Wood.Lighter(0.2f), Felt.Wood, Felt.Wood.Darker(0.5f)));
         canvas.DrawShape(Hood, Brush.Vertical(0, 104, Felt.Brass).Stroke(3));
-        canvas.DrawShape("M59 16C50 28 38 34 38 44a10 10 0 0 0 18 6L52 62H66L62 50a10 10 0 0 0 18-6C80 34 68 28 59 16Z", Brush.Vertical(10, 80, Felt.Brass));
+        SuitArt.Draw(canvas, Suit.Spade, 59, 40, 46, Felt.Brass[3]);
     }
 }

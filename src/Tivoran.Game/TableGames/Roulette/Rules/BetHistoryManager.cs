@@ -29,7 +29,8 @@ public sealed class BetHistoryManager
     /// <summary>Gives what each space with chips returns. The bet leaves the table and is remembered.</summary>
     public Dictionary<BetSpace, long> Settle(int result)
     {
-        var returns = history.Select(chip => chip.Space).Distinct().ToDictionary(space => space, space => space.ResolveBet(StakeOn(space), result));
+        var returns = history.Select(chip => chip.Space).Distinct()
+            .ToDictionary(space => space, space => space.ResolveBet(StakeOn(space), result));
         lastGameBet = [.. history];
         history.Clear();
         return returns;

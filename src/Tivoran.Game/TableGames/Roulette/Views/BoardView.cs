@@ -24,7 +24,8 @@ public sealed class BoardView : Control
         Add(new Sprite(BoardArt.Board));
         lights = BetLayout.Spaces.Where(space => space.Caption is not null)
             .ToDictionary(space => space, space => Add(new Sprite(BoardArt.Light(space)) { Visible = false }, BoardArt.ToBoard(space.Centre)));
-        winningNumber = Add(new Sprite());
+        winningNumber = Add(new Sprite { Visible = false });
+        winningNumber.Add(new Sprite(Pictures.Shadowed("white-medium-star", 34)), 0, 34);
         aim = Add(new Sprite(KitArt.Ball(16, Palette.Gold, Palette.PaleGold)) { Visible = false });
         stackLayer = Add(new Node());
         toolTip = Add(new StackToolTip());
@@ -60,11 +61,12 @@ public sealed class BoardView : Control
     {
         var space = BetLayout.Straight(number);
         (winningNumber.Art, winningNumber.Position) = (BoardArt.Light(space), BoardArt.ToBoard(space.Centre));
+        winningNumber.Visible = true;
         winningNumber.Animate(3, t => winningNumber.Shine = MathF.Abs(MathF.Sin(t * MathF.PI * 6)));
         winningNumber.Pop(1.6f, 0.7f);
     }
 
-    public void ClearResult() => (winningNumber.Art, toolTip.Target) = (null, null);
+    public void ClearResult() => (winningNumber.Visible, toolTip.Target) = (false, null);
 
     protected override void OnPress(Vector2 point)
     {

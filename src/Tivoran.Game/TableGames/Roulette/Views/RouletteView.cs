@@ -65,7 +65,7 @@ public sealed class RouletteView : Node
         if (totalWin > 0)
         {
             winText.Text = totalWin.ToString();
-            winPanel.PopIn(0.5f).Then(() => coins.Fountain(Board.PointOf(BetLayout.Straight(result))));
+            winPanel.PopIn(0.5f).Then(() => coins.Fountain(new Vector2(winPanel.ToCanvas().X, ControlBar.Top)));
         }
     }
 

@@ -1,0 +1,22 @@
+namespace Tivoran.Game.TableGames.Blackjack.Views;
+
+/// <summary>The insurance or even-money question. It stands to one side, so that both hands stay in sight.</summary>
+public sealed class InsurancePanel : Dialog
+{
+    private readonly Label question;
+
+    public InsurancePanel(Action yes, Action no)
+        : base("DEALER'S ACE", 470, 230, theme: TableArt.Theme)
+    {
+        Body.Position = new Vector2(-370, 30);
+        question = Body.Add(new Label("", Styles.White(32), 420), 0, 28);
+        Body.Add(new GlossButton(Translations.Yes, 170, 64, Palette.Green, yes, 30), -98, -54);
+        Body.Add(new GlossButton(Translations.No, 170, 64, Palette.Red, no, 30) { LeadsOut = true }, 98, -54);
+    }
+
+    public void Ask(bool evenMoney)
+    {
+        question.Text = evenMoney ? Translations.EvenMoney : Translations.Insurance;
+        Show();
+    }
+}

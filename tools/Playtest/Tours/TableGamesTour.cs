@@ -1,0 +1,59 @@
+using Tivoran.Game.TableGames;
+using Tivoran.Game.TableGames.Roulette.Rules;
+using Tivoran.Game.TableGames.Roulette.Views;
+using Tivoran.Playtest.Touring;
+
+namespace Tivoran.Playtest.Tours;
+
+internal sealed class TableGamesTour : ITour
+{
+    public IEnumerable<TourStop> Stops => [new(TableScenes.Blackjack, Blackjack), new(TableScenes.Roulette, Roulette)];
+
+    private static void Blackjack(Player player)
+    {
+        Array.ForEach(["Chip 100", "Chip 25", "Chip 10"], player.Click);
+        ShotAfter(player, 0.4, "bet");
+        player.DealBlackjack("8Q863K9J");
+        player.Click("Split");
+        player.WaitForControl("Double Down");
+        ShotAfter(player, 0.4, null);
+        player.Click("Double Down");
+        player.Click("Stand");
+        player.WaitFor("WIN");
+        ShotAfter(player, 0.8, "win");
+
+        player.DealBlackjack("5A4K232Q");
+        player.WaitForControl("Yes");
+        ShotAfter(player, 0.4, "insurance");
+        Array.ForEach(["Yes", "Hit", "Hit", "Hit", "Hit"], player.Click);
+        player.WaitFor("Bust");
+        ShotAfter(player, 0.8, "bust");
+    }
+
+    private static void Roulette(Player player)
+    {
+        player.Click("Chip 100");
+        Array.ForEach(["RED", "BLACK", "2nd 12"], caption => player.BetOn(TablePlay.Captioned(caption)));
+        player.Click("Chip 10");
+        BetSpace[] inside = [BetLayout.Straight(17), TablePlay.Covering(0, Pockets.DoubleZero, 1, 2, 3), TablePlay.Covering(29, 32)];
+        Array.ForEach([.. inside, .. inside, .. inside, TablePlay.Covering(8, 9, 11, 12)], player.BetOn);
+        ShotAfter(player, 0.4, null);
+
+        player.Click("SPIN");
+        ShotAfter(player, 2, "spin");
+        player.WaitForSound("win");
+        ShotAfter(player, 0.9, "win");
+        player.WaitForControl("SPIN");
+        player.Click("SPIN");
+        player.WaitForSound("win");
+        player.WaitForControl("SPIN");
+        player.Move(player.Find<BoardView>().PointOf(TablePlay.Captioned("2nd 12")));
+        ShotAfter(player, 0.4, "rebet");
+    }
+
+    private static void ShotAfter(Player player, double seconds, string? step)
+    {
+        player.Wait(seconds);
+        player.Shot(step);
+    }
+}
