@@ -36,7 +36,8 @@ public sealed class RouletteOdds : IOdds
     {
         var rounds = Cli.Number("--rounds", 1);
         var command = new Command("roulette") { rounds };
-        command.SetAction(options => _ = Cli.Print(new { Pockets = Measure(options.GetValue(rounds), new SeededRandom(options.GetValue(Cli.Seed))) }));
+        command.SetAction(options =>
+            _ = Cli.Print(new { Pockets = Measure(options.GetValue(rounds), new SeededRandom(options.GetValue(Cli.Seed))) }));
         return command;
     }
 }

@@ -3,7 +3,7 @@ using Tivoran.Game.TableGames.Blackjack.Views;
 
 namespace Tivoran.Game.TableGames.Blackjack;
 
-/// <summary>The blackjack table. A chip is paid for as it is placed; the balance is posted at the deal, each extra stake and the payout.</summary>
+/// <summary>The blackjack table. A chip is paid for as it is placed; the deal, extra stakes and the payout are posted.</summary>
 public sealed class BlackjackGame : GameScene
 {
     private const double DealerPause = 0.5;

@@ -14,7 +14,7 @@ public sealed class RouletteMgr : GameScene
     private int chipIndex;
     private bool rebetOn = true;
 
-    /// <summary>From a chip being placed until the player takes the last one back. It outlasts a result, so an empty table can be spun.</summary>
+    /// <summary>Set until the player takes the last chip back. It outlasts a result, so an empty table can be spun.</summary>
     private bool hasBet;
 
     public RouletteMgr(DebugManager? debug = null)

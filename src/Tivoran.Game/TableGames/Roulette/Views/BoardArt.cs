@@ -48,7 +48,8 @@ public static class BoardArt
         foreach (var (edge, inward) in new[] { (64f, 1), (614f, -1) })
         {
             var rail = new SKRect(0, edge, Stage.Width, edge + (9 * inward)).Standardized;
-            canvas.DrawRect(SKRect.Inflate(rail, 0, 18), Brush.Vertical(edge, edge + (27 * inward), SKColors.Black.Faded(0.6f), SKColors.Empty));
+            var shadow = Brush.Vertical(edge, edge + (27 * inward), SKColors.Black.Faded(0.6f), SKColors.Empty);
+            canvas.DrawRect(SKRect.Inflate(rail, 0, 18), shadow);
             canvas.DrawRect(rail, Brush.Vertical(rail.Top, rail.Bottom, Felt.Wood.Lighter(0.15f), Felt.Wood, Felt.Wood.Darker(0.5f)));
         }
     }

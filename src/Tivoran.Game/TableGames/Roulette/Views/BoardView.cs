@@ -22,8 +22,8 @@ public sealed class BoardView : Control
     {
         (Name, Size) = ("Board", BoardArt.Board.Size);
         Add(new Sprite(BoardArt.Board));
-        lights = BetLayout.Spaces.Where(space => space.Caption is not null)
-            .ToDictionary(space => space, space => Add(new Sprite(BoardArt.Light(space)) { Visible = false }, BoardArt.ToBoard(space.Centre)));
+        lights = BetLayout.Spaces.Where(space => space.Caption is not null).ToDictionary(
+            space => space, space => Add(new Sprite(BoardArt.Light(space)) { Visible = false }, BoardArt.ToBoard(space.Centre)));
         winningNumber = Add(new Sprite { Visible = false });
         winningNumber.Add(new Sprite(Pictures.Shadowed("white-medium-star", 34)), 0, 34);
         aim = Add(new Sprite(KitArt.Ball(16, Palette.Gold, Palette.PaleGold)) { Visible = false });
