@@ -20,7 +20,7 @@ public sealed class GameRun
         Common = new CommonMgr(services.Store, services.DeviceId);
         Data = new DataMgr(Common, services);
         Purchases = new PurchaseListener(new SheetPurchaseService(Stage), services.Log);
-        Social = new Social(services.Analytics);
+        Social = new Social(services, Stage);
         JSAudioManager.SetBGM(Common.MenuMusic != 0);
         JSAudioManager.SetSoundEffect(Common.MenuSound != 0);
         Stage.Replacing += OnReplacing;

@@ -25,5 +25,7 @@ public sealed record GameServices
 
     public required ILinkOpener Links { get; init; }
 
+    public required IClipboard Clipboard { get; init; }
+
     public required ILogger Log { get; init; }
 }

@@ -52,6 +52,7 @@ public sealed class DesktopServices : IDisposable
         Clock = clock,
         Analytics = analytics,
         Links = new DesktopLinkOpener(log),
+        Clipboard = new Window.RaylibClipboard(),
         Log = log,
     };
 

@@ -72,7 +72,7 @@ public sealed class Machine : IDisposable
         var services = new DesktopServices(DataPath, setup.Server, configuration, Clock);
         var shipped = services.Compose(Recorder, Random);
         Network.Real = shipped.Backend;
-        return (services, new GameRun(shipped with { Backend = Network, Analytics = Recorder, Links = Recorder }));
+        return (services, new GameRun(shipped with { Backend = Network, Analytics = Recorder, Links = Recorder, Clipboard = Recorder }));
     }
 
     private void Stop(bool crash)

@@ -1,7 +1,7 @@
 namespace Tivoran.Playtest.Driving;
 
 /// <summary>Takes down the sounds, events and links that would leave the game. Asking for a clip that does not exist fails.</summary>
-public sealed class Recorder : IAudioDevice, IAnalytics, ILinkOpener
+public sealed class Recorder : IAudioDevice, IAnalytics, ILinkOpener, IClipboard
 {
     public List<string> Sounds { get; } = [];
 
@@ -10,6 +10,10 @@ public sealed class Recorder : IAudioDevice, IAnalytics, ILinkOpener
     public List<(string Name, string Key, string Value)> Events { get; } = [];
 
     public List<string> Links { get; } = [];
+
+    public string? Copied { get; private set; }
+
+    public void Copy(string text) => Copied = text;
 
     public void Play(string clip, bool loop, float volume)
     {

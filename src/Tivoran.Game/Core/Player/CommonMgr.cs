@@ -134,6 +134,10 @@ public sealed class CommonMgr
 
     public int PianoGameSpeed { get; set; }
 
+    public int LobbyTab { get; set; }
+
+    public int LobbyPage { get; set; }
+
     // What backend replies and pages tell the open scene.
 
     /// <summary>Signed in. A game that finds the network gone clears it, and the lobby then signs in again.</summary>

@@ -8,4 +8,6 @@ public sealed class GameStateManager
 
     /// <summary>The name of the player's picture.</summary>
     public string? UserTexture { get; set; }
+
+    public IReadOnlyList<Friend> Friends { get; set; } = [];
 }

@@ -1,0 +1,6 @@
+namespace Tivoran.Game.Core;
+
+public interface IClipboard
+{
+    void Copy(string text);
+}
