@@ -1,8 +1,136 @@
+using Tivoran.Game.Lobby;
 using Tivoran.Playtest.Touring;
+using static Tivoran.Playtest.Tours.LobbyPlay;
 
 namespace Tivoran.Playtest.Tours;
 
 internal sealed class LobbyTour : ITour
 {
-    public IEnumerable<TourStop> Stops => [new(SceneNames.Lobby, player => player.Shot())];
+    private static readonly string[] Friends =
+    [
+        "Friends:0:Name=Ada", "Friends:0:Picture=owl", "Friends:1:Name=Zoë Ångström", "Friends:1:Picture=koala",
+        "Friends:2:Name=<b>Max</b>", "Friends:2:Picture=tiger-face", "Friends:3:Name=Kim",
+    ];
+
+    public IEnumerable<TourStop> Stops =>
+    [
+        Stop(1, Shelves, "SaleEnds=2031-01-01"),
+        Stop(1, Panels, Friends),
+        Variant(0, Wheel),
+        Variant(1),
+        Variant(2, Christmas),
+        Variant(3, Soccer),
+        Variant(4, Match),
+        Variant(5),
+        Variant(6),
+        Variant(7),
+        Offer("update", "UPDATE", "LatestVersion=1009"),
+        Offer("notice", "Okay", "Notice=true"),
+        Offer("bonus", "GET NOW", "DailyBonus=1000"),
+        Offer("more-apps", "GO", "OfferMoreApps=true"),
+        Offer("review", "Rate now", "OfferReview=true"),
+    ];
+
+    private static TourStop Stop(int variant, Action<Player> play, params string[] settings) =>
+        new(SceneNames.Lobby, play) { Setup = Quiet(settings) with { Variant = variant } };
+
+    private static TourStop Variant(int variant, Action<Player>? freeTurn = null) => Stop(variant, player =>
+    {
+        Shot(player, $"variant{variant}", after: 2);
+        freeTurn?.Invoke(player);
+    });
+
+    private static TourStop Offer(string step, string button, string setting) => Stop(1, player =>
+    {
+        player.Shot(step);
+        player.Click(button);
+    }, setting) with { Enter = player => player.WaitForControl(button) };
+
+    private static void Shot(Player player, string? step, double after = 0.5)
+    {
+        player.Wait(after);
+        player.Shot(step);
+    }
+
+    private static void Shelves(Player player)
+    {
+        player.Move(player.Find<Button>("Room3_Scene").ToCanvas());
+        Shot(player, null, after: 4);
+        foreach (var shelf in Shelf.All)
+        {
+            player.Click(shelf.Title);
+            for (var page = 1; page <= shelf.PageCount; page++)
+            {
+                Shot(player, $"{shelf.Title.Split(' ')[0].ToLowerInvariant()}{page}");
+                player.Tap(Key.Right);
+            }
+        }
+    }
+
+    private static void Panels(Player player)
+    {
+        player.OpenPanel("Settings", "MUSIC");
+        player.Shot("settings");
+        player.Click("PRIVACY POLICY");
+        Shot(player, "privacy");
+        player.Enter(SceneNames.Lobby);
+
+        player.OpenPanel("ChangeName", "SAVE");
+        player.Retype(new string('W', 20));
+        Shot(player, "nickname");
+        player.Click("SAVE");
+
+        player.OpenPanel("COLLECTION", "Button_Buy_3");
+        player.OpenPanel("Button_Buy_3", "BUY");
+        player.Shot("trade");
+        player.Click("BUY");
+        Shot(player, "collection", after: 1);
+        player.Click("Close");
+
+        player.OpenPanel("FRIENDS", "SIGN IN");
+        player.Shot("guest");
+        player.OpenPanel("SIGN IN", "fox-face");
+        player.Retype("Renée");
+        player.Click("fox-face");
+        Shot(player, "sign-in");
+        player.Click("Sign in");
+        Shot(player, "friends");
+    }
+
+    private static void Wheel(Player player)
+    {
+        player.OpenPanel("FreeTurn", "SPIN");
+        player.Shot("wheel");
+        player.Click("SPIN");
+        player.WaitFor("YOU WIN");
+        Shot(player, "wheel-result", after: 0.6);
+    }
+
+    private static void Christmas(Player player)
+    {
+        player.OpenPanel("FreeTurn", "Box2");
+        player.Shot("christmas");
+        player.Click("Box2");
+        Shot(player, "christmas-result", after: 2.8);
+    }
+
+    private static void Soccer(Player player)
+    {
+        player.OpenPanel("FreeTurn", "Soc Ball (1)");
+        player.ShootBalls(1, 4);
+        Shot(player, "soccer", after: 0.1);
+        player.ShootBalls(2, 3, 5);
+        player.WaitFor("Congraturations!");
+        Shot(player, "soccer-result");
+    }
+
+    private static void Match(Player player)
+    {
+        player.StartMatch();
+        player.TurnCards(1, 6, 2, 8);
+        Shot(player, "match", after: 0.4);
+        player.TurnCards(2, 7, 3, 8, 4, 9, 5, 10);
+        player.WaitFor("YOU WIN");
+        Shot(player, "match-result");
+    }
 }

@@ -1,0 +1,56 @@
+using Tivoran.Protocol;
+
+namespace Tivoran.Game.Lobby;
+
+/// <summary>One of the server's four notices: its picture, and a button that follows it.</summary>
+internal sealed class NoticePanel : LobbyPanel
+{
+    private const float PictureWidth = 752;
+    private const float PictureHeight = 423;
+
+    private static readonly string[] Actions = ["UPDATE", "Okay", "GET NOW", "GO"];
+
+    private readonly Offer offer;
+
+    private NoticePanel(LobbyMgr lobby, Offer offer, Art picture)
+        : base(lobby, "NOTICE", 820, 590)
+    {
+        this.offer = offer;
+        Body.Add(new Sprite(KitArt.Panel(PictureWidth + 8, PictureHeight + 8, Palette.Ink, 6)), 0, 34);
+        Body.Add(new Sprite(picture), 0, 34);
+        Body.Add(new GlossButton(Actions[(int)offer], 280, 74, Palette.Green, WebNoticeGOButton), 0, -236);
+        Exit.BringToFront();
+    }
+
+    public static void StartWebUpdateOrNotice(LobbyMgr lobby, Offer offer)
+    {
+        var download = lobby.Data.Download(Endpoints.NoticePicture((int)offer + 1));
+        lobby.Entrance.Await([download], () =>
+        {
+            var picture = Pictures.Decode(download.Body, PictureWidth, PictureHeight) ?? Pictures.Shadowed("bell", 240);
+            new NoticePanel(lobby, offer, picture).Open();
+        });
+    }
+
+    private void WebNoticeGOButton()
+    {
+        if (offer == Offer.Update)
+        {
+            GameScene.Sound("ButtonClick");
+            Lobby.OpenLink(Lobby.Options.StoreLink);
+            return;
+        }
+
+        CloseWithClick();
+        if (offer == Offer.Bonus)
+        {
+            Common.APP_BONUS_DB = 0;
+            Lobby.Entrance.Await([Lobby.Data.Get_TZ_BonusCash()]);
+        }
+        else if (offer == Offer.MoreApps)
+        {
+            Lobby.Data.Save_TZ_MoreGameType();
+            Lobby.OpenLink(Lobby.Options.PublisherLink);
+        }
+    }
+}

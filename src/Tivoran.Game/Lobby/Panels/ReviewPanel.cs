@@ -1,0 +1,31 @@
+namespace Tivoran.Game.Lobby;
+
+/// <summary>Asks for a review, and pays for it.</summary>
+internal sealed class ReviewPanel : LobbyPanel
+{
+    private const long Reward = 100;
+
+    public ReviewPanel(LobbyMgr lobby)
+        : base(lobby, "RATE US", 660, 420)
+    {
+        for (var i = -2; i <= 2; i++)
+        {
+            Body.Add(new Hover(new Sprite(Pictures.Shadowed("white-medium-star", 100 - (Math.Abs(i) * 10))), 5, 3, i), i * 104, 104 - (i * i * 5));
+        }
+
+        Body.Add(new Label("Enjoying Tivoran? Tell others!", Styles.Body(28), 580), 0, 4);
+        Body.Add(new Label($"GET {Reward} CREDITS", Styles.Title(42), 580), 0, -50);
+        Body.Add(new GlossButton("Later", 200, 64, Palette.Red, CloseWithClick), -120, -144);
+        Body.Add(new GlossButton("Rate now", 200, 64, Palette.Green, ReviewButtonGo), 120, -144);
+    }
+
+    private void ReviewButtonGo()
+    {
+        CloseWithClick();
+        Common.APP_REVIEW_DB = 0;
+        Common.Credits += Reward;
+        Lobby.Data.Save_TZ_ReviewType();
+        Lobby.Data.Save_TZ_Point();
+        Lobby.Entrance.CheckNetwork(GameIndex.Rate);
+    }
+}
