@@ -1,0 +1,10 @@
+using Tivoran.Game.Bingo.Shared.Rules;
+
+namespace Tivoran.Game.Bingo.Card.Rules;
+
+public sealed record BingoBall(BingoLetter Letter, int Number)
+{
+    public int Number { get; } = Number is >= 1 and <= BingoNumbersRanges.Highest
+        ? Number
+        : throw new ArgumentException($"Unable to create bingo ball for number {Number}");
+}
