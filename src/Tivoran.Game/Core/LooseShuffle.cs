@@ -1,8 +1,8 @@
-namespace Tivoran.Game.Keno;
+namespace Tivoran.Game.Core;
 
-internal static class LooseShuffle
+public static class LooseShuffle
 {
-    /// <summary>As many random swaps as there are items. It is not an even shuffle, and the rooms' odds rest on that.</summary>
+    /// <summary>As many random swaps as there are items. It is not an even shuffle, and the games' odds rest on that.</summary>
     public static void SwapAbout<T>(this IRandom random, T[] items)
     {
         foreach (var _ in items)
