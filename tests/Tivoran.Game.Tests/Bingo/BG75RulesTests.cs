@@ -1,13 +1,11 @@
-using Tivoran.Game.Bingo.Bingo75.Rules;
-using Tivoran.Game.Bingo.Shared.Rules;
-using Tivoran.Game.Core;
+using Tivoran.Game.Bingo;
 
 namespace Tivoran.Game.Tests.Bingo;
 
 public class BG75RulesTests
 {
     [Fact]
-    public void A_dealt_card_has_different_numbers_from_each_columns_range_and_a_free_centre()
+    public void ADealtCardHasDifferentNumbersFromEachColumnsRangeAndAFreeCentre()
     {
         var squares = new BG75Ticket(new SeededRandom(3)).Squares;
 
@@ -18,8 +16,11 @@ public class BG75RulesTests
     }
 
     [Fact]
-    public void The_shuffle_is_one_random_swap_for_each_entry() =>
-        Assert.Equal([2, 3, 1], SwapShuffle.ShuffleArray([1, 2, 3], new ScriptedRandom(0, 2, 1, 1, 0, 1)));
+    public void AColumnIsDealtByFifteenRandomSwaps()
+    {
+        var ticket = new BG75Ticket(new ScriptedRandom([0, 14, 1, 0, .. Enumerable.Repeat(7, 26)]));
+        Assert.Equal([2, 15, 3, 4, 5], ticket.Squares.Take(5).Select(square => square.Number));
+    }
 
     [Theory]
     [InlineData(1, new[] { 10, 11, 13, 14 })]
@@ -29,7 +30,7 @@ public class BG75RulesTests
     [InlineData(1, new[] { 0, 4, 20, 24 })]
     [InlineData(2, new[] { 0, 4, 20, 24, 1, 2, 3 })]
     [InlineData(0, new[] { 0, 1, 2, 3, 5, 10, 15 })]
-    public void Patterns_are_counted_separately(int patterns, int[] marked)
+    public void PatternsAreCountedSeparately(int patterns, int[] marked)
     {
         var ticket = new BG75Ticket(new SeededRandom(1));
         Mark(ticket, marked);
@@ -37,7 +38,7 @@ public class BG75RulesTests
     }
 
     [Fact]
-    public void A_full_card_has_thirteen_patterns_and_no_room_for_an_item()
+    public void AFullCardHasThirteenPatternsAndNoRoomForAnItem()
     {
         var ticket = new BG75Ticket(new SeededRandom(1));
         Mark(ticket, [.. Enumerable.Range(0, 25)]);
@@ -56,11 +57,11 @@ public class BG75RulesTests
     [InlineData(100, new[] { 5 }, false, 2_000)]
     [InlineData(100, new[] { 1, 0, 1, 2 }, true, 1_800)]
     [InlineData(100_000_000, new[] { 13, 13 }, true, 40_000_000_000)]
-    public void Claims_pay_by_the_table(long price, int[] claimed, bool doubled, long pay) =>
+    public void ClaimsPayByTheTable(long price, int[] claimed, bool doubled, long pay) =>
         Assert.Equal(pay, BG75PayTable.Settle(price, claimed, doubled).Pay);
 
     [Fact]
-    public void Only_the_last_claim_pays_and_a_later_pattern_can_be_claimed_again()
+    public void OnlyTheLastClaimPaysAndALaterPatternCanBeClaimedAgain()
     {
         var round = new BG75Round(100, 1, new SeededRandom(1));
         var ticket = round.Tickets[0];
@@ -82,7 +83,7 @@ public class BG75RulesTests
     [InlineData(2, 32, 39)]
     [InlineData(3, 30, 37)]
     [InlineData(4, 30, 37)]
-    public void More_cards_get_fewer_balls(int cards, int fewest, int most)
+    public void MoreCardsGetFewerBalls(int cards, int fewest, int most)
     {
         var random = new SeededRandom(1);
         var counts = Enumerable.Range(0, 200).Select(_ => new BG75Round(10, cards, random).BallsLeft).ToList();
@@ -92,7 +93,7 @@ public class BG75RulesTests
     [Theory]
     [InlineData(2, 10)]
     [InlineData(3, 13)]
-    public void The_gauge_opens_only_when_full_and_ignores_hits_until_the_next_offer(int cards, int hits)
+    public void TheGaugeOpensOnlyWhenFullAndIgnoresHitsUntilTheNextOffer(int cards, int hits)
     {
         var gauge = new BG75ItemGauge(cards, new ScriptedRandom(0));
         gauge.OfferNext();
@@ -108,7 +109,7 @@ public class BG75RulesTests
     }
 
     [Fact]
-    public void Double_pay_is_not_offered_again_once_opened()
+    public void DoublePayIsNotOfferedAgainOnceOpened()
     {
         var gauge = new BG75ItemGauge(1, new ScriptedRandom(4, 1, 1));
         var opened = Enumerable.Range(0, 30).Select(_ =>
@@ -126,7 +127,7 @@ public class BG75RulesTests
     [InlineData(BG75Item.ExtraDaub, 3, true)]
     [InlineData(BG75Item.CoinSquare, 3, false)]
     [InlineData(BG75Item.DoublePay, 1, false)]
-    public void An_opened_item_lands_on_the_cards(BG75Item item, int cardsReached, bool marksItsSquare)
+    public void AnOpenedItemLandsOnTheCards(BG75Item item, int cardsReached, bool marksItsSquare)
     {
         var round = RoundWithFullGauge(item, cards: 3);
         round.OpenItem();
@@ -138,7 +139,7 @@ public class BG75RulesTests
     }
 
     [Fact]
-    public void A_pattern_completed_by_an_extra_daub_after_the_last_ball_can_still_be_claimed()
+    public void APatternCompletedByAnExtraDaubAfterTheLastBallCanStillBeClaimed()
     {
         var round = RoundWithFullGauge(BG75Item.ExtraDaub, cards: 1);
         var ticket = round.Tickets[0];

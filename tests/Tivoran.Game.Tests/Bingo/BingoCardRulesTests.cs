@@ -1,13 +1,11 @@
-using Tivoran.Game.Bingo.Card.Rules;
-using Tivoran.Game.Bingo.Shared.Rules;
-using Tivoran.Game.Core;
+using Tivoran.Game.Bingo;
 
 namespace Tivoran.Game.Tests.Bingo;
 
 public class BingoCardRulesTests
 {
     [Fact]
-    public void Every_ball_comes_once_with_its_letter_and_there_is_no_seventy_sixth()
+    public void EveryBallComesOnceWithItsLetterAndThereIsNoSeventySixth()
     {
         var generator = new BingoBallGenerator(new SeededRandom(1));
         var balls = Enumerable.Range(0, 75).Select(_ => generator.GenerateRandomBingoBall()).OrderBy(ball => ball.Number).ToList();
@@ -18,7 +16,7 @@ public class BingoCardRulesTests
     }
 
     [Fact]
-    public void A_card_has_twenty_five_different_numbers_each_under_its_letter()
+    public void ACardHasTwentyFiveDifferentNumbersEachUnderItsLetter()
     {
         var numbers = new BingoCard(new SeededRandom(1)).Numbers;
 
@@ -34,7 +32,7 @@ public class BingoCardRulesTests
     [InlineData(false, new[] { 2, 7, 17, 22 }, new int[0])]
     [InlineData(false, new[] { 0, 1, 2, 3, 4, 4 }, new int[0])]
     [InlineData(false, new int[0], new int[0])]
-    public void A_claim_needs_one_pattern_both_daubed_and_called(bool wins, int[] pressed, int[] uncalled)
+    public void AClaimNeedsOnePatternBothDaubedAndCalled(bool wins, int[] pressed, int[] uncalled)
     {
         var card = new BingoCard(new SeededRandom(1));
         Array.ForEach(pressed, card.ToggleDaub);

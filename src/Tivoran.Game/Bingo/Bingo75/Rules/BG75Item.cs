@@ -1,4 +1,4 @@
-namespace Tivoran.Game.Bingo.Bingo75.Rules;
+namespace Tivoran.Game.Bingo;
 
 public enum BG75Item
 {

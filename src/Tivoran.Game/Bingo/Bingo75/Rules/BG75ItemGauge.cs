@@ -1,7 +1,6 @@
-using Tivoran.Game.Core;
-using static Tivoran.Game.Bingo.Bingo75.Rules.BG75Item;
+using static Tivoran.Game.Bingo.BG75Item;
 
-namespace Tivoran.Game.Bingo.Bingo75.Rules;
+namespace Tivoran.Game.Bingo;
 
 /// <summary>Fills by a step for every ball that marks a card. When it is full, the item on offer can be opened.</summary>
 public sealed class BG75ItemGauge(int cardCount, IRandom random)

@@ -1,4 +1,4 @@
-namespace Tivoran.Game.Bingo.Bingo75.Rules;
+namespace Tivoran.Game.Bingo;
 
 /// <summary>What a card pays, in multiples of its price.</summary>
 public static class BG75PayTable

@@ -1,4 +1,4 @@
-namespace Tivoran.Game.Bingo.Bingo75.Rules;
+namespace Tivoran.Game.Bingo;
 
 /// <summary>What a round's claims come to.</summary>
 /// <param name="Counts">How often each prize of <see cref="BG75PayTable.Prizes"/> was won.</param>

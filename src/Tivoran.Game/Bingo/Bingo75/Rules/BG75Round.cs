@@ -1,13 +1,8 @@
-using Tivoran.Game.Bingo.Shared.Rules;
-using Tivoran.Game.Core;
-
-namespace Tivoran.Game.Bingo.Bingo75.Rules;
+namespace Tivoran.Game.Bingo;
 
 /// <summary>One bought round. Its price and number of cards are fixed at the purchase.</summary>
 public sealed class BG75Round
 {
-    public const int MostCards = 4;
-
     private const int MostExtraBalls = 7;
     private const int StartingCoinSquareOdds = 5;
 
@@ -15,7 +10,7 @@ public sealed class BG75Round
     private static readonly int[] FewestBalls = [33, 32, 30, 30];
 
     private readonly IRandom random;
-    private readonly int[] drawOrder;
+    private readonly int[] drawOrder = [.. Enumerable.Range(1, BingoNumbersRanges.Highest)];
     private readonly int ballCount;
 
     public BG75Round(long price, int cardCount, IRandom random)
@@ -24,7 +19,7 @@ public sealed class BG75Round
         Price = price;
         Tickets = [.. Enumerable.Range(0, cardCount).Select(_ => new BG75Ticket(random))];
         Gauge = new BG75ItemGauge(cardCount, random);
-        drawOrder = SwapShuffle.ShuffleArray(Enumerable.Range(1, BingoNumbersRanges.Highest), random);
+        random.SwapAbout(drawOrder);
         ballCount = FewestBalls[cardCount - 1] + random.Range(0, MostExtraBalls + 1);
     }
 

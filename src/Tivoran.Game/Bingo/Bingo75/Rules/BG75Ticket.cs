@@ -1,7 +1,4 @@
-using Tivoran.Game.Bingo.Shared.Rules;
-using Tivoran.Game.Core;
-
-namespace Tivoran.Game.Bingo.Bingo75.Rules;
+namespace Tivoran.Game.Bingo;
 
 /// <summary>One card: its numbers, marks and items, and how many of its patterns the player has claimed.</summary>
 public sealed class BG75Ticket
@@ -32,7 +29,8 @@ public sealed class BG75Ticket
     {
         foreach (var letter in BingoNumbersRanges.Letters)
         {
-            var pool = SwapShuffle.ShuffleArray(BingoNumbersRanges.NumbersOf(letter), random);
+            int[] pool = [.. BingoNumbersRanges.NumbersOf(letter)];
+            random.SwapAbout(pool);
             for (var row = 0; row < CardGrid.Side; row++)
             {
                 squares[CardGrid.Square((int)letter, row)] = new BG75TicketSquare(pool[row]);

@@ -1,6 +1,4 @@
-using Tivoran.Game.Bingo.Shared.Rules;
-
-namespace Tivoran.Game.Bingo.Card.Rules;
+namespace Tivoran.Game.Bingo;
 
 public sealed record BingoBall(BingoLetter Letter, int Number)
 {

@@ -1,7 +1,4 @@
-using Tivoran.Game.Bingo.Shared.Rules;
-using Tivoran.Game.Core;
-
-namespace Tivoran.Game.Bingo.Card.Rules;
+namespace Tivoran.Game.Bingo;
 
 /// <summary>One game's 75 balls.</summary>
 public sealed class BingoBallGenerator(IRandom random)

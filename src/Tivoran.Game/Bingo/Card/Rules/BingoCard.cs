@@ -1,7 +1,4 @@
-using Tivoran.Game.Bingo.Shared.Rules;
-using Tivoran.Game.Core;
-
-namespace Tivoran.Game.Bingo.Card.Rules;
+namespace Tivoran.Game.Bingo;
 
 /// <summary>A card daubed by hand. Any square takes a daub, called or not; the centre is a number like the others.</summary>
 public sealed class BingoCard

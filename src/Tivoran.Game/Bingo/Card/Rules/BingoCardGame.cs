@@ -1,12 +1,8 @@
-using Tivoran.Game.Core;
-
-namespace Tivoran.Game.Bingo.Card.Rules;
+namespace Tivoran.Game.Bingo;
 
 /// <summary>One free game: its cards, its balls and the record of those called. Nothing of it outlives the game.</summary>
 public sealed class BingoCardGame(int cardCount, IRandom random)
 {
-    public const int MostCards = 4;
-
     private readonly BingoBallGenerator balls = new(random);
     private readonly HashSet<int> called = [];
 

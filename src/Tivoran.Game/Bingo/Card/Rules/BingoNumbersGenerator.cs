@@ -1,7 +1,4 @@
-using Tivoran.Game.Bingo.Shared.Rules;
-using Tivoran.Game.Core;
-
-namespace Tivoran.Game.Bingo.Card.Rules;
+namespace Tivoran.Game.Bingo;
 
 /// <summary>The numbers still to be drawn, in one pool for each letter.</summary>
 public sealed class BingoNumbersGenerator(IRandom random)

@@ -1,4 +1,4 @@
-namespace Tivoran.Game.Bingo.Shared.Rules;
+namespace Tivoran.Game.Bingo;
 
 /// <summary>How 75 numbers divide among the letters: B has 1 to 15, I has 16 to 30, and so on.</summary>
 public static class BingoNumbersRanges

@@ -1,4 +1,4 @@
-namespace Tivoran.Game.Bingo.Shared.Rules;
+namespace Tivoran.Game.Bingo;
 
 /// <summary>The squares of a five-by-five card, numbered down each column in turn from the top of B.</summary>
 public static class CardGrid

@@ -1,4 +1,4 @@
-namespace Tivoran.Game.Bingo.Shared.Rules;
+namespace Tivoran.Game.Bingo;
 
 /// <summary>The price of one ticket at each stored price step, numbered from 0.</summary>
 public static class TicketPrices
