@@ -53,7 +53,7 @@ public class BG75SceneTests
         player.WaitFor("PLAY AGAIN", 200);
         player.Wait(0.5);
         var before = player.Common.Credits;
-        Array.ForEach(["PLAY AGAIN", "PLAY AGAIN", "LOBBY"], player.ClickAt);
+        Array.ForEach(["PLAY AGAIN", "PLAY AGAIN", "BACK"], player.ClickAt);
         player.WaitFor("0:04");
         Assert.Equal(before - 50, player.ServerBalance);
     }

@@ -40,7 +40,7 @@ internal sealed class BingoTour : ITour
         player.Wait(0.3);
         player.Shot("claim");
         player.WaitForControl("PLAY AGAIN");
-        player.Wait(0.8);
+        player.Wait(2.6);
         player.Shot("result");
     }
 

@@ -6,8 +6,8 @@ public sealed class BingoCardGameMgr : GameScene
     private const double FirstBallSeconds = 0.1;
     private const double BallSeconds = 4;
     private const double ResultSeconds = 1.8;
+    private const string BingoGameSceneName = BingoScenes.CardGame;
 
-    private readonly string _bingoGameSceneName = BingoScenes.CardGame;
     private readonly Theme theme;
     private readonly CalledBalls balls;
     private readonly BingoCardSidePanel side;
@@ -88,6 +88,6 @@ public sealed class BingoCardGameMgr : GameScene
     private void StartBingoGame()
     {
         Sound("ButtonClick");
-        Stage.Load(_bingoGameSceneName);
+        Stage.Load(BingoGameSceneName);
     }
 }

@@ -57,7 +57,7 @@ public sealed class BG75BuyPanel : Node
                 mark.PopIn();
             }
 
-            (mark.Visible, tile.Tint) = (isChosen, isChosen ? SKColors.White : new SKColor(150, 146, 166));
+            (mark.Visible, tile.Tint) = (isChosen, isChosen ? SKColors.White : new SKColor(176, 172, 192));
         }
     }
 
@@ -76,7 +76,7 @@ public sealed class BG75BuyPanel : Node
 
     private Sprite AddPanel(string title, float x)
     {
-        var panel = Add(new Sprite(KitArt.Panel(PanelWidth, 192, BG75Look.Theme)), x, -146);
+        var panel = Add(new Sprite(KitArt.Panel(PanelWidth, 192, BG75Look.Panel)), x, -146);
         panel.Add(new Label(title, Styles.Plain(20, Palette.Sky), align: Align.Left), 22 - (PanelWidth / 2), 74);
         return panel;
     }

@@ -10,6 +10,9 @@ public static class BG75Look
         Scenery = canvas => canvas.DrawPicture("bingo75-fair", SKRect.Create(Stage.Width, Stage.Height)),
     };
 
+    /// <summary>Nearly solid, since the tents would show through the theme's own.</summary>
+    public static SKColor Panel { get; } = Theme.Dark.Faded(0.97f);
+
     /// <summary>In the order of <see cref="BG75PayTable.Prizes"/>.</summary>
     public static IReadOnlyList<SKColor> PrizeColours { get; } = [new(255, 78, 252), new(162, 255, 0), new(6, 232, 255), new(253, 229, 91)];
 

@@ -16,8 +16,8 @@ public sealed class BG75PrizeRows : Node
             figures.Add(row.Add(new Label("", Styles.White(textSize), width / 2, Align.Right), edge, 0));
             if (explained)
             {
-                var takes = IsMega(index) ? "each bingo past 3" : index == 0 ? "1 bingo" : $"{index + 1} bingos";
-                row.Add(new Label(takes, Styles.Caption(), align: Align.Left), 92 - edge, 0);
+                var takes = IsMega(index) ? "4th bingo and each after" : index == 0 ? "1 bingo" : $"{index + 1} bingos";
+                row.Add(new Label(takes, Styles.Caption(), 190, Align.Left), 92 - edge, 0);
             }
         }
     }

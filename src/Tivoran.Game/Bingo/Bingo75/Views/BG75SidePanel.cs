@@ -4,6 +4,7 @@ namespace Tivoran.Game.Bingo;
 public sealed class BG75SidePanel : Node
 {
     private const float Width = TableLayout.SideWidth;
+    private const float Inner = Width - 24;
     private const int CountedDownBalls = 10;
     private const int LastBalls = 3;
 
@@ -15,23 +16,22 @@ public sealed class BG75SidePanel : Node
 
     public BG75SidePanel(long price)
     {
-        var top = Add(new Sprite(KitArt.Panel(Width, 200, BG75Look.Theme)), 0, 217);
+        var top = Add(new Sprite(KitArt.Panel(Width, 200, BG75Look.Panel)), 0, 217);
         Items = top.Add(new BG75ItemPanel());
         clockPanel = top.Add(new Node());
         clockPanel.Add(new Sprite(KitArt.Glow(150, Palette.Purple)), 0, 44);
         clockPanel.Add(new Sprite("alarm-clock", 80), 0, 48);
         clock = clockPanel.Add(new Label("", Styles.Title(58)), 0, -28);
-        clockCaption = clockPanel.Add(new Label("", Styles.Caption(16), Width - 24), 0, -74);
+        clockCaption = clockPanel.Add(new Label("", Styles.Caption(16), Inner), 0, -74);
 
-        var middle = Add(new Sprite(KitArt.Panel(Width, 274, BG75Look.Theme)), 0, -30);
-        Patterns = middle.Add(new PatternPreview(22), -54, 69);
-        called = middle.Add(new Readout("BALLS", 98, height: 108), 60, 70);
-        var prizes = middle.Add(new BG75PrizeRows(Width - 24, 33), 0, -62);
-        prizes.ShowPays(price);
+        var lower = Add(new Sprite(KitArt.Panel(Width, 424, BG75Look.Panel)), 0, -105);
+        Patterns = lower.Add(new PatternPreview(22), -54, 144);
+        called = lower.Add(new Readout("BALLS", 98, height: 108), 60, 145);
+        lower.Add(new BG75PrizeRows(Inner, 33), 0, 16).ShowPays(price);
 
-        Shuffle = Add(new GlossButton("SHUFFLE", Width, 54, Palette.Blue, textSize: 24), 0, -204);
-        Start = Add(new GlossButton("START", Width, 78, Palette.Green), 0, -278);
-        left = Add(new Readout("BALLS LEFT", Width, height: 78) { Visible = false }, 0, -278);
+        Shuffle = lower.Add(new GlossButton("SHUFFLE", Inner, 54, Palette.Blue, textSize: 24), 0, -85);
+        Start = lower.Add(new GlossButton("START", Inner, 78, Palette.Green), 0, -160);
+        left = lower.Add(new Readout("BALLS LEFT", Inner, height: 78) { Visible = false }, 0, -160);
         ShowClock("WAIT", "Shuffle, or press START");
     }
 

@@ -42,7 +42,7 @@ public sealed class BG75Table : Node
         }
     }
 
-    public void ShowClaim(int card) => coins.Sparkle(Cards[card].Announce("BINGO!", CardGrid.Centre, 80), 40);
+    public void ShowClaim(int card) => coins.Sparkle(Cards[card].Announce("BINGO!", CardGrid.Centre, 80), 12);
 
     public void HideCards() => cardArea.Visible = false;
 }

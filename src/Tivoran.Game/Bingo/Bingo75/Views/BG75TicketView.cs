@@ -50,9 +50,10 @@ public sealed class BG75TicketView : CardView
     public Vector2 Announce(string text, int square, float size)
     {
         var from = Shape.At(square);
-        var label = Add(new Label(text, Styles.Title(size), Shape.Size.X), from);
-        label.PopIn();
-        label.MoveTo(from + new Vector2(0, 44), 1.3f);
+        var label = new Label(text, Styles.Title(size), Shape.Size.X - 20);
+        var reach = Math.Max(0, (Shape.Size.X - label.TextSize.X) / 2);
+        Add(label, Math.Clamp(from.X, -reach, reach), from.Y).PopIn();
+        label.MoveTo(label.Position + new Vector2(0, 36), 1.3f);
         label.FadeTo(0, 0.3f).Delay(1.1f).Then(label.Remove);
         return ToCanvas(from);
     }

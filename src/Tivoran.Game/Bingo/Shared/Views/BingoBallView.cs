@@ -26,7 +26,7 @@ public sealed class BingoBallView : Sprite
         KitArt.Ball(size, colour).PaintAt(canvas, middle, middle);
         canvas.DrawCircle(middle, middle, size * 0.39f, Brush.Solid(SKColors.White.Faded(0.8f)).Stroke(size / 50));
         canvas.DrawCircle(middle, middle, size * 0.34f, Brush.Vertical(size * 0.4f, size, SKColors.White, Palette.Silver));
-        var ink = Styles.Plain(size * 0.2f, colour) with { Outline = colour.Darker(0.55f), OutlineWidth = 0.06f };
+        var ink = Styles.Plain(size * 0.23f, colour) with { Outline = colour.Darker(0.55f), OutlineWidth = 0.06f };
         canvas.DrawLabel(letter, ink, middle, size * 0.31f);
     }, (colour, letter), bleed: size / 5);
 }

@@ -23,9 +23,9 @@ public sealed class CardCountChoice : Button
         for (var card = 0; card < count; card++)
         {
             using var restore = new SKAutoCanvasRestore(canvas);
-            canvas.RotateDegrees((card - ((count - 1) / 2f)) * 13, Middle, 205);
+            canvas.RotateDegrees((card - ((count - 1) / 2f)) * 11, Middle, 205);
             canvas.Translate(Middle, 88);
-            canvas.Scale(0.5f);
+            canvas.Scale(0.48f);
             PaintCard(canvas, card);
         }
 
