@@ -31,7 +31,8 @@ public sealed class BingoCardView : CardView
     {
         (Enabled, Numbers.Visible) = (false, false);
         var size = (Shape.Pitch * CardGrid.Side) + new Vector2(2);
-        var panel = Add(new Sprite(KitArt.Panel(size.X, size.Y, card.IsWinBingo ? Palette.Purple : new SKColor(0xFF38324E), 10)), Shape.At(CardGrid.Centre));
+        var fill = card.IsWinBingo ? Palette.Purple : new SKColor(0xFF38324E);
+        var panel = Add(new Sprite(KitArt.Panel(size.X, size.Y, fill, 10)), Shape.At(CardGrid.Centre));
         var middle = new Vector2(0, size.Y * 0.12f);
         if (card.IsWinBingo)
         {
@@ -41,7 +42,9 @@ public sealed class BingoCardView : CardView
 
         panel.Add(new Sprite(Pictures.Shadowed(card.IsWinBingo ? "trophy" : "pensive-face", MathF.Round(size.Y * 0.52f))), middle).Wobble();
         var textSize = MathF.Round(size.X / 6.5f);
-        var words = card.IsWinBingo ? new Label("BINGO!", Styles.Title(textSize)) : new Label("BAD BINGO", Styles.Outlined(textSize, Palette.Red));
+        var words = card.IsWinBingo
+            ? new Label("BINGO!", Styles.Title(textSize))
+            : new Label("BAD BINGO", Styles.Outlined(textSize, Palette.Red));
         panel.Add(words, 0, size.Y * -0.32f).PopIn(0.35f);
     }
 }

@@ -50,7 +50,8 @@ public sealed class BingoBallsTubeView : Node
         var glass = new SKRect(8, 20, Width - 8, height);
         var (bright, clear) = (Palette.Sky.Faded(0.4f), Palette.Sky.Faded(0.03f));
         canvas.DrawPanel(glass, fill.Faded(0.8f), glass.Width / 2);
-        canvas.DrawRoundRect(SKRect.Inflate(glass, -3, -3), 47, 47, Brush.Linear(new(8, 0), new(Width - 8, 0), bright, clear, clear, clear, bright));
+        var sheen = Brush.Linear(new(glass.Left, 0), new(glass.Right, 0), bright, clear, clear, clear, bright);
+        canvas.DrawRoundRect(SKRect.Inflate(glass, -3, -3), 47, 47, sheen);
         canvas.DrawLine(24, Width + 12, 24, height - 54, Brush.Vertical(Width, height, SKColors.White.Faded(0.5f), clear).Stroke(5));
 
         var ring = SKRect.Create(Width, Width);

@@ -13,7 +13,8 @@ public static class CardArt
         var box = SKRect.Create(shape.Size.X, shape.Size.Y);
         var (round, tile) = (Math.Min(18, shape.Head * 0.45f), shape.Tile);
         canvas.DrawPanel(box, colour.Darker(0.25f), round);
-        canvas.DrawRoundRect(SKRect.Inflate(box, -3, -3), round - 2, round - 2, Brush.Vertical(0, box.Height, colour.Brighter(0.08f), colour.Darker(0.2f), colour.Darker(0.55f)));
+        var stock = Brush.Vertical(0, box.Height, colour.Brighter(0.08f), colour.Darker(0.2f), colour.Darker(0.55f));
+        canvas.DrawRoundRect(SKRect.Inflate(box, -3, -3), round - 2, round - 2, stock);
         canvas.Translate(box.MidX, box.MidY);
         foreach (var (index, column) in BallSet.Lettered.Columns.Index())
         {
@@ -23,11 +24,12 @@ public static class CardArt
             canvas.DrawLabel(column.Letter, Styles.Outlined(radius * 1.35f, column.Colour.Darker(0.6f)), x, -shape.HeadY);
         }
 
+        var cream = new SKColor(0xFFFFF3DC).Mix(colour, 0.12f);
         for (var square = 0; square < CardGrid.Squares; square++)
         {
             var at = shape.At(square);
             var paper = SKRect.Create(at.X - (tile.X / 2), -at.Y - (tile.Y / 2), tile.X, tile.Y);
-            canvas.DrawRoundRect(paper, tile.Y / 6, tile.Y / 6, Brush.Vertical(paper.Top, paper.Bottom, 0xFFFFFEF8, new SKColor(0xFFFFF3DC).Mix(colour, 0.12f)));
+            canvas.DrawRoundRect(paper, tile.Y / 6, tile.Y / 6, Brush.Vertical(paper.Top, paper.Bottom, 0xFFFFFEF8, cream));
         }
     }, (shape, colour), bleed: 10);
 

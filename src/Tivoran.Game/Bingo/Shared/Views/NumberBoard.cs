@@ -25,7 +25,8 @@ public sealed class NumberBoard : Node
             var colour = called ?? column.Colour.Darker(0.08f);
             for (var row = 0; row < column.Count; row++)
             {
-                var light = Add(new Sprite(KitArt.Gloss(tile.X, tile.Y, colour, 7)) { Visible = false }, At(index, headings + row) * new Vector2(1, -1));
+                var at = At(index, headings + row);
+                var light = Add(new Sprite(KitArt.Gloss(tile.X, tile.Y, colour, 7)) { Visible = false }, at.X, -at.Y);
                 light.Add(new Label($"{column.First + row}", Styles.Outlined(textSize) with { Shadow = 0, OutlineWidth = 0.08f }), 0, 1);
                 lights.Add(light);
             }
