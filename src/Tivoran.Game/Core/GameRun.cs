@@ -131,6 +131,7 @@ public sealed class GameRun
 
     private void OnReplacing()
     {
+        (Common.Credits, Common.CreditsOnTable) = (Common.Credits + Common.CreditsOnTable, 0);
         Audio.StopLoopingEffects();
         Data.SendUnsentBalance();
     }
