@@ -9,6 +9,7 @@ public static class SceneRegistry
         new(SceneNames.Popup, KenoPopupMgr.QuitQuestion) { IsAdditive = true },
         .. Keno.KenoScenes.All,
         .. TableGames.TableScenes.All,
+        .. Slots.SlotScenes.All,
     ];
 
     public static bool Contains(string name) => All.Any(scene => scene.Name == name);

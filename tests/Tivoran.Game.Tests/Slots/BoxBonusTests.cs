@@ -1,4 +1,4 @@
-using Tivoran.Game.Slots.Rules;
+using Tivoran.Game.Slots;
 
 namespace Tivoran.Game.Tests.Slots;
 
@@ -11,7 +11,7 @@ public class BoxBonusTests
     [InlineData(4, new[] { 7, 1, 99 }, 10)]
     [InlineData(4, new[] { 7, 7, 99 }, 4)]
     [InlineData(0, new[] { 1, 1 }, 0)]
-    public void A_prize_may_be_drawn_again_and_an_empty_box_never_is(int box, int[] rolls, int multiplier)
+    public void APrizeMayBeDrawnAgainAndAnEmptyBoxNeverIs(int box, int[] rolls, int multiplier)
     {
         var bonus = new BoxBonus(new ScriptedRandom(rolls));
 

@@ -1,5 +1,4 @@
-using Tivoran.Game.Core;
-using Tivoran.Game.Slots.Rules;
+using Tivoran.Game.Slots;
 
 namespace Tivoran.Game.Tests.Slots;
 
@@ -11,7 +10,7 @@ public class ReelTests
     [InlineData(true, 0, new[] { 70, 93, 116, 139, 162 })]
     [InlineData(true, 5, new[] { 70, 76, 76, 76, 76 })]
     [InlineData(true, 100, new[] { 70, 93, 105, 105, 105 })]
-    public void Reels_rest_in_turn_on_the_drawn_grid_whenever_stop_is_pressed(bool gentle, int stopAt, int[] restSteps)
+    public void ReelsRestInTurnOnTheDrawnGridWheneverStopIsPressed(bool gentle, int stopAt, int[] restSteps)
     {
         var random = new SeededRandom(3);
         var grid = SymbolDraw.InitStartSymbol(SlotTables.Halloween, random);
@@ -35,7 +34,7 @@ public class ReelTests
     }
 
     [Fact]
-    public void The_window_keeps_its_pictures_when_a_spin_starts_and_when_it_lands()
+    public void TheWindowKeepsItsPicturesWhenASpinStartsAndWhenItLands()
     {
         var random = new SeededRandom(3);
         var reel = new Reel(4, ReelPace.Brisk);

@@ -1,4 +1,4 @@
-using Tivoran.Game.Slots.Rules;
+using Tivoran.Game.Slots;
 
 namespace Tivoran.Game.Tests.Slots;
 
@@ -14,7 +14,7 @@ public class SlotBetTests
     [InlineData("-", 0, 1, 0, false)]
     [InlineData("++++++++++", 999_999, 13, 500_000, true)]
     [InlineData("+++++++++++++", 5_000_000, 15, 5_000_000, true)]
-    public void The_bet_moves_along_the_ladder_as_far_as_the_credits_allow(string presses, long credits, int step, long amount, bool covered)
+    public void TheBetMovesAlongTheLadderAsFarAsTheCreditsAllow(string presses, long credits, int step, long amount, bool covered)
     {
         var bet = new SlotBet(SlotTables.Halloween);
 

@@ -1,4 +1,4 @@
-using Tivoran.Game.Slots.Rules;
+using Tivoran.Game.Slots;
 
 namespace Tivoran.Game.Tests.Slots;
 
@@ -13,7 +13,7 @@ public class SpinResultTests
     [InlineData("88885", 0, 0, 0)]
     [InlineData("58888", 0, 0, 0)]
     [InlineData("33433", 0, 0, 0)]
-    public void A_line_pays_the_run_that_its_first_plain_symbol_leads(string line, int symbol, int run, int rate)
+    public void ALinePaysTheRunThatItsFirstPlainSymbolLeads(string line, int symbol, int run, int rate)
     {
         var grid = new SymbolGrid([.. line.Select(digit => new[] { digit - '0', SymbolGrid.Scatter, SymbolGrid.Scatter })]);
 
@@ -23,7 +23,7 @@ public class SpinResultTests
     }
 
     [Fact]
-    public void The_win_is_the_line_bet_times_all_rates_and_only_nine_line_free_spins_double_it()
+    public void TheWinIsTheLineBetTimesAllRatesAndOnlyNineLineFreeSpinsDoubleIt()
     {
         // Five 0s along the bottom and three 1s along the top; no bent line matches.
         var grid = new SymbolGrid([[0, 2, 1], [0, 3, 1], [0, 4, 1], [0, 6, 7], [0, 6, 7]]);
@@ -38,7 +38,7 @@ public class SpinResultTests
     [InlineData(2, 0)]
     [InlineData(3, 5)]
     [InlineData(4, 10)]
-    public void Scatters_anywhere_award_free_spins_where_the_machine_has_them(int scatters, int spins)
+    public void ScattersAnywhereAwardFreeSpinsWhereTheMachineHasThem(int scatters, int spins)
     {
         var grid = new SymbolGrid([.. Enumerable.Range(0, 5).Select(reel => new[] { 0, 1, reel >= 5 - scatters ? 5 : 2 })]);
 

@@ -1,5 +1,4 @@
-using Tivoran.Game.Core;
-using Tivoran.Game.Slots.Rules;
+using Tivoran.Game.Slots;
 
 namespace Tivoran.Game.Tests.Slots;
 
@@ -15,7 +14,7 @@ public class SymbolDrawTests
     [InlineData(1, 3, 2 / 3.0, 2 / 3.0)]
     [InlineData(1, 7, 0, 0)]
     [InlineData(2, 15, 1 / 2.0, 1 / 2.0)]
-    public void A_wild_on_the_first_reel_survives_by_bet_step_and_row(int machine, int step, double outerRow, double middleRow)
+    public void AWildOnTheFirstReelSurvivesByBetStepAndRow(int machine, int step, double outerRow, double middleRow)
     {
         var rules = Machines[machine];
         var grids = Draw(rules, step, freeSpin: false).Where(grid => FirstReelLacks(grid, SymbolGrid.Scatter)).ToList();
@@ -33,7 +32,7 @@ public class SymbolDrawTests
     [InlineData(1, 15, 15, true)]
     [InlineData(2, 15, 69, false)]
     [InlineData(2, 15, 70, true)]
-    public void Three_scatters_stand_more_rarely_at_higher_steps(int machine, int step, int roll, bool stands)
+    public void ThreeScattersStandMoreRarelyAtHigherSteps(int machine, int step, int roll, bool stands)
     {
         int[] scatters = [5, 0, 1, 5, 0, 1, 5, 0, 1, 2, 3, 4, 2, 3, 4];
         var plain = Enumerable.Range(0, 15).Select(cell => cell % 3);
@@ -44,7 +43,7 @@ public class SymbolDrawTests
     }
 
     [Fact]
-    public void No_grid_has_five_scatters_and_no_free_spin_has_three()
+    public void NoGridHasFiveScattersAndNoFreeSpinHasThree()
     {
         Assert.Equal(4, Draw(SlotTables.Halloween, 1, freeSpin: false).Max(grid => grid.Scatters));
         Assert.Equal(2, Draw(SlotTables.Halloween, 1, freeSpin: true).Max(grid => grid.Scatters));

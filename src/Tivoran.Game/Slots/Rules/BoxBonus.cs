@@ -1,6 +1,4 @@
-using Tivoran.Game.Core;
-
-namespace Tivoran.Game.Slots.Rules;
+namespace Tivoran.Game.Slots;
 
 /// <summary>The multipliers hidden in the five boxes. They are kept from one bonus to the next.</summary>
 public sealed class BoxBonus(IRandom random)

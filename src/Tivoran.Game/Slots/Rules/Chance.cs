@@ -1,6 +1,4 @@
-using Tivoran.Game.Core;
-
-namespace Tivoran.Game.Slots.Rules;
+namespace Tivoran.Game.Slots;
 
 public readonly record struct Chance(int Times, int OutOf)
 {

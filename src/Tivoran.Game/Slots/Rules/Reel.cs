@@ -1,16 +1,14 @@
-using Tivoran.Game.Core;
-
-namespace Tivoran.Game.Slots.Rules;
+namespace Tivoran.Game.Slots;
 
 /// <summary>One strip of symbols and its motion: it lifts, runs down to its landing cells, overshoots and springs back.</summary>
 public sealed class Reel(int index, ReelPace pace)
 {
     public const float CellHeight = 230;
+    public const int CellCount = 40;
 
     /// <summary>The cell that stands in the bottom row at rest; the one below it shows during the lift.</summary>
     public const int BottomCell = 1;
 
-    private const int CellCount = 40;
     private const int CellsAroundWindow = SymbolGrid.Rows + 2;
     private const float LiftHeight = 50;
     private const float Braking = 10;

@@ -1,4 +1,4 @@
-namespace Tivoran.Game.Slots.Rules;
+namespace Tivoran.Game.Slots;
 
 /// <summary>How a machine's reels gather speed, in strip units per physics step.</summary>
 public readonly record struct ReelPace(float Acceleration, float TopSpeed)

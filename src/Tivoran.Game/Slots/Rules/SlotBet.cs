@@ -1,4 +1,4 @@
-namespace Tivoran.Game.Slots.Rules;
+namespace Tivoran.Game.Slots;
 
 /// <summary>The chosen step of a machine's bet ladder. A player who cannot afford the lowest step may spin for nothing.</summary>
 public sealed class SlotBet(SlotRules rules)

@@ -1,4 +1,4 @@
-namespace Tivoran.Game.Slots.Rules;
+namespace Tivoran.Game.Slots;
 
 /// <summary>Everything that decides the money of one machine.</summary>
 public sealed record SlotRules
@@ -27,6 +27,10 @@ public sealed record SlotRules
     public int FreeSpinMultiplier { get; init; } = 1;
 
     public int SymbolCount => PayTableRate.Count;
+
+    /// <summary>The symbols other than the wild and the scatter, the best first.</summary>
+    public IEnumerable<int> PlainSymbolsByWorth => Enumerable.Range(0, SymbolCount)
+        .Except([SymbolGrid.Wild, SymbolGrid.Scatter]).OrderByDescending(symbol => PayTableRate[symbol].Sum());
 
     public int Rate(int symbol, int run) => run < ShortestRun ? 0 : PayTableRate[symbol][run - ShortestRun];
 

@@ -1,4 +1,4 @@
-namespace Tivoran.Game.Slots.Rules;
+namespace Tivoran.Game.Slots;
 
 /// <summary>The lines, pays, stakes and redraw odds of the machines.</summary>
 public static class SlotTables

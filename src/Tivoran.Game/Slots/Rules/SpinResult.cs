@@ -1,6 +1,4 @@
-using Tivoran.Game.Core;
-
-namespace Tivoran.Game.Slots.Rules;
+namespace Tivoran.Game.Slots;
 
 /// <summary>One spin, drawn and judged.</summary>
 public sealed record SpinResult(SymbolGrid Grid, IReadOnlyList<LineWin> Lines, long Win, int FreeSpins)

@@ -1,6 +1,4 @@
-using Tivoran.Game.Core;
-
-namespace Tivoran.Game.Slots.Rules;
+namespace Tivoran.Game.Slots;
 
 /// <summary>Chooses a result before the reels move. There are no weights: each reel gets three different symbols.</summary>
 public static class SymbolDraw

@@ -1,4 +1,4 @@
-namespace Tivoran.Game.Slots.Rules;
+namespace Tivoran.Game.Slots;
 
 /// <summary>The fifteen symbols in the window. Reel 0 is the leftmost and row 0 the bottom one.</summary>
 public sealed class SymbolGrid(IReadOnlyList<int[]> reels)
