@@ -14,7 +14,7 @@ internal static class SymbolArt
     /// <summary>Stands behind a winning symbol.</summary>
     public static Art WinFrame { get; } = new(Width, Height, canvas =>
     {
-        canvas.Box(Tile, 16, Radial(Width / 2, Height / 2, 90, 0xF0FFF8D0, 0xC0FFD040, 0xA0FF9010));
+        canvas.Box(Tile, 16, Radial(Width / 2, Height / 2, 90, 0xFFFFB8FF, 0xF0B838F0, 0xF05818B0));
         canvas.Box(Tile, 16, Solid(Palette.Gold).Stroke(8).Blur(4));
         canvas.Box(Tile, 16, Solid(0xFFFFFBE0).Stroke(3));
     }, bleed: 10);

@@ -37,8 +37,8 @@ public static class LineShapes
 
     public static IReadOnlyList<LineShape> Nine { get; } =
     [
-        Level(0xFFFF4060, 0), Level(0xFFFFD820, 0), Level(0xFF30B8FF, 0), Level(0xFF50E838, -4), Level(0xFFE858FF, 4),
-        Level(0xFFFF8C20, 4), Level(0xFF20E8D0, -4), Level(0xFF9078FF, -4), Level(0xFFFF90C0, 4),
+        Level(0xFFFF4060, 0), Level(0xFFFFD820, 0), Level(0xFF30B8FF, 0), Level(0xFF50E838, -7), Level(0xFFE858FF, 7),
+        Level(0xFFFF8C20, 7), Level(0xFF20E8D0, -7), Level(0xFF9078FF, -7), Level(0xFFFF90C0, 7),
     ];
 
     /// <summary>A line that passes all five of its cells at the same height.</summary>
