@@ -2,7 +2,8 @@ namespace Tivoran.Game.Slots;
 
 public static class SlotScenes
 {
-    public static IReadOnlyList<SceneEntry> All { get; } = [.. Enumerable.Range(1, 5).Select(room => new SceneEntry(NameOf(room), () => Create(room)))];
+    public static IReadOnlyList<SceneEntry> All { get; } =
+        [.. Enumerable.Range(1, 5).Select(room => new SceneEntry(NameOf(room), () => Create(room)))];
 
     public static string NameOf(int room) => $"SlotRoom{room}_Scene";
 

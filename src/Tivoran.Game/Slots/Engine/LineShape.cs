@@ -1,6 +1,6 @@
 namespace Tivoran.Game.Slots;
 
-/// <summary>How a payline is drawn: its corners, each beside the cell that the line crosses on a reel, so that lines sharing cells lie apart.</summary>
+/// <summary>How a payline is drawn: its corners, each beside the cell that the line crosses on a reel. The nudges keep lines apart.</summary>
 public sealed record LineShape(SKColor Colour, params (int Reel, int Right, int Up)[] Corners)
 {
     private const float NudgeLength = 4;

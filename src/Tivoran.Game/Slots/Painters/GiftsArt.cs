@@ -62,7 +62,8 @@ internal static class GiftsArt
             for (var i = 0; i <= swag + 2; i++)
             {
                 var along = i / (swag + 2f);
-                canvas.Bulb(1184 - reach + (2 * reach * along), y + 5 + (72 * along * (1 - along)), 5 + (i % 2 * 2), Lights[(i + swag) % Lights.Length]);
+                canvas.Bulb(
+                    1184 - reach + (2 * reach * along), y + 5 + (72 * along * (1 - along)), 5 + (i % 2 * 2), Lights[(i + swag) % Lights.Length]);
             }
         }
     }

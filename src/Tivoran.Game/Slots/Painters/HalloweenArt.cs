@@ -103,7 +103,8 @@ internal static class HalloweenArt
         var web = "M0 0H70M0 0L60 32M0 0L33 59M0 0V70";
         for (var r = 16f; r < 64; r += 15)
         {
-            web += $"M{r} 0Q{r * 0.76f} {r * 0.2f} {r * 0.88f} {r * 0.47f}Q{r * 0.56f} {r * 0.56f} {r * 0.48f} {r * 0.87f}Q{r * 0.2f} {r * 0.76f} 0 {r}";
+            web += $"M{r} 0Q{r * 0.76f} {r * 0.2f} {r * 0.88f} {r * 0.47f}"
+                + $"Q{r * 0.56f} {r * 0.56f} {r * 0.48f} {r * 0.87f}Q{r * 0.2f} {r * 0.76f} 0 {r}";
         }
 
         canvas.DrawShape(web, Solid(0x70FFFFFF).Stroke(1));

@@ -11,7 +11,8 @@ internal static class MountainArt
         canvas.Sky(0xFF1F78D8, 0xFF62BCF5, 0xFFD2F0FF, 0xFFFFE8B8);
         canvas.Glow(1215, 135, 190, 0xF0FFF6C0);
         canvas.DrawCircle(1215, 135, 30, Solid(0xFFFFFDE8).Blur(3));
-        canvas.DrawShape("M0 330L40 290L90 330L200 260L420 380L900 360L1090 270L1160 320L1250 250L1280 280V520H0", Vertical(250, 460, 0xFF9CC0EA, 0xFFC8E4F8));
+        canvas.DrawShape(
+            "M0 330L40 290L90 330L200 260L420 380L900 360L1090 270L1160 320L1250 250L1280 280V520H0", Vertical(250, 460, 0xFF9CC0EA, 0xFFC8E4F8));
         canvas.At(104, 165, 1.05f, () => Peak(canvas));
         canvas.At(1160, 222, -0.9f, () => Peak(canvas));
         canvas.DrawShape("M0 430Q110 390 240 440T1040 440Q1180 395 1280 425V520H0", Vertical(400, 480, 0xFF4E9E78, 0xFF2A7060));
@@ -31,9 +32,11 @@ internal static class MountainArt
 
     private static void Peak(SKCanvas canvas)
     {
-        canvas.DrawShape("M0 0L-40 58L-58 66L-110 150L-200 290H220L120 150L84 112L66 78L34 50Z", Vertical(0, 280, 0xFF8494C4, 0xFF6C88B4, 0xFFA8CCE0));
+        canvas.DrawShape(
+            "M0 0L-40 58L-58 66L-110 150L-200 290H220L120 150L84 112L66 78L34 50Z", Vertical(0, 280, 0xFF8494C4, 0xFF6C88B4, 0xFFA8CCE0));
         canvas.DrawShape("M0 0L-40 58L-58 66L-84 108L-52 96L-46 128L-18 98L6 136L28 98L56 122L58 96L84 112L66 78L34 50Z", Solid(0xFFFFFFFF));
-        canvas.DrawShape("M0 0L8 54L-10 84L16 150L-6 200L30 290H220L120 150L84 112L66 78L34 50Z", Vertical(0, 290, 0x58305098, 0x50203C80, 0x00203C80));
+        canvas.DrawShape(
+            "M0 0L8 54L-10 84L16 150L-6 200L30 290H220L120 150L84 112L66 78L34 50Z", Vertical(0, 290, 0x58305098, 0x50203C80, 0x00203C80));
         canvas.DrawShape("M-46 128L-70 190M-18 150L-40 220M56 140L78 200", Solid(0x30203060).Stroke(3));
     }
 

@@ -6,7 +6,8 @@ namespace Tivoran.Game.Slots;
 /// <summary>What several backdrops are made of. They are painted on the whole 1280×720 canvas.</summary>
 internal static class Scenery
 {
-    public static void Sky(this SKCanvas canvas, params SKColor[] colours) => canvas.Box(0, 0, Stage.Width, Stage.Height, 0, Vertical(60, 560, colours));
+    public static void Sky(this SKCanvas canvas, params SKColor[] colours) =>
+        canvas.Box(0, 0, Stage.Width, Stage.Height, 0, Vertical(60, 560, colours));
 
     /// <summary>Draws the left side of the room, then its mirror image on the right.</summary>
     public static void BothSides(this SKCanvas canvas, Action draw)
@@ -46,7 +47,8 @@ internal static class Scenery
                     canvas.DrawShape("M0 0Q-12 26-32 40Q-22 44-15 40Q-8 47 0 42Q8 47 15 40Q22 44 32 40Q12 26 0 0", Across(-24, 24, light, dark));
                     if (snowy)
                     {
-                        canvas.DrawShape("M0-1Q-10 21-25 34Q-17 37-12 31Q-6 38 0 31Q7 37 12 30Q18 36 25 34Q10 21 0-1", Across(-16, 24, 0xFFFFFFFF, 0xFFA9C8F0));
+                        canvas.DrawShape(
+                            "M0-1Q-10 21-25 34Q-17 37-12 31Q-6 38 0 31Q7 37 12 30Q18 36 25 34Q10 21 0-1", Across(-16, 24, 0xFFFFFFFF, 0xFFA9C8F0));
                     }
                 });
             }

@@ -106,7 +106,8 @@ public static class SlotRooms
         EventName = Mountain.EventName,
         Counter = Mountain.Counter,
         Theme = new(0xFFB01C2C) { Scenery = GiftsArt.Paint },
-        Symbols = ["bell", "socks", "drum-with-drumsticks", "steam-locomotive", "teddy-bear", "glowing-star", "lollipop", "candle", "wrapped-present"],
+        Symbols =
+            ["bell", "socks", "drum-with-drumsticks", "steam-locomotive", "teddy-bear", "glowing-star", "lollipop", "candle", "wrapped-present"],
         Props =
         [
             new("fire", 100, 486, 74, Bob: 2, Pace: 10), new("ribbon", 100, 218, 50), new("candle", 36, 285, 54), new("candle", 164, 285, 54),
