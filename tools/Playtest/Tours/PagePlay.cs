@@ -11,21 +11,27 @@ public static class PagePlay
         "Maximiliana Wolfeschlegel von Hohenstein-Bergedorff", "Nguyễn Thị Ánh", "Жанна", "HighRoller", "Big Ben", "Daisy",
     ];
 
+    private static readonly string[] Nicknames = ["Ace", "Clover", "Dotty", "Jackpot", "Maverick", "Penny", "Rosa"];
+
     /// <summary>Signs other devices in, each with a smaller best win than the one before.</summary>
     /// <param name="collectors">How many of them also go shopping.</param>
-    public static void AddRivals(this Player player, int count, int collectors = 0) => Parallel.For(0, count, rival =>
+    public static void AddRivals(this Player player, int count, int collectors = 0)
     {
-        var (device, name) = ($"rival-{rival}", rival < Names.Length ? Names[rival] : $"{Names[rival % 3 * 5]} {rival}");
-        player.Post(device, Endpoints.MakeDeviceId, ("user_name", name));
-        player.Post(
-            device, Endpoints.SavePoint, ("user_name", name), ("game_point", 50_000_000), ("max_win_cash", 1_234_567 / (rival + 1)), ("max_win_hit", 8));
-        var taste = new SeededRandom(rival);
-        for (var bought = 0; rival < collectors && bought < 4 + (90 / (rival + 1)); bought++)
+        var taste = new SeededRandom(count);
+        for (var rival = 0; rival < count; rival++)
         {
-            var item = CollectionPrices.Key(taste.Range(0, CollectionPrices.ItemCount));
-            player.Post(device, Endpoints.BuyCollection, ("collect_name", item), ("collect_price", 0));
+            var device = $"rival-{rival}";
+            var name = ("user_name", rival < Names.Length ? Names[rival] : $"{Nicknames[rival % Nicknames.Length]}{taste.Range(2, 99)}");
+            player.Post(device, Endpoints.MakeDeviceId, name);
+            var bestWin = ("max_win_cash", 1_234_567 / (rival + 1));
+            player.Post(device, Endpoints.SavePoint, name, bestWin, ("max_win_hit", 8), ("game_point", 50_000_000));
+            for (var bought = 0; rival < collectors && bought < 4 + (90 / (rival + 1)); bought++)
+            {
+                var item = CollectionPrices.Key(taste.Range(0, CollectionPrices.ItemCount));
+                player.Post(device, Endpoints.BuyCollection, ("collect_name", item), ("collect_price", 0));
+            }
         }
-    });
+    }
 
     /// <summary>Confirms a purchase on the sheet that a button brings up.</summary>
     public static void Purchase(this Player player, string button)

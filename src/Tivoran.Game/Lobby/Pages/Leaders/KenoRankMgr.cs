@@ -4,7 +4,7 @@ namespace Tivoran.Game.Lobby;
 public sealed class KenoRankMgr : LeaderPage
 {
     public KenoRankMgr()
-        : base("RANKING", "trophy", new Theme(Palette.Indigo), LeaderBoardElement.Width, 500, () => new LeaderBoardElement())
+        : base("RANKING", "trophy", places: 500, () => new LeaderBoardElement())
     {
         AddHeading("BEST WIN", LeaderBoardElement.ScoreEnd, Align.Right);
         AddHeading("DATE", LeaderBoardElement.DateX);

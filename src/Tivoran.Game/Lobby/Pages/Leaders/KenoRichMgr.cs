@@ -4,7 +4,7 @@ namespace Tivoran.Game.Lobby;
 public sealed class KenoRichMgr : LeaderPage
 {
     public KenoRichMgr()
-        : base("RICH LIST", "crown", new Theme(Palette.Indigo), LeaderBoardRichElement.Width, 100, () => new LeaderBoardRichElement())
+        : base("RICH LIST", "crown", places: 100, () => new LeaderBoardRichElement())
     {
         foreach (var (index, item) in CollectionItem.All.Index())
         {

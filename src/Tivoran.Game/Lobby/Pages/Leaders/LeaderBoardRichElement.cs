@@ -3,14 +3,12 @@ namespace Tivoran.Game.Lobby;
 /// <summary>A row of the rich list.</summary>
 internal sealed class LeaderBoardRichElement : LeaderRow
 {
-    public const float Width = 1164;
-
     private const float ColumnWidth = 52;
 
     private readonly Label[] counts;
 
     public LeaderBoardRichElement()
-        : base(Width, nameWidth: 355)
+        : base(nameWidth: 355)
     {
         AddBack(ColumnX(0) - (ColumnWidth / 2), CollectionItem.All.Count * ColumnWidth);
         counts = [.. CollectionItem.All.Select((_, item) => Add(new Label("", Styles.White(23), ColumnWidth - 6), ColumnX(item), 0))];

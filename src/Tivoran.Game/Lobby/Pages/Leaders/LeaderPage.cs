@@ -11,14 +11,15 @@ public abstract class LeaderPage : Page
     private readonly LeaderRow[] rows;
     private readonly int places;
 
-    protected LeaderPage(string title, string picture, Theme theme, float rowWidth, int places, Func<LeaderRow> makeRow)
-        : base(title, rowWidth + 60, 630, theme: theme)
+    protected LeaderPage(string title, string picture, int places, Func<LeaderRow> makeRow)
+        : base(title, LeaderRow.Width + 60, 630, theme: new Theme(Palette.Indigo))
     {
+        HideSceneBelow();
         this.places = places;
-        Body.Add(new Sprite(Pictures.Shadowed(picture, 84)) { Rotation = 14 }, (-rowWidth / 2) - 2, 304);
-        AddHeading("RANK", (LeaderRow.RankWidth - rowWidth) / 2);
-        AddHeading("NAME", LeaderRow.NameInset - (rowWidth / 2), Align.Left);
-        list = Body.Add(new ScrollList(rowWidth + 28, ListHeight) { Name = title, ContentHeight = places * LeaderRow.Pitch }, 0, -38);
+        Body.Add(new Sprite(Pictures.Shadowed(picture, 84)) { Rotation = 14 }, -LeaderRow.Width / 2, 304);
+        AddHeading("RANK", (LeaderRow.RankWidth - LeaderRow.Width) / 2);
+        AddHeading("NAME", LeaderRow.NameInset - (LeaderRow.Width / 2), Align.Left);
+        list = Body.Add(new ScrollList(LeaderRow.Width + 28, ListHeight) { Name = title, ContentHeight = places * LeaderRow.Pitch }, 0, -38);
         rows = [.. Enumerable.Range(0, (int)(ListHeight / LeaderRow.Pitch) + 3).Select(_ => list.Content.Add(makeRow()))];
         FillView();
 

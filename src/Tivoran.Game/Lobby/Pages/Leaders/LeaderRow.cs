@@ -5,6 +5,7 @@ namespace Tivoran.Game.Lobby;
 /// <summary>A row of a leader board: the rank and the name, in the colour of the rank's tier.</summary>
 public abstract class LeaderRow : Node
 {
+    public const float Width = 1164;
     public const float Pitch = 52;
     public const float RankWidth = 76;
     public const float NameInset = RankWidth + 16;
@@ -20,9 +21,9 @@ public abstract class LeaderRow : Node
     private readonly Sprite medal;
     private int place = -1;
 
-    protected LeaderRow(float width, float nameWidth)
+    protected LeaderRow(float nameWidth)
     {
-        var left = -width / 2;
+        var left = -Width / 2;
         Add(new Sprite(KitArt.Well(RankWidth - 5, Height, 10)), left + ((RankWidth - 5) / 2), 0);
         backs = Add(new Node());
         AddBack(left + RankWidth, nameWidth);

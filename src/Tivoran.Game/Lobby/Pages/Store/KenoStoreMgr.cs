@@ -15,6 +15,7 @@ public sealed class KenoStoreMgr : Page
     public KenoStoreMgr()
         : base("STORE", 1200, 560)
     {
+        HideSceneBelow();
         sale = new StoreSale(Common);
         credits = Body.Add(new CreditMeter(width: 260), -440, TopRow);
         pitch = Body.Add(new Label("", Styles.Body(23), 560), 0, TopRow);

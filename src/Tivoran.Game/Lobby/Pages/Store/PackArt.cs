@@ -11,7 +11,7 @@ internal static class PackArt
     [
         new(0xFF1FA596, null, [1, 3, 2]),
         new(0xFF2F7FE6, null, [3, 8, 5]),
-        new(0xFF5B4BE0, null, [4, 9, 14, 6]),
+        new(0xFF5B4BE0, null, [4, 8, 12, 6]),
         new(0xFFA23CDA, "money-bag", [3, 1, 0, 0, 2, 4]),
         new(0xFFDD3580, "store-chest", [4, 2, 0, 0, 1, 3]),
         new(0xFFEE7A1C, "store-chest", [7, 4, 2, 3, 5, 8], Jewels: true),
@@ -40,8 +40,8 @@ internal static class PackArt
         canvas.DrawWell(SKRect.Create(12, 283, Width - 24, 34), 17);
         if (look.Picture is null)
         {
-            canvas.DrawCoinHeap(Middle, 184, 28, look.Stacks);
-            canvas.DrawShadowedPicture("coin", Middle - 34, 146 - (pack.Number * 14), 58, 14);
+            canvas.DrawCoinHeap(Middle, 190, look.Stacks.Length > 3 ? 24 : 28, look.Stacks);
+            canvas.DrawShadowedPicture("coin", Middle - 34, 150 - (pack.Number * 12), 58, 14);
             return;
         }
 

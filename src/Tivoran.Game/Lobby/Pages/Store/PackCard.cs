@@ -12,10 +12,10 @@ internal sealed class PackCard : Node
     {
         this.pack = pack;
         Add(new Sprite(PackArt.Card(pack)));
-        amount = Add(new Label("", Styles.Title(38), PackArt.Width - 14), 0, -44);
+        amount = Add(new Label("", Styles.Title(38), PackArt.Width - 22), 0, -44);
         note = Add(new Label("", Styles.Outlined(19), PackArt.Width - 24), 0, -94);
         Buy = Add(new GlossButton(pack.PriceLabel, 156, 62, Palette.Green, textSize: 27) { Name = $"Button Item{pack.Number}" }, 0, -160);
-        saleBadge = Add(new Hover(new Sprite(PackArt.SaleBadge) { Rotation = -12 }, amplitude: 3, frequency: 4, phase: pack.Number), 56, 126);
+        saleBadge = Add(new Hover(new Sprite(PackArt.SaleBadge) { Rotation = -12 }, amplitude: 3, frequency: 4, phase: pack.Number), 52, 128);
     }
 
     public Button Buy { get; }

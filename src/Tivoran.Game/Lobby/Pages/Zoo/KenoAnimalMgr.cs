@@ -12,6 +12,7 @@ public sealed class KenoAnimalMgr : Page
     public KenoAnimalMgr()
         : base($"WELCOME TO [{CommonMgr.Instance.USER_NAME}]'s ZOO", 1228, 636, theme: new Theme(0xFF1FA04E))
     {
+        HideSceneBelow();
         targetOnOpening = Common.AnimalCollectIndex;
         foreach (var (index, animal) in Animal.All.Index())
         {
