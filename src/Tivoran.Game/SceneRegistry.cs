@@ -6,6 +6,7 @@ public static class SceneRegistry
     public static IReadOnlyList<SceneEntry> All { get; } =
     [
         .. Lobby.LobbyScenes.All,
+        .. Lobby.PageScenes.All,
         new(SceneNames.Popup, KenoPopupMgr.QuitQuestion) { IsAdditive = true },
         .. Keno.KenoScenes.All,
         .. TableGames.TableScenes.All,
