@@ -6,9 +6,12 @@ public static class SceneRegistry
     public static IReadOnlyList<SceneEntry> All { get; } =
     [
         .. Lobby.LobbyScenes.All,
+        .. Lobby.PageScenes.All,
         new(SceneNames.Popup, KenoPopupMgr.QuitQuestion) { IsAdditive = true },
         .. Keno.KenoScenes.All,
         .. TableGames.TableScenes.All,
+        .. Bingo.BingoScenes.All,
+        .. Slots.SlotScenes.All,
     ];
 
     public static bool Contains(string name) => All.Any(scene => scene.Name == name);

@@ -75,6 +75,15 @@ public static class Pictures
         }
     }
 
+    /// <summary>Reads one drawing and throws it away. The first takes many times as long as the others, which no scene should wait for.</summary>
+    internal static void WarmUp()
+    {
+        if (AssetFiles.Pictures.Values.Order().FirstOrDefault(path => path.EndsWith(".svg")) is { } drawing)
+        {
+            Load(drawing).Dispose();
+        }
+    }
+
     /// <summary>Frees the decoded pictures. Nothing may be painting.</summary>
     internal static void Unload()
     {

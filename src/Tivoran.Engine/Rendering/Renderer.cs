@@ -14,6 +14,7 @@ public sealed class Renderer : IDisposable
         this.gpu = gpu;
         textures = new TextureCache(gpu);
         context = new DrawContext(textures);
+        _ = Task.Run(Pictures.WarmUp);
     }
 
     public void Draw(Stage stage, Viewport viewport)

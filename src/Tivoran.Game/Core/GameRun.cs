@@ -122,6 +122,17 @@ public sealed class GameRun
             }
         }
 
+        if (scene.Fetch?.Invoke(Data) is { } fetch)
+        {
+            // Waited for without raising its reply flag, on which the lobby would open the page a second time.
+            yield return Wait.Until(() => fetch.Outcome is not null);
+            if (fetch.Outcome != Delivery.Answered)
+            {
+                Stage.Load(scene.Home);
+                yield break;
+            }
+        }
+
         Stage.Load(scene.IsAdditive ? scene.Home : scene.Name);
         if (scene.IsAdditive)
         {
@@ -131,6 +142,7 @@ public sealed class GameRun
 
     private void OnReplacing()
     {
+        (Common.Credits, Common.CreditsOnTable) = (Common.Credits + Common.CreditsOnTable, 0);
         Audio.StopLoopingEffects();
         Data.SendUnsentBalance();
     }

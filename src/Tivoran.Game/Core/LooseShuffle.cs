@@ -1,6 +1,6 @@
 namespace Tivoran.Game.Core;
 
-internal static class LooseShuffle
+public static class LooseShuffle
 {
     /// <summary>As many random swaps as there are items. It is not an even shuffle, and the games' odds rest on that.</summary>
     public static void SwapAbout<T>(this IRandom random, T[] items)

@@ -50,6 +50,10 @@ public class RouletteTableTests
         Assert.Equal(90, player.Common.Credits);
         player.BetOn(Seven);
         Assert.Equal(40, player.Common.Credits);
+
+        player.Game.Pause();
+        player.Restart(TableScenes.Roulette, crash: true);
+        Assert.Equal(90, player.Common.Credits);
     }
 
     [Fact]

@@ -145,7 +145,7 @@ public sealed class Monkey(Player player, int seed)
         network.IsFlaky = wasFlaky;
 
         // A trade or bonus whose answer was lost just before quitting may rightly turn up now.
-        if (before.internet_connect && !wasFlaky && player.Common.Credits != before.Credits)
+        if (before.internet_connect && !wasFlaky && player.Common.Credits != before.Credits + before.CreditsOnTable)
         {
             throw new PlaytestException($"The player quit with {before.Credits} credits and came back to {player.Common.Credits}.");
         }

@@ -27,12 +27,14 @@ internal sealed class BalanceLedger
         inDoubt = stored >= 0 && store.GetInt(UnsentKey) == 1;
     }
 
-    public bool IsUnsent => inDoubt || player.Credits != onServer;
+    public bool IsUnsent => inDoubt || Balance != onServer;
+
+    private long Balance => player.Credits + player.CreditsOnTable;
 
     public void Remember()
     {
         Span<byte> bytes = stackalloc byte[sizeof(long)];
-        BinaryPrimitives.WriteInt64LittleEndian(bytes, player.Credits);
+        BinaryPrimitives.WriteInt64LittleEndian(bytes, Balance);
         store.SetString(CreditsKey, Convert.ToBase64String(bytes));
         store.SetInt(UnsentKey, IsUnsent ? 1 : 0);
         store.Flush();
@@ -43,7 +45,7 @@ internal sealed class BalanceLedger
     {
         inDoubt = true;
         Remember();
-        return player.Credits;
+        return Balance;
     }
 
     public void Acknowledge(long posted)

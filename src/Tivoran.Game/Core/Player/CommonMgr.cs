@@ -31,6 +31,12 @@ public sealed class CommonMgr
     /// <summary>Always the true balance: a win is added at once, and only a label may lag behind.</summary>
     public long Credits { get; set; }
 
+    /// <summary>
+    /// Chips that have left <see cref="Credits"/> but can still be taken back. They count in every saved and posted balance,
+    /// and go back when the scene is left.
+    /// </summary>
+    public long CreditsOnTable { get; set; }
+
     public long MAX_WIN_CASH { get; set; }
 
     public int MAX_WIN_HIT { get; set; }

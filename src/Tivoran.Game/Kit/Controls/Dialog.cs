@@ -25,6 +25,12 @@ public class Dialog : Node
     /// <summary>Centred on the panel. The title takes the top 40 units.</summary>
     public Node Body { get; }
 
+    /// <summary>What is laid over the screen around the panel.</summary>
+    public SKColor Shade { get => shade.Colour; set => shade.Colour = value; }
+
+    /// <summary>Whether nothing behind it shows through.</summary>
+    public bool IsOpaque => Visible && shade.Alpha >= 1 && Shade.Alpha == byte.MaxValue;
+
     public override bool TakesPointer => true;
 
     public void Show()

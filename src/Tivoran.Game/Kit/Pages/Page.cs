@@ -12,9 +12,12 @@ public abstract class Page : GameScene
         dialog.Show();
     }
 
-    public override bool IsOpaque => false;
+    public override bool IsOpaque => dialog.IsOpaque;
 
     protected Node Body => dialog.Body;
+
+    /// <summary>For a page that all but fills the screen: the scene below fades out, and is then not drawn at all.</summary>
+    protected void HideSceneBelow() => dialog.Shade = Theme.Default.Dark;
 
     protected override void OnBack()
     {

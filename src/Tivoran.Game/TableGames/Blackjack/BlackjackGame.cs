@@ -18,9 +18,6 @@ public sealed class BlackjackGame : GameScene
     private readonly InsurancePanel question;
     private BlackjackRound? round;
     private BlackjackPhase phase;
-
-    /// <summary>Chips in the circle that no cards have been dealt to yet.</summary>
-    private long placedBet;
     private long lastBet;
 
     public BlackjackGame()
@@ -33,7 +30,7 @@ public sealed class BlackjackGame : GameScene
         banner = Add(new WinBanner(), 0, 60);
         coins = Add(new CoinBurst());
         controls.Deal.Clicked = WithClick(Deal);
-        controls.ClearBet.Clicked = WithClick(() => AddBet(-placedBet));
+        controls.ClearBet.Clicked = WithClick(() => AddBet(-Common.CreditsOnTable));
         controls.Stand.Clicked = WithClick(Stand);
         controls.DoubleDown.Clicked = WithClick(DoubleDown);
         controls.Split.Clicked = WithClick(Split);
@@ -41,9 +38,6 @@ public sealed class BlackjackGame : GameScene
     }
 
     private BlackjackRound Round => round ?? throw new InvalidOperationException("No cards have been dealt.");
-
-    /// <summary>Undealt chips go back to the player; a round in progress is forfeited.</summary>
-    protected override void End() => Common.Credits += placedBet;
 
     private static Action WithClick(Action action) => () =>
     {
@@ -54,8 +48,8 @@ public sealed class BlackjackGame : GameScene
     private void Enter(BlackjackPhase next)
     {
         phase = next;
-        controls.OnStateChange(phase, placedBet, round);
-        table.ShowBets(round?.StandardHand.Bet ?? placedBet, round?.SplitHand.Bet ?? 0);
+        controls.OnStateChange(phase, Common.CreditsOnTable, round);
+        table.ShowBets(round?.StandardHand.Bet ?? Common.CreditsOnTable, round?.SplitHand.Bet ?? 0);
         header.Credits.Show(Common.Credits);
     }
 
@@ -70,7 +64,7 @@ public sealed class BlackjackGame : GameScene
 
     private void AddBet(long value)
     {
-        placedBet += value;
+        Common.CreditsOnTable += value;
         Common.Credits -= value;
         Enter(BlackjackPhase.Betting);
     }
@@ -99,8 +93,8 @@ public sealed class BlackjackGame : GameScene
         }
         else if (phase == BlackjackPhase.Betting)
         {
-            round = new BlackjackRound(CardDeck.Shuffle(Random), placedBet);
-            (lastBet, placedBet) = (placedBet, 0);
+            round = new BlackjackRound(CardDeck.Shuffle(Random), Common.CreditsOnTable);
+            (lastBet, Common.CreditsOnTable) = (Common.CreditsOnTable, 0);
             Data.Save_TZ_Point();
             Run(InitialDeal());
         }
@@ -254,7 +248,7 @@ public sealed class BlackjackGame : GameScene
 
     private void AutoRebetCredit()
     {
-        if (phase == BlackjackPhase.Betting && placedBet == 0 && Common.Credits >= lastBet)
+        if (phase == BlackjackPhase.Betting && Common.CreditsOnTable == 0 && Common.Credits >= lastBet)
         {
             ChipClicked(lastBet);
         }

@@ -44,12 +44,7 @@ public sealed class RouletteMgr : GameScene
         ShowControls();
     }
 
-    /// <summary>Chips that have not been spun go back to the player; leaving in mid-spin forfeits them.</summary>
-    protected override void End()
-    {
-        audio.BallStopped();
-        Common.Credits += phase == Phase.Betting ? bets.TotalBet : 0;
-    }
+    protected override void End() => audio.BallStopped();
 
     /// <summary>The table ignores the back key.</summary>
     protected override void OnBack()
@@ -142,7 +137,7 @@ public sealed class RouletteMgr : GameScene
 
     private void ShowStake(BetSpace space)
     {
-        hasBet = bets.TotalBet > 0;
+        (hasBet, Common.CreditsOnTable) = (bets.TotalBet > 0, bets.TotalBet);
         view.Board.ShowStack(space, bets.StakeOn(space));
         view.Header.Credits.Show(Common.Credits);
         ShowControls();
@@ -153,7 +148,7 @@ public sealed class RouletteMgr : GameScene
         phase = Phase.Spinning;
         Wheel.Spin(Random);
         After(0.1, audio.BallRolling);
-        Common.Credits = Math.Max(0, Common.Credits);
+        Common.CreditsOnTable = 0;
         Data.Save_TZ_Point();
         view.ShowSpin();
         ShowControls();

@@ -1,0 +1,13 @@
+namespace Tivoran.Game.Bingo;
+
+public static class BingoScenes
+{
+    public const string Bingo75 = "TolvaneScene";
+    public const string CardGame = "BingoCardScene";
+
+    public static IReadOnlyList<SceneEntry> All { get; } =
+    [
+        new(Bingo75, () => new BG75GameController()),
+        new(CardGame, () => new BingoCardGameMgr()),
+    ];
+}

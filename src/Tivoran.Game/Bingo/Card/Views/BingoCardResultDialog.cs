@@ -1,0 +1,18 @@
+namespace Tivoran.Game.Bingo;
+
+public sealed class BingoCardResultDialog : Dialog
+{
+    public BingoCardResultDialog(Theme theme, BingoCardGame game, Action newGame, Action leave)
+        : base(game.WinCardsCount > 0 ? "WELL DONE!" : "GAME OVER", 660, 420, theme: theme)
+    {
+        foreach (var (index, card) in game.Cards.Index())
+        {
+            var place = Body.Add(new Sprite(KitArt.Glow(190, CardArt.ColourOf(index))), (index - ((game.Cards.Count - 1) / 2f)) * 144, 84);
+            place.Add(new Sprite(Pictures.Shadowed(card.IsWinBingo ? "trophy" : "pensive-face", 120)));
+        }
+
+        Body.Add(new Label($"Winning cards: {game.WinCardsCount} of {game.Cards.Count}", Styles.Title(42)), 0, -34);
+        Body.Add(new GlossButton("LOBBY", 200, 70, Palette.Red, leave) { LeadsOut = true }, -160, -136);
+        Body.Add(new GlossButton("NEW GAME", 290, 78, Palette.Green, newGame), 115, -136);
+    }
+}
