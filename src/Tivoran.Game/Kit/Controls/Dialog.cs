@@ -6,7 +6,8 @@ public class Dialog : Node
     private readonly Box shade;
 
     /// <param name="close">What the cross in the corner does; without it there is no cross.</param>
-    public Dialog(string title, float width, float height, Action? close = null, Theme? theme = null)
+    /// <param name="scenery">Paints the pane in place of the theme's colour.</param>
+    public Dialog(string title, float width, float height, Action? close = null, Theme? theme = null, Action<SKCanvas>? scenery = null)
     {
         Visible = false;
         IgnoresTimeScale = true;
@@ -14,7 +15,7 @@ public class Dialog : Node
         shade = Add(new Box(Stage.Width, Stage.Height, Palette.Ink.Darker(0.5f).Faded(0.7f)));
         Body = Add(new Node(), 0, -12);
         var colour = (theme ?? Theme.Default).Colour;
-        Body.Add(new Sprite(new Art(width, height, canvas => PaintPane(canvas, width, height, colour), colour, bleed: 12)));
+        Body.Add(new Sprite(new Art(width, height, canvas => PaintPane(canvas, width, height, colour, scenery), (colour, scenery), bleed: 12)));
         Body.Add(new Sprite(Ribbon.Art(title, Math.Min(width - 150, Math.Max(300, 90 + (title.Length * 22))))), 0, height / 2);
         if (close is not null)
         {
@@ -44,12 +45,20 @@ public class Dialog : Node
 
     public void Hide() => Visible = false;
 
-    private static void PaintPane(SKCanvas canvas, float width, float height, SKColor colour)
+    private static void PaintPane(SKCanvas canvas, float width, float height, SKColor colour, Action<SKCanvas>? scenery)
     {
         var box = SKRect.Create(width, height);
         canvas.DrawRoundRect(box, 26, 26, Brush.Solid(SKColors.Black.Faded(0.5f)).Stroke(10).Blur(4));
         canvas.DrawRoundRect(box, 26, 26, Brush.Radial(width / 2, 0, Math.Max(width * 0.7f, height), colour.Mix(Palette.Ink, 0.35f), colour.Mix(Palette.Ink, 0.82f)));
         canvas.DrawRoundRect(SKRect.Inflate(box, -9, -9), 19, 19, Brush.Solid(SKColors.White.Faded(0.1f)).Stroke(1.5f));
+        if (scenery is not null)
+        {
+            using var restore = new SKAutoCanvasRestore(canvas);
+            using var outline = new SKRoundRect(box, 26);
+            canvas.ClipRoundRect(outline, antialias: true);
+            scenery(canvas);
+        }
+
         canvas.DrawGoldFrame(box, 25, 4);
     }
 }
