@@ -66,9 +66,13 @@ public sealed class LobbyMgr : GameScene
     protected override void Start()
     {
         RedrawUI();
-        if (!signIn.IsDone)
+        if (!Common.SystemInfo_Finish)
         {
             Game.Social.ActivateApp();
+        }
+
+        if (!signIn.IsDone)
+        {
             Run(signIn.AtStart());
             return;
         }
@@ -118,6 +122,7 @@ public sealed class LobbyMgr : GameScene
         }
 
         view.ShowsParticles = Panels.Count == 0;
+        view.Visible = !Panels.Exists(static panel => panel.IsOpaque);
     }
 
     protected override void OnKey(Key key)

@@ -4,7 +4,7 @@ namespace Tivoran.Game.Lobby;
 /// <param name="Open">Opens the free turn once its timer has been fetched.</param>
 internal sealed record LobbyVariant(string Caption, string Picture, Action<LobbyMgr> Open)
 {
-    private static readonly LobbyVariant Wheel = new("FREE WHEEL", "ferris-wheel", lobby => lobby.Wheel.Open());
+    private static readonly LobbyVariant Wheel = new("FREE WHEEL", "lobby-wheel", lobby => lobby.Wheel.Open());
 
     private static readonly LobbyVariant[] BySkin =
     [

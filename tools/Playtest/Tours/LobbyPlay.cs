@@ -3,17 +3,9 @@ namespace Tivoran.Playtest.Tours;
 /// <summary>Moves in the lobby, for the tour and the tests.</summary>
 public static class LobbyPlay
 {
-    /// <summary>A world whose backend offers no daily bonus, with further settings as "Key=value".</summary>
-    public static PlayerSetup Quiet(params string[] settings)
-    {
-        var chosen = new Dictionary<string, string?> { ["DailyBonus"] = "0" };
-        foreach (var pair in settings.Select(setting => setting.Split('=', 2)))
-        {
-            chosen[pair[0]] = pair[1];
-        }
-
-        return new PlayerSetup { Settings = chosen };
-    }
+    /// <summary>A world with these settings, each written as "Key=value".</summary>
+    public static PlayerSetup With(params string[] settings) =>
+        new() { Settings = settings.Select(setting => setting.Split('=', 2)).ToDictionary(pair => pair[0], string? (pair) => pair[1]) };
 
     /// <summary>Clicks a control and waits until the panel with that other control has come to rest.</summary>
     public static void OpenPanel(this Player player, string button, string inside)

@@ -32,7 +32,7 @@ internal sealed class LobbyTour : ITour
     ];
 
     private static TourStop Stop(int variant, Action<Player> play, params string[] settings) =>
-        new(SceneNames.Lobby, play) { Setup = Quiet(settings) with { Variant = variant } };
+        new(SceneNames.Lobby, play) { Setup = With(settings) with { Variant = variant } };
 
     private static TourStop Variant(int variant, Action<Player>? freeTurn = null) => Stop(variant, player =>
     {

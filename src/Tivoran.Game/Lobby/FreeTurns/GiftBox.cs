@@ -25,7 +25,7 @@ internal sealed class GiftBox : Button
     {
         Enabled = false;
         rays.Visible = isChosen;
-        contents.Tint = parcel.Tint = isChosen ? SKColors.White : new SKColor(170, 170, 196);
+        parcel.Tint = isChosen ? SKColors.White : new SKColor(190, 190, 214);
         parcel.Animate(seconds - LidSeconds, t => parcel.Rotation = t < 1 ? MathF.Sin(t * MathF.Tau * 8) * 9 * t : 0).Then(() =>
         {
             lid.MoveTo(new Vector2(30, 220), LidSeconds);
@@ -36,8 +36,8 @@ internal sealed class GiftBox : Button
 
     public void Reveal(long amount)
     {
-        contents.Add(new Sprite(Pictures.Shadowed("money-bag", 104)), 0, -40);
-        contents.Add(new Label($"{amount}", Styles.Title(68)), 0, 40);
+        contents.Add(new Sprite(Pictures.Shadowed("money-bag", 104)), 0, -28);
+        contents.Add(new Label($"{amount}", rays.Visible ? Styles.Title(76) : Styles.Outlined(48)), 0, 54);
         contents.PopIn();
         contents.MoveTo(new Vector2(0, 90), 0.3f);
     }

@@ -34,7 +34,7 @@ internal sealed class MatchCard : Button
     private static void PaintBack(SKCanvas canvas)
     {
         const float Middle = Side / 2;
-        canvas.DrawPanel(SKRect.Create(Side, Side), Palette.Purple.Darker(0.2f), 14);
+        canvas.DrawPanel(SKRect.Create(Side, Side), Palette.Indigo.Darker(0.5f), 14);
         canvas.DrawRays(Middle, Middle, Middle, 12, Brush.Radial(Middle, Middle, Middle, SKColors.White.Faded(0.4f), SKColors.White.Faded(0)));
         canvas.DrawRoundRect(11, 11, Side - 22, Side - 22, 8, 8, Brush.Solid(Palette.PaleGold.Faded(0.5f)).Stroke(1.5f));
         canvas.DrawLabel("?", Styles.Title(110), Middle, Middle);

@@ -12,8 +12,8 @@ internal sealed class SoccerGame : FreeTurnPanel
     public SoccerGame(LobbyMgr lobby)
         : base(lobby, "SHOOTOUT", " Shootout", FreeTurnScenery.Stadium)
     {
-        keeper = new Sprite(Pictures.Shadowed("octopus", 132));
-        Table.Add(new Hover(keeper, amplitude: 170, frequency: 1.6f) { Axis = Vector2.UnitX }, 0, 72);
+        keeper = new Sprite(new Art(190, 180, PaintKeeper, bleed: 10));
+        Table.Add(new Hover(keeper, amplitude: 170, frequency: 1.6f) { Axis = Vector2.UnitX }, 0, 88);
 
         // Seen from behind, a ball that flies off rises on the screen.
         var pitch = Table.Add(new PhysicsWorld(unitsPerMetre: 30, gravity: 9.81f));
@@ -37,6 +37,17 @@ internal sealed class SoccerGame : FreeTurnPanel
         base.Close();
         JSAudioManager.StopSoundEffect("stadium_4");
         Lobby.FollowMusicSwitch();
+    }
+
+    private static void PaintKeeper(SKCanvas canvas)
+    {
+        canvas.DrawShape("M76 140 68 172H56M114 140 122 172H134", Brush.Solid(Palette.Ink.Lighter(0.15f)).Stroke(16));
+        canvas.DrawShape("M28 62Q44 96 95 96T162 62", Brush.Solid(Palette.Orange.Darker(0.12f)).Stroke(20));
+        canvas.DrawGloss(SKRect.Create(63, 78, 64, 72), 16, Palette.Orange);
+        canvas.DrawLabel("1", Styles.Outlined(32, Palette.Brown), 95, 118);
+        canvas.DrawBall(24, 52, 17, SKColors.White);
+        canvas.DrawBall(166, 52, 17, SKColors.White);
+        canvas.DrawShadowedPicture("panda-face", 95, 46, 92);
     }
 
     private void SocBallButton(SocBall ball)

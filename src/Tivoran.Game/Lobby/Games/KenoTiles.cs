@@ -4,7 +4,7 @@ internal static class KenoTiles
 {
     public static IReadOnlyList<Tile> All { get; } =
     [
-        Lead(1, "BONUS", "Double pay in bonus time", 0xFF7A30DC, "gem-stone") with { Halloween = (0xFFD9600F, "jack-o-lantern") },
+        Lead(1, "BONUS", "Double pay in bonus time", 0xFF7A30DC, "gem-stone") with { Halloween = (0xFF4A1C8C, "jack-o-lantern") },
         Room(2, "LAST BALL", "The last ball multiplies", 0xFF1668D8, "billiards") with { Halloween = (0xFF3B3596, "ghost") },
         Room(3, "EXTRA", "Win extra balls", 0xFFD2491B, "glowing-star") with { Halloween = (0xFF8E1434, "vampire") },
         Room(4, "EGG", "Hatch a multiplier", 0xFF3E9E2C, "hatching-chick") with { Halloween = (0xFF44761A, "skull") },
@@ -20,7 +20,7 @@ internal static class KenoTiles
         Room(14, "MYSTERY", "Lucky squares", 0xFF6838D4, "crystal-ball"),
         Room(15, "PAIRS", "Play four pairs", 0xFFDD8A12, "cherries"),
         Room(16, "CASTLE", "The witch's pairs", 0xFF4B2080, "european-castle"),
-        Room(17, "PET STORE", "Forty spots at once", 0xFF10A6BC, "dog-face"),
+        Room(17, "PET STORE", "Left or right?", 0xFF10A6BC, "dog-face"),
         Room(18, "GREAT WALL", "Play the border", 0xFFC9261E, "dragon"),
     ];
 

@@ -10,17 +10,17 @@ internal static class PosterTiles
     [
         new(GameIndex.FirstSlot, "HALLOWEEN", "Free spins", 0xFF6A28B8, "jack-o-lantern", Reels("ghost", "bat", "candy")),
         new(GameIndex.FirstSlot + 1, "FASHION", "Free spins", 0xFFD8348C, "dress", Reels("lipstick", "high-heeled-shoe", "handbag")),
-        new(GameIndex.FirstSlot + 2, "MOUNTAIN", "Free spins", 0xFF1684C8, "snow-capped-mountain", Reels("bear-face", "eagle", "deer")),
-        new(GameIndex.FirstSlot + 3, "SANTA", "Free spins", 0xFFC82432, "father-christmas", Reels("bell", "snowman", "christmas-tree")),
-        new(GameIndex.FirstSlot + 4, "XMAS GIFTS", "Pick-a-box bonus", 0xFF1E9450, "wrapped-present", Reels("teddy-bear", "candy", "bell")),
+        new(GameIndex.FirstSlot + 2, "MOUNTAIN", "Free spins", 0xFF1E8A66, "snow-capped-mountain", Reels("bear-face", "eagle", "tent")),
+        new(GameIndex.FirstSlot + 3, "SANTA", "Free spins", 0xFF1C5CD0, "father-christmas", Reels("deer", "sled", "christmas-tree")),
+        new(GameIndex.FirstSlot + 4, "GIFTS", "Pick-a-box bonus", 0xFFC01E30, "wrapped-present", Reels("teddy-bear", "candle", "bell")),
     ];
 
     public static IReadOnlyList<Tile> Scratch { get; } =
     [
-        new(GameIndex.FirstScratch, "MATCH 3", "Three alike win", 0xFFC82440, "money-bag", Ticket("coin", "coin", "coin")),
-        new(GameIndex.FirstScratch + 1, "PAIRS", "Two in a row win", 0xFF2E9A38, "watermelon", Ticket("cherries", "cherries")),
-        new(GameIndex.FirstScratch + 2, "NUMBERS", "Match a winning number", 0xFF1C5FD0, "glowing-star", Ticket("white-medium-star")),
-        new(GameIndex.FirstScratch + 3, "NINE BOXES", "Find the lucky symbol", 0xFF8A2FD0, "gem-stone", Ticket("crown", "gem-stone")),
+        new(GameIndex.FirstScratch, "TRIPLE GOLD", "Match three amounts", 0xFFD0203A, "money-bag", Ticket("coin", "coin", "coin")),
+        new(GameIndex.FirstScratch + 1, "FRUIT PAIRS", "Two in a row win", 0xFF9A2CD0, "watermelon", Ticket("cherries", "cherries")),
+        new(GameIndex.FirstScratch + 2, "LUCKY NUMBERS", "Match a winning number", 0xFF1E8C4A, "rainbow", Ticket("four-leaf-clover")),
+        new(GameIndex.FirstScratch + 3, "GEM HUNT", "Find a gem", 0xFF1484DC, "desert-island", Ticket("crab", "gem-stone")),
     ];
 
     public static IReadOnlyList<Tile> Tables { get; } =

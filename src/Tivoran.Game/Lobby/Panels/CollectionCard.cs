@@ -21,6 +21,7 @@ internal sealed class CollectionCard : Sprite
     public CollectionCard(int item, Action buy, Action sell)
     {
         this.item = item;
+        Add(new Sprite(KitArt.Glow(150, Palette.Lavender.Faded(0.6f))), 0, 62);
         rays = Add(new Spinner(KitArt.Rays(150, Palette.PaleGold.Faded(0.8f))), 0, 62);
         picture = Add(new Sprite(Pictures.Shadowed(CollectionItem.All[item].Picture, 102)), 0, 66);
         Add(new Label(CollectionItem.All[item].Name.Replace('-', ' ').ToUpperInvariant(), Styles.Outlined(19), Width - 14), 0, -4);

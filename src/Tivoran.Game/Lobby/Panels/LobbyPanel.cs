@@ -3,16 +3,16 @@ namespace Tivoran.Game.Lobby;
 /// <summary>A dialog of the lobby's own. It is in the scene only while it is open, and its timers run only then.</summary>
 internal abstract class LobbyPanel : Dialog
 {
-    /// <param name="scenery">Fills the pane, under the title.</param>
-    protected LobbyPanel(LobbyMgr lobby, string title, float width, float height, Theme? theme = null, Action<SKCanvas>? scenery = null)
-        : base(title, width, height, theme: theme)
+    private const float LargeWidth = 1000;
+
+    protected LobbyPanel(LobbyMgr lobby, string title, float width, float height, Action<SKCanvas>? scenery = null)
+        : base(title, width, height, scenery: scenery)
     {
         Lobby = lobby;
-        if (scenery is not null)
+        if (width >= LargeWidth)
         {
-            var ribbon = Body.Children[^1];
-            Body.Add(new Sprite(new Art(width, height, canvas => PaintFramed(canvas, SKRect.Create(width, height), scenery), scenery)));
-            ribbon.BringToFront();
+            // Little of the lobby would show around it, so the lobby fades out and need not be drawn.
+            Shade = Theme.Default.Dark;
         }
 
         Exit = Body.Add(GlossButton.Close(CloseWithClick), (width / 2) - 16, (height / 2) - 16);
@@ -59,16 +59,4 @@ internal abstract class LobbyPanel : Dialog
     }
 
     protected override void Update(float seconds) => Timers.Advance(seconds);
-
-    private static void PaintFramed(SKCanvas canvas, SKRect box, Action<SKCanvas> scenery)
-    {
-        using (new SKAutoCanvasRestore(canvas))
-        using (var outline = new SKRoundRect(box, 26))
-        {
-            canvas.ClipRoundRect(outline, antialias: true);
-            scenery(canvas);
-        }
-
-        canvas.DrawGoldFrame(box, 25, 4);
-    }
 }

@@ -22,7 +22,7 @@ internal sealed class BonusSlot : Button
     {
         Clicked = () => entrance.Clicked(index);
         slab = Face.Add(new Sprite(waiting));
-        rays = Face.Add(new Spinner(KitArt.Rays(150, Palette.PaleGold), 40) { Additive = true }, -108, 8);
+        rays = Face.Add(new Spinner(KitArt.Rays(140, Palette.PaleGold), 40), -108, 8);
         picture = Face.Add(new Sprite(), -108, 8);
         caption = Face.Add(new Label("", Styles.Title(22), 200), 46, 22);
         Countdown = Face.Add(new FreeTurnCountdown(FreeTurn.Spin, "Ready!", Styles.Outlined(36), 200), 46, -10);

@@ -3,7 +3,7 @@ namespace Tivoran.Game.Lobby;
 /// <summary>The player and the level on the left, the title, and on the right the credits, the bank and the settings.</summary>
 internal sealed class LobbyHeader : Node
 {
-    private const string GuestPicture = "slightly-smiling-face";
+    private const string GuestPicture = "smiling-face-with-smiling-eyes";
     private const float LevelX = -232;
 
     private readonly LobbyMgr lobby;

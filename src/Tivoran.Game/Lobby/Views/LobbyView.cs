@@ -4,21 +4,20 @@ namespace Tivoran.Game.Lobby;
 internal sealed class LobbyView : Node
 {
     private readonly Node backdrop;
-    private readonly Node particles;
+    private readonly Particles sparks;
     private readonly Node weather;
 
     public LobbyView(LobbyMgr lobby, LobbyVariant variant)
     {
         backdrop = Add(new Node());
+        var rising = new ParticleStyle(CoinBurst.Spark) { Most = 40, Life = 5, Speed = 70, Spread = 20, Spin = 90, Additive = true };
+        sparks = Add(new Particles(rising with { Area = new Vector2(Stage.Width, 20) }) { Rate = 8 }, 0, ControlBar.Top);
         Shelves = Add(new ShelvesView(tile =>
         {
             lobby.Common.PokerMode = tile.Mode ?? lobby.Common.PokerMode;
             lobby.Entrance.Clicked(tile.Index);
         }));
-        particles = Add(new Node());
-        var sparks = new ParticleStyle(CoinBurst.Spark) { Most = 30, Life = 3, Speed = 46, Spread = 25, Spin = 90, Area = new(Stage.Width, 20), Additive = true };
-        particles.Add(new Particles(sparks) { Rate = 8 }, 0, ControlBar.Top);
-        weather = particles.Add(new Node());
+        weather = Add(new Node());
         Header = Add(new LobbyHeader(lobby));
         Footer = Add(new LobbyFooter(lobby));
         Coins = Add(new CoinBurst());
@@ -33,7 +32,7 @@ internal sealed class LobbyView : Node
 
     public CoinBurst Coins { get; }
 
-    public bool ShowsParticles { set => particles.Visible = value; }
+    public bool ShowsParticles { set => sparks.Visible = weather.Visible = value; }
 
     public void Dress(LobbyVariant variant)
     {

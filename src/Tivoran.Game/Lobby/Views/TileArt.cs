@@ -1,13 +1,14 @@
 namespace Tivoran.Game.Lobby;
 
-/// <summary>All of a tile that stands still: its lit ground, lettering, frame and seasonal trim.</summary>
+/// <summary>All of a tile that stands still: its lit ground, props, lettering, frame and seasonal trim.</summary>
 internal static class TileArt
 {
     private const float Radius = 20;
 
     /// <param name="focus">Where the picture floats, from the tile's middle with y up.</param>
-    public static Art Of(Tile tile, Vector2 size, Vector2 focus, Season season) =>
-        new(size.X, size.Y, canvas => Paint(canvas, tile, size, focus, season), (tile.Name, tile.Colour, season), bleed: 10);
+    /// <param name="propsAt">Measured in the same way.</param>
+    public static Art Of(Tile tile, Vector2 size, Vector2 focus, Vector2 propsAt, Season season) =>
+        new(size.X, size.Y, canvas => Paint(canvas, tile, size, focus, propsAt, season), (tile, season), bleed: 10);
 
     public static Art Halo(Vector2 size) => new(size.X, size.Y, canvas =>
         canvas.DrawRoundRect(0, 0, size.X, size.Y, Radius, Radius, Brush.Solid(Palette.Gold).Stroke(14).Blur(5)), key: size, bleed: 20);
@@ -15,7 +16,7 @@ internal static class TileArt
     public static Art Sheen(float height) => new(90, height, canvas => canvas.DrawPaint(
         Brush.Linear(new(0, 0), new(90, 0), SKColors.White.Faded(0), SKColors.White.Faded(0.22f), SKColors.White.Faded(0))), key: height);
 
-    private static void Paint(SKCanvas canvas, Tile tile, Vector2 size, Vector2 focus, Season season)
+    private static void Paint(SKCanvas canvas, Tile tile, Vector2 size, Vector2 focus, Vector2 propsAt, Season season)
     {
         var box = SKRect.Create(size.X, size.Y);
         canvas.DrawRoundRect(box with { Top = 6, Bottom = size.Y + 3 }, Radius, Radius, Brush.Solid(SKColors.Black.Faded(0.5f)).Stroke(6).Blur(2.5f));
@@ -25,6 +26,12 @@ internal static class TileArt
             canvas.ClipRoundRect(outline, antialias: true);
             PaintGround(canvas, tile, box, box.MidX + focus.X, box.MidY - focus.Y);
             PaintLettering(canvas, tile, box);
+        }
+
+        using (new SKAutoCanvasRestore(canvas))
+        {
+            canvas.Translate(box.MidX + propsAt.X, box.MidY - propsAt.Y);
+            tile.Props(canvas);
         }
 
         canvas.DrawGoldFrame(box, Radius - 1, 3.5f);

@@ -29,9 +29,8 @@ internal sealed class TileButton : Button
             _ => (new Vector2(0, 34), 116, new Vector2(0, 34)),
         };
         halo = Face.Add(new Sprite(TileArt.Halo(size)) { Alpha = 0 });
-        Face.Add(new Sprite(TileArt.Of(tile, size, pictureAt, season)));
+        Face.Add(new Sprite(TileArt.Of(tile, size, pictureAt, propsAt, season)));
         rays = Face.Add(new Spinner(KitArt.Rays(pictureSize * 1.5f, SKColors.White), 50) { Additive = true, Alpha = 0 }, pictureAt);
-        Face.Add(new Sprite(tile.Props), propsAt);
         picture = new Sprite(Pictures.Shadowed(tile.Picture, pictureSize));
         Face.Add(new Hover(picture, amplitude: 3.5f, frequency: 1.8f, phase: tile.Colour.Red), pictureAt);
         window = Face.Add(new Node { Size = size - new Vector2(10), Clips = true, Visible = false });

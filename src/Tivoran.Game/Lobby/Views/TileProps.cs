@@ -5,28 +5,25 @@ namespace Tivoran.Game.Lobby;
 /// <summary>The small still lifes that tell one family of tiles from another. Each is painted around the origin.</summary>
 internal static class TileProps
 {
-    private const float Width = 210;
-    private const float Height = 130;
-
     private static readonly SKColor[] Bright = [Palette.Red, Palette.Blue, Palette.Gold, Palette.Green, Palette.Purple];
 
     /// <summary>A keno ball to either side of the picture.</summary>
-    public static Art Balls(int room) => Centred(("balls", room), canvas =>
+    public static Action<SKCanvas> Balls(int room) => canvas =>
     {
         DrawBall(canvas, -78, 20, 19, Palette.Red, $"{(room * 7 % 80) + 1}");
         DrawBall(canvas, 78, -28, 16, Palette.Blue, $"{(room * 13 % 80) + 1}");
-    });
+    };
 
-    public static Art BallHeap(params string[] five) => Centred(("heap", string.Join(' ', five)), canvas =>
+    public static Action<SKCanvas> BallHeap(params string[] five) => canvas =>
     {
         (float X, float Y, float Radius)[] places = [(-76, 18, 24), (-42, -12, 27), (0, 18, 33), (42, -12, 27), (76, 18, 24)];
         foreach (var i in new[] { 1, 3, 0, 4, 2 })
         {
             DrawBall(canvas, places[i].X, places[i].Y, places[i].Radius, Bright[i], five[i]);
         }
-    });
+    };
 
-    public static Art Reels(params string[] symbols) => Centred(("reels", string.Join(' ', symbols)), canvas =>
+    public static Action<SKCanvas> Reels(params string[] symbols) => canvas =>
     {
         canvas.DrawPanel(SKRect.Create(-98, -46, 196, 92), Palette.Ink, 14);
         foreach (var (i, symbol) in symbols.Index())
@@ -35,10 +32,10 @@ internal static class TileProps
             canvas.DrawRoundRect(reel, 8, 8, Brush.Vertical(-38, 38, 0xFF9A94B8, SKColors.White, SKColors.White, 0xFF9A94B8));
             canvas.DrawPicture(symbol, reel.MidX, 0, 50);
         }
-    });
+    };
 
     /// <param name="hand">Such as "KH AS", with a star for the joker.</param>
-    public static Art Cards(string hand) => Centred(("cards", hand), canvas =>
+    public static Action<SKCanvas> Cards(string hand) => canvas =>
     {
         var cards = hand.Split(' ');
         foreach (var (i, card) in cards.Index())
@@ -47,10 +44,10 @@ internal static class TileProps
             canvas.RotateDegrees((i - ((cards.Length - 1) / 2f)) * 14, 0, 150);
             CardArt.Face(Parse(card), 74).PaintAt(canvas, 0, -2);
         }
-    });
+    };
 
     /// <summary>A ticket whose foil has been rubbed off the first of its three boxes.</summary>
-    public static Art Ticket(params string[] found) => Centred(("ticket", string.Join(' ', found)), canvas =>
+    public static Action<SKCanvas> Ticket(params string[] found) => canvas =>
     {
         canvas.RotateDegrees(-6);
         canvas.DrawRoundRect(-99, -41, 198, 86, 9, 9, Brush.Solid(SKColors.Black.Faded(0.5f)).Blur(3));
@@ -64,16 +61,16 @@ internal static class TileProps
         }
 
         canvas.DrawShadowedPicture("coin", Math.Min(80, -62 + (found.Length * 54)), 32, 46, 20);
-    });
+    };
 
-    public static Art Chips() => Centred("chips", canvas =>
+    public static Action<SKCanvas> Chips() => canvas =>
     {
         KitArt.Chip(70, Palette.Blue, "25").PaintAt(canvas, -62, 10);
         KitArt.Chip(70, Palette.Green, "50").PaintAt(canvas, 62, 10);
         KitArt.Chip(86, Palette.Purple, "100").PaintAt(canvas, 0, 4);
-    });
+    };
 
-    public static Art SlidingTiles() => Centred("sliding", canvas =>
+    public static Action<SKCanvas> SlidingTiles() => canvas =>
     {
         canvas.DrawPanel(SKRect.Create(-80, -54, 160, 110), Palette.Ink, 12);
         foreach (var i in Enumerable.Range(0, 5))
@@ -82,20 +79,14 @@ internal static class TileProps
             canvas.DrawGloss(tile, 8, Bright[i]);
             canvas.DrawLabel($"{i + 1}", Styles.Outlined(26), tile.MidX, tile.MidY - 2);
         }
-    });
+    };
 
-    public static Art Row(string left, string middle, string right) => Centred(("row", left, middle, right), canvas =>
+    public static Action<SKCanvas> Row(string left, string middle, string right) => canvas =>
     {
         canvas.DrawShadowedPicture(left, -68, 14, 66);
         canvas.DrawShadowedPicture(right, 68, 14, 66);
         canvas.DrawShadowedPicture(middle, 0, 0, 80);
-    });
-
-    private static Art Centred(object key, Action<SKCanvas> paint) => new(Width, Height, canvas =>
-    {
-        canvas.Translate(Width / 2, Height / 2);
-        paint(canvas);
-    }, key, bleed: 4);
+    };
 
     private static void DrawBall(SKCanvas canvas, float x, float y, float radius, SKColor colour, string text)
     {

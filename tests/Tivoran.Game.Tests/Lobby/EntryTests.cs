@@ -1,0 +1,130 @@
+using Tivoran.Game.Kit;
+using Tivoran.Game.Lobby;
+using Tivoran.Playtest.Tours;
+using Tivoran.Protocol;
+
+namespace Tivoran.Game.Tests.Lobby;
+
+/// <summary>Signing in, getting into a game, and getting over a lost network.</summary>
+public sealed class EntryTests
+{
+    private const string SignInFailed = "Internet connection failed.\nPlease, check internet and try again.";
+    private const string Room = "Room12_Scene";
+
+    [Fact]
+    public void ComingBackShowsTheSamePageWithoutAnotherSignIn()
+    {
+        using var player = new Player();
+        player.Enter(Room);
+        player.Machine.Network.Delivered.Clear();
+        player.Click("EXIT");
+
+        player.WaitForControl(Room);
+        player.WaitUntilSent();
+        Assert.True(player.Sees("5,000"));
+        Assert.Empty(player.Machine.Network.Delivered.Intersect([Endpoints.GetPoint, Endpoints.GetSystemInfo]));
+    }
+
+    [Fact]
+    public void ThePokerButtonsChooseTheirVariants()
+    {
+        int[] modes = [0, 1, 2, 3, 4, 5, 6, 7, 8, 12, 10, 13, 9, 14, 11, 15];
+        var tiles = Shelf.All.Single(shelf => shelf.Title == "VIDEO POKER").Tiles;
+        Assert.Equal(modes, tiles.Select(tile => (int)tile.Mode!));
+
+        using var player = new Player();
+        player.ClickTile(tile => tile == tiles[12]);
+        Assert.Equal(PokerMode.DOUBLE_DOUBLE_BONUS_POKER_MODE, player.Common.PokerMode);
+    }
+
+    [Fact]
+    public void AFailedEntryTellsThePlayerAndTheLobbyRecoversByItself()
+    {
+        using var player = new Player(setup: new PlayerSetup { Credits = 777 });
+        player.Enter(SceneNames.Lobby);
+        player.Machine.Network.IsCut = true;
+        player.Click("Room1_Scene");
+        player.WaitFor(GameScene.NoConnection);
+        player.Click("OK");
+        Assert.False(player.Common.internet_connect);
+
+        player.Machine.Network.IsCut = false;
+        player.WaitUntil(() => player.Common.internet_connect, "the second sign-in", seconds: 5);
+        player.Enter("Room1_Scene");
+        Assert.Equal(777, player.Common.Credits);
+    }
+
+    [Fact]
+    public void ASecondSignInEndsItsLoadingMarkAndSetsTheVariant()
+    {
+        using var player = new Player(setup: new PlayerSetup { Variant = 3 });
+        player.Enter(Room);
+        player.Common.internet_connect = false;
+        player.Click("EXIT");
+
+        player.WaitForControl("FreeTurn", seconds: 2);
+        Assert.True(player.Common.internet_connect);
+        Assert.True(player.Sees("SHOOTOUT"));
+    }
+
+    [Fact]
+    public void AResumeChangesTheVariantButRepeatsNoNotice()
+    {
+        using var player = new Player(setup: LobbyPlay.With("LobbyVariants=2,7", "Notice=true"));
+        player.Enter(SceneNames.Lobby);
+        var wasChristmas = player.Sees("CHRISTMAS GIFT");
+        player.Machine.Clock.Advance(TimeSpan.FromHours(4));
+        player.Game.Resume();
+
+        player.WaitFor(wasChristmas ? "PIANO" : "CHRISTMAS GIFT", seconds: 2);
+        player.Wait(1);
+        Assert.Equal(wasChristmas, player.Sees("LEVEL 1"));
+        Assert.False(player.CanClick("Okay"));
+    }
+
+    [Theory]
+    [InlineData(Endpoints.GetPoint)]
+    [InlineData(Endpoints.GetSystemInfo)]
+    public void AfterAFailedStartAnEntrySignsInFirst(string lost)
+    {
+        using var player = new Player();
+        player.Enter(SceneNames.Lobby);
+        (player.Common.LEVEL_MY, player.Common.LEVEL_MY_POINT) = (7, 123);
+        player.Data.Save_TZ_MyLevel();
+        player.Restart(whileOff: () => player.Machine.Network.LosesRepliesTo = lost);
+        player.WaitFor(SignInFailed);
+        player.Click("OK");
+
+        player.Click("Room1_Scene");
+        player.WaitFor(GameScene.NoConnection);
+        player.Click("OK");
+        player.Machine.Network.LosesRepliesTo = null;
+        player.Click("Room1_Scene");
+        player.WaitForControl("PLAY");
+        Assert.Equal((7, 123), (player.Common.LEVEL_MY, player.Common.LEVEL_MY_POINT));
+    }
+
+    [Theory]
+    [InlineData("/Tivoran/Image/testImage_3.jpg", null)]
+    [InlineData(Endpoints.GetBonusCash, "GET NOW")]
+    [InlineData("/Tivoran/MatchMini/image_item3.png", "FreeTurn")]
+    [InlineData(Endpoints.GetBankCash, "Bank")]
+    public void NoLostReplyLeavesTheLoadingMarkUp(string lost, string? button)
+    {
+        using var player = new Player(setup: LobbyPlay.With("DailyBonus=1000") with { Variant = 4 });
+        player.Machine.Network.LosesRepliesTo = lost;
+        if (button is not null)
+        {
+            if (button != "GET NOW")
+            {
+                player.Enter(SceneNames.Lobby);
+            }
+
+            player.Click(button);
+        }
+
+        player.WaitFor(GameScene.NoConnection, seconds: 10);
+        player.Click("OK");
+        Assert.True(player.CanClick("Settings"));
+    }
+}
