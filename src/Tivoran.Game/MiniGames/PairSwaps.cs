@@ -1,5 +1,3 @@
-using Tivoran.Game.Core;
-
 namespace Tivoran.Game.MiniGames;
 
 internal static class PairSwaps

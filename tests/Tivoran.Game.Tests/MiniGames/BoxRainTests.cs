@@ -1,4 +1,3 @@
-using Tivoran.Game.Core;
 using Tivoran.Game.MiniGames.FallingBoxes.Rules;
 
 namespace Tivoran.Game.Tests.MiniGames;

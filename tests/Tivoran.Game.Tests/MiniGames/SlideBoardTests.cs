@@ -1,4 +1,3 @@
-using Tivoran.Game.Core;
 using Tivoran.Game.MiniGames.SlidePuzzle.Rules;
 
 namespace Tivoran.Game.Tests.MiniGames;

@@ -1,5 +1,3 @@
-using Tivoran.Game.Core;
-
 namespace Tivoran.Game.MiniGames.Faces.Rules;
 
 public sealed record FacePuzzle(FaceLayout Layout, IReadOnlyList<Shape01> Shapes)

@@ -1,5 +1,3 @@
-using Tivoran.Game.Core;
-
 namespace Tivoran.Game.MiniGames.FallingBoxes.Rules;
 
 /// <summary>Boxes fall ever faster and ever closer together on a character who walks below, in world units.</summary>

@@ -1,5 +1,3 @@
-using Tivoran.Game.Core;
-
 namespace Tivoran.Game.MiniGames.Jump.Rules;
 
 public enum JumpEvent

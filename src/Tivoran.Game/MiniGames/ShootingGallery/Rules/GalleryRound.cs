@@ -1,5 +1,3 @@
-using Tivoran.Game.Core;
-
 namespace Tivoran.Game.MiniGames.ShootingGallery.Rules;
 
 /// <summary>A timed round: waves of ducks, a magazine, and a streak that grows with every hit of one wave.</summary>

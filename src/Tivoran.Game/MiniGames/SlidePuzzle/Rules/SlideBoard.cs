@@ -1,5 +1,3 @@
-using Tivoran.Game.Core;
-
 namespace Tivoran.Game.MiniGames.SlidePuzzle.Rules;
 
 /// <summary>Tiles are numbered from 1, row by row from the top left. The last number is the gap.</summary>

@@ -1,5 +1,3 @@
-using Tivoran.Game.Core;
-
 namespace Tivoran.Game.MiniGames.Solitaire.Rules;
 
 /// <summary>One deck, drawn a card at a time. Dragged cards stay in their pile until they are dropped, so none can be lost.</summary>
