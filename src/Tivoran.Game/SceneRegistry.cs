@@ -10,6 +10,7 @@ public static class SceneRegistry
         .. Keno.KenoScenes.All,
         .. TableGames.TableScenes.All,
         .. Bingo.BingoScenes.All,
+        .. MiniGames.MiniGameScenes.All,
     ];
 
     public static bool Contains(string name) => All.Any(scene => scene.Name == name);

@@ -11,13 +11,13 @@ public sealed class BoxRain(IRandom random)
 
     private static readonly Vector2 CharacterSize = new(0.7f, 0.8f);
 
-    private readonly List<Box> falling = [];
-    private readonly List<Box> broken = [];
+    private readonly List<Crate> falling = [];
+    private readonly List<Crate> broken = [];
     private float sinceSpawn;
     private float spawnGap = 1;
     private float gravityScale = 0.3f;
 
-    public IReadOnlyList<Box> Falling => falling;
+    public IReadOnlyList<Crate> Falling => falling;
 
     public Vector2 Character { get; private set; } = new(-0.5f, -3.12f);
 
@@ -27,7 +27,7 @@ public sealed class BoxRain(IRandom random)
 
     /// <param name="direction">-1 to walk left, 1 to walk right, 0 to stand.</param>
     /// <returns>The boxes that broke in this step, a point each. Those in the air when the game ends still count.</returns>
-    public IReadOnlyList<Box> Step(float seconds, int direction)
+    public IReadOnlyList<Crate> Step(float seconds, int direction)
     {
         if (!IsOver)
         {
@@ -45,7 +45,7 @@ public sealed class BoxRain(IRandom random)
         broken.Clear();
         foreach (var box in falling)
         {
-            if (box.Position.Y - (Box.Size / 2) <= Ground || TouchesAnother(box))
+            if (box.Position.Y - (Crate.Size / 2) <= Ground || TouchesAnother(box))
             {
                 broken.Add(box);
             }
@@ -60,11 +60,11 @@ public sealed class BoxRain(IRandom random)
         return broken;
     }
 
-    private bool TouchesAnother(Box box)
+    private bool TouchesAnother(Crate box)
     {
         foreach (var other in falling)
         {
-            if (other != box && box.Touches(other.Position, new Vector2(Box.Size)))
+            if (other != box && box.Touches(other.Position, new Vector2(Crate.Size)))
             {
                 return true;
             }
@@ -87,7 +87,7 @@ public sealed class BoxRain(IRandom random)
             spawnGap -= 0.02f;
         }
 
-        falling.Add(new Box(random.Range(FirstColumn, LastColumn + 1), gravityScale));
+        falling.Add(new Crate(random.Range(FirstColumn, LastColumn + 1), gravityScale));
         gravityScale += 0.005f;
     }
 }

@@ -3,15 +3,15 @@ namespace Tivoran.Game.MiniGames.ShootingGallery.Rules;
 /// <summary>A timed round: waves of ducks, a magazine, and a streak that grows with every hit of one wave.</summary>
 public sealed class GalleryRound(IRandom random, Level level)
 {
-    public const int Rows = 3;
     public const int HitTargetBonus = 10;
     public const float StartDelay = 1;
 
+    private const int Rows = 3;
     private const int TargetsInRow = 5;
     private const float ShowArea = 4;
     private const float WaveTime = 3;
 
-    private readonly GalleryTarget[] targets = [.. Enumerable.Range(0, Rows * TargetsInRow).Select(PlaceTarget)];
+    private readonly GalleryTarget[] targets = PlaceTargets();
     private float delayLeft = StartDelay;
     private float waveLeft;
     private int streak = 1;
@@ -29,6 +29,8 @@ public sealed class GalleryRound(IRandom random, Level level)
     public bool IsRunning => delayLeft <= 0 && !IsOver;
 
     public bool CanShoot => IsRunning && AmmoLeft > 0;
+
+    public static GalleryTarget[] PlaceTargets() => [.. Enumerable.Range(0, Rows * TargetsInRow).Select(PlaceTarget)];
 
     public void Step(float seconds)
     {

@@ -1,6 +1,6 @@
 namespace Tivoran.Game.MiniGames.FallingBoxes.Rules;
 
-public sealed class Box(int column, float gravityScale)
+public sealed class Crate(int column, float gravityScale)
 {
     /// <summary>Just under a column's width, so that neighbours fall past each other.</summary>
     public const float Size = 0.94f;
