@@ -14,6 +14,7 @@ public static class MiniGameScenes
     public static IReadOnlyList<SceneEntry> All { get; } =
     [
         new(Slide, () => new SlidePuzzle.GameController()) { IsAdditive = true },
+        new(Solitaire, () => new Solitaire.GameScript_kd()),
         new(Jump, () => new Jump.GameManager_run()) { IsAdditive = true },
         new(Boxes, () => new FallingBoxes.MenuSelect()),
         new(GalleryMenu, () => new ShootingGallery.GalleryMenuController()),

@@ -1,3 +1,4 @@
+using Tivoran.Game.Kit.Cards;
 using Tivoran.Game.MiniGames.Solitaire.Rules;
 
 namespace Tivoran.Game.Tests.MiniGames;
@@ -35,7 +36,7 @@ public class KlondikeTests
 
     [Theory]
     [InlineData(Suit.Heart, 6, true, true)]
-    [InlineData(Suit.Club, 6, true, false)]
+    [InlineData(Suit.Clover, 6, true, false)]
     [InlineData(Suit.Heart, 5, true, false)]
     [InlineData(Suit.Heart, 6, false, false)]
     public void ABlackSevenTakesOnlyARedSixAndOnlyFaceUp(Suit suit, int rank, bool sevenFaceUp, bool accepted)
@@ -49,8 +50,8 @@ public class KlondikeTests
     public void ARunMovesWholeAndTheCardUnderItPaysWhenTurned()
     {
         var (from, to) = (game.Table[0], game.Table[1]);
-        Put(from, Suit.Club, 2).FaceUp = false;
-        var (king, queen) = (Put(from, Suit.Club, 13), Put(from, Suit.Heart, 12));
+        Put(from, Suit.Clover, 2).FaceUp = false;
+        var (king, queen) = (Put(from, Suit.Clover, 13), Put(from, Suit.Heart, 12));
 
         Assert.Null(game.Move(game.RunFrom(queen), to));
         Assert.Equal(0, game.Move(game.RunFrom(king), to));
@@ -62,14 +63,14 @@ public class KlondikeTests
     [Fact]
     public void AFoundationTakesItsSuitInOrderAndPaysForACardOnce()
     {
-        var hearts = game.Foundations[(int)Suit.Heart];
+        var hearts = game.Foundations[1];
         var (ace, two) = (Put(game.Table[0], Suit.Heart, 1), Put(game.Table[1], Suit.Heart, 2));
-        Put(game.Table[2], Suit.Club, 3);
+        Put(game.Table[2], Suit.Clover, 3);
 
         Assert.Null(game.Move([two], hearts));
-        Assert.Null(game.Move([ace], game.Foundations[(int)Suit.Diamond]));
+        Assert.Null(game.Move([ace], game.Foundations[0]));
         Assert.Equal(2, game.Move([ace], hearts));
-        Assert.Null(game.Move([two, Put(game.Waste, Suit.Club, 1)], hearts));
+        Assert.Null(game.Move([two, Put(game.Waste, Suit.Clover, 1)], hearts));
         Assert.Equal(1, game.Move([two], hearts));
         Assert.Equal(0, game.Move(game.RunFrom(two), game.Table[2]));
         Assert.Equal(0, game.Move([two], hearts));

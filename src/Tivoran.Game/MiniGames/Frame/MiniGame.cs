@@ -7,6 +7,9 @@ namespace Tivoran.Game.MiniGames;
 /// <param name="HowTo">How it is played and what it pays.</param>
 public sealed record MiniGame(string Title, FreeTurn Turn, Theme Theme, string Picture, string HowTo)
 {
+    /// <summary>A line over the instructions.</summary>
+    public string? Greeting { get; init; }
+
     public string ReadyText { get; init; } = "START";
 
     public string NotReadyText { get; init; } = "FREE Game is not ready.\nPlease, try later.";

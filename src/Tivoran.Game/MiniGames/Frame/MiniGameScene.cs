@@ -39,6 +39,6 @@ public abstract class MiniGameScene : GameScene
 
     protected void LogEvent(string name, string? key = null) => Analytics.LogEvent(name, key ?? Common.USER_NAME, Money.Format(Common.Credits));
 
-    protected void ShowResult(string title, string picture, string score, long won) =>
-        Panels.Add(new ResultPanel(Terms.Theme, title, picture, score, won, ClickedExitButton)).PopIn(from: 0.7f);
+    protected void ShowResult(string title, string picture, string score, long won, float y = 0) =>
+        Panels.Add(new ResultPanel(Terms.Theme, title, picture, score, won, ClickedExitButton), 0, y).PopIn(from: 0.7f);
 }

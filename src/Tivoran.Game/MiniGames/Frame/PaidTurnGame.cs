@@ -7,12 +7,12 @@ public abstract class PaidTurnGame : FreeTurnGame
 
     private readonly PaidOffer offer;
 
-    protected PaidTurnGame(MiniGame terms, PlayPack pack, string heading = "")
+    protected PaidTurnGame(MiniGame terms, PlayPack pack)
         : base(terms)
     {
         Pack = pack;
         offer = new PaidOffer(pack, Turn, ClickedPaidButton, ClickedBuyButton);
-        StartPanel = Panels.Add(new StartPanel(terms, new Offer(FreeButton, "FREE GAME", pack.FreeReward), offer) { Heading = heading });
+        StartPanel = Panels.Add(new StartPanel(terms, new Offer(FreeButton, "FREE GAME", pack.FreeReward), offer));
     }
 
     protected PlayPack Pack { get; }

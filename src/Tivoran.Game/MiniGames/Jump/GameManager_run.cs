@@ -8,8 +8,9 @@ public sealed class GameManager_run : FreeTurnGame
 {
     private static readonly MiniGame JumpGame = new(
         "PIGGY JUMP", FreeTurn.Jump, MiniGame.ThemeOf(0xFF2A7FE8, "jump-sky"), "jump-pig",
-        $"Click to jump through the gaps. Each pillar pays {JumpRun.PillarPoints} credits, up to {JumpRun.Goal}.")
+        $"Click to jump through the gaps.\nEach pillar pays {JumpRun.PillarPoints} credits.\nReach {JumpRun.Goal} to finish!")
     {
+        Greeting = "Are you ready?",
         Pace = CountUpPace.Quick,
     };
 
@@ -18,6 +19,7 @@ public sealed class GameManager_run : FreeTurnGame
     private readonly StartPanel startPanel;
     private readonly PointerArea sky;
     private readonly Plate score;
+    private Phase phase;
 
     public GameManager_run()
         : base(JumpGame)
@@ -27,7 +29,7 @@ public sealed class GameManager_run : FreeTurnGame
         sky = Panels.Add(new PointerArea(Stage.Width, Stage.Height) { Name = "Sky" });
         sky.Pressed += _ => OnJump();
         score = Header.Add(new Plate("classical-building", "0", 150), 548, 1);
-        startPanel = Panels.Add(new StartPanel(Terms, new Offer(FreeButton)) { Heading = "Are you ready?", X = 280 });
+        startPanel = Panels.Add(new StartPanel(Terms, new Offer(FreeButton)) { X = 280 });
         Enter(Phase.Intro);
     }
 
@@ -49,7 +51,7 @@ public sealed class GameManager_run : FreeTurnGame
 
     protected override void FixedUpdate(float seconds)
     {
-        if (startPanel.Visible)
+        if (phase == Phase.Intro)
         {
             return;
         }
@@ -76,8 +78,9 @@ public sealed class GameManager_run : FreeTurnGame
         }
     }
 
-    private void Enter(Phase phase)
+    private void Enter(Phase next)
     {
+        phase = next;
         startPanel.Visible = phase == Phase.Intro;
         sky.Visible = phase == Phase.Playing;
         Header.Exit.Visible = phase != Phase.Playing;

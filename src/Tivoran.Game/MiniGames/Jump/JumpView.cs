@@ -3,7 +3,7 @@ using Tivoran.Game.MiniGames.Jump.Rules;
 namespace Tivoran.Game.MiniGames.Jump;
 
 /// <summary>The winged piggy, the pillars and the countryside that rolls by.</summary>
-internal sealed class JumpView : Node
+public sealed class JumpView : Node
 {
     private const float GroundY = -292;
     private const float PillarLength = 560;
@@ -11,7 +11,6 @@ internal sealed class JumpView : Node
     /// <summary>Pixels for a world unit. The world is taller than the screen, so it is shown flatter.</summary>
     private static readonly Vector2 Zoom = new(72, 48);
 
-    private readonly JumpRun run;
     private readonly Scroll_run[] strips;
     private readonly Flock<Pillar> pillars;
     private readonly Node figure;
@@ -21,7 +20,7 @@ internal sealed class JumpView : Node
 
     public JumpView(JumpRun run)
     {
-        this.run = run;
+        Flight = run;
         strips =
         [
             Add(new Scroll_run(Pictures.Art("jump-clouds", 1280, 240), 14), 0, 170),
@@ -32,14 +31,16 @@ internal sealed class JumpView : Node
         pillars = Add(new Flock<Pillar>(NewPillar, pillar => Place(pillar.X, pillar.GapHeight)));
         Add(strips[^1], 0, -322);
         feathers = Add(new Particles(new ParticleStyle(CoinBurst.Spark) { Life = 0.6f, Speed = 240, Direction = 200, Spread = 40 }));
-        figure = Add(new Sprite(Pictures.Art("jump-pig", 102, 85)), Place(JumpRun.FigureX, run.Height));
+        figure = Add(new Sprite(Pictures.Art("jump-pig", 102, 85)), Place(JumpRun.FigureX, Flight.Height));
         wing = figure.Add(new Sprite("jump-wing", 92), -6, -2);
     }
 
+    public JumpRun Flight { get; }
+
     public void Follow()
     {
-        pillars.Follow(run.Pillars);
-        figure.StepTo(Place(JumpRun.FigureX, run.Height), float.Lerp(figure.Rotation, run.Tilt, 0.4f));
+        pillars.Follow(Flight.Pillars);
+        figure.StepTo(Place(JumpRun.FigureX, Flight.Height), float.Lerp(figure.Rotation, Flight.Tilt, 0.4f));
     }
 
     public void Flap()
@@ -60,13 +61,13 @@ internal sealed class JumpView : Node
 
     protected override void Update(float seconds)
     {
-        speed = run.IsOver ? 0 : Math.Min(1, speed + (0.6f * seconds));
+        speed = Flight.IsOver ? 0 : Math.Min(1, speed + (0.6f * seconds));
         foreach (var strip in strips)
         {
             strip.Advance(speed * seconds);
         }
 
-        if (!run.IsOver && !wing.IsTweening)
+        if (!Flight.IsOver && !wing.IsTweening)
         {
             Beat(0.7f);
         }

@@ -9,8 +9,8 @@ public sealed class Melody : FreeTurnGame
     private const float FinishDelay = 1.5f;
 
     private static readonly MiniGame PianoGame = new(
-        "PIANO", FreeTurn.Spin, MiniGame.ThemeOf(0xFF8A2CB4, "piano-stage"), "multiple-musical-notes",
-        $"Press a note's key as it crosses the gold line: the closer, the more it pays, up to {PianoRun.BestPoints} credits a note.")
+        "PIANO", FreeTurn.Spin, MiniGame.ThemeOf(0xFF8A2CB4, "piano-stage"), "musical-keyboard",
+        $"Press a note's key as it crosses the gold line. The closer you are, the more you win: up to {PianoRun.BestPoints} credits a note.")
     {
         ReadyText = "PLAY",
         NotReadyText = "FREE Piano is not ready.\nPlease, try later.",
@@ -109,7 +109,7 @@ public sealed class Melody : FreeTurnGame
             Data.Save_TZ_Point();
             Panels.Clear();
             controls.Score.Show(finished.Score);
-            ShowResult("RESULT", Terms.Picture, tune.Title, finished.Score);
+            ShowResult("RESULT", Terms.Picture, tune.Title, finished.Score, y: 76);
         }
     }
 

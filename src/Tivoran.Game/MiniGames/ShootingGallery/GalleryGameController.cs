@@ -106,9 +106,5 @@ public sealed class GalleryGameController : MiniGameScene
         Data.Save_TZ_Point();
         sound.Play("Gallery_GameOver");
         ShowResult("TIME'S UP", "direct-hit", $"SCORE {round.Score}", round.Score);
-
-        // A last hasty shot must not land on the button that leaves.
-        Panels.Enabled = false;
-        After(0.7, () => Panels.Enabled = true);
     }
 }

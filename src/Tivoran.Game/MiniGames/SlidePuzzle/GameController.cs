@@ -22,14 +22,15 @@ public sealed class GameController : PaidTurnGame
     private SlideBoard board = new(3);
     private State state;
     private Job? dealing;
-    private bool paid;
+    private bool isPaid;
     private int moves;
-    private float seconds;
+    private float playTime;
 
     public GameController()
         : base(SlideGame, SlidePack)
     {
         view = World.Add(new SlideView(Terms.Theme, ClickedTile, ClickedSize));
+        StartPanel.Add(new Showcase(Terms.Theme, FallbackPicture));
         Enter(State.Menu);
     }
 
@@ -43,7 +44,7 @@ public sealed class GameController : PaidTurnGame
 
     protected override void StartGame(bool paid)
     {
-        this.paid = paid;
+        isPaid = paid;
         view.Reward.Show(Pack.Reward(paid));
         Deal(board.Size);
     }
@@ -52,9 +53,9 @@ public sealed class GameController : PaidTurnGame
     {
         if (state == State.Play)
         {
-            var before = (int)this.seconds;
-            this.seconds += seconds;
-            if ((int)this.seconds != before)
+            var before = (int)playTime;
+            playTime += seconds;
+            if ((int)playTime != before)
             {
                 ShowProgress();
             }
@@ -71,7 +72,7 @@ public sealed class GameController : PaidTurnGame
         view.Board.Enabled = state == State.Play;
     }
 
-    private void ShowProgress() => view.Show(new SlideRecord(moves, seconds));
+    private void ShowProgress() => view.Show(new SlideRecord(moves, playTime));
 
     private void ClickedSize(int size)
     {
@@ -82,7 +83,7 @@ public sealed class GameController : PaidTurnGame
     private void Deal(int size)
     {
         dealing?.Cancel();
-        (board, moves, seconds) = (new SlideBoard(size), 0, 0);
+        (board, moves, playTime) = (new SlideBoard(size), 0, 0);
         Enter(State.Shuffle);
         ShowProgress();
         dealing = Run(FetchAndShuffle());
@@ -129,13 +130,13 @@ public sealed class GameController : PaidTurnGame
     {
         Enter(State.Solved);
         Sound("Scratch_win");
-        Pay(Pack.Reward(paid));
+        Pay(Pack.Reward(isPaid));
         Data.Save_TZ_Point();
         Common.reflash_cash.Raise();
         view.Board.ShowSolvedImage();
         Coins.Shower(1);
-        var game = new SlideRecord(moves, seconds);
-        var record = game.Submit(Game.Services.Store, paid);
+        var game = new SlideRecord(moves, playTime);
+        var record = game.Submit(Game.Services.Store, isPaid);
         After(2.2, () => Panels.Add(new RecordsPanel(Terms.Theme, game, record, ToMainMenu)).PopIn(from: 0.7f));
     }
 

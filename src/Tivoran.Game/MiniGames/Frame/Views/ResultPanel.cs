@@ -10,6 +10,9 @@ public sealed class ResultPanel : GamePanel
         Add(new Label(score, Styles.Outlined(40), 320), 100, 88);
         Add(new Readout("CREDITS WON", 280, gold: true, height: 92), 100, 2).Show(won);
         Add(new Sprite(Pictures.Shadowed("coin", 56)), -4, 0);
-        Add(new GlossButton("OK", 200, 64, Palette.Green, exit) { LeadsOut = true }, 0, -118);
+
+        // A last hasty click at the game must not land on the button that leaves.
+        var ok = Add(new GlossButton("OK", 200, 64, Palette.Green, exit) { LeadsOut = true, Enabled = false }, 0, -118);
+        ok.Animate(0.4f, t => ok.Enabled = t >= 1);
     }
 }

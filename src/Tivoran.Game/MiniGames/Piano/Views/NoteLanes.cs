@@ -3,7 +3,7 @@ using Tivoran.Game.MiniGames.Piano.Rules;
 namespace Tivoran.Game.MiniGames.Piano;
 
 /// <summary>The falling notes, and the band around the gold line in which they score. Its origin is on the keys' upper edge.</summary>
-internal sealed class NoteLanes : Node
+public sealed class NoteLanes : Node
 {
     /// <summary>Pixels for a unit of height.</summary>
     private const float Zoom = 2.2f;
@@ -28,8 +28,11 @@ internal sealed class NoteLanes : Node
         sparks = Add(new Particles(new ParticleStyle(CoinBurst.Spark) { Life = 0.5f, Speed = 240, Spin = 200, Additive = true }));
     }
 
+    public PianoRun? Run { get; private set; }
+
     public void Show(PianoRun? run)
     {
+        Run = run;
         sheet.Clear();
         notes.Clear();
         getReady.Alpha = run is null ? 0 : 1;

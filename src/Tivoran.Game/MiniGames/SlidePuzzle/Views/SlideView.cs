@@ -27,7 +27,7 @@ internal sealed class SlideView : Node
         var right = Add(new Sprite(KitArt.Panel(290, 420, theme)), SideX, 0);
         right.Add(new Sprite(Pictures.Shadowed("jigsaw-puzzle-piece", 110)), 0, 134);
         time = right.Add(new Plate("stopwatch", "", 236), 4, 36);
-        moves = right.Add(new Plate("footprints", "", 236), 4, -26);
+        moves = right.Add(new Plate("white-up-pointing-backhand-index", "", 236), 4, -26);
         right.Add(new Label("NEW BOARD", Styles.Caption(18)), 0, -96);
         Sizes = right.Add(new Node(), 0, -152);
         sizes = [AddSize(3, -65), AddSize(4, 65)];

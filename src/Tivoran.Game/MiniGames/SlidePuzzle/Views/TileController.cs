@@ -11,10 +11,10 @@ internal sealed class TileController : Control
     private readonly int number;
     private readonly Art picture;
     private readonly SKRect piece;
-    private readonly Action clicked;
+    private readonly Action? clicked;
     private readonly Sprite bevel;
 
-    public TileController(SlideBoard board, int number, Art picture, Action clicked)
+    public TileController(SlideBoard board, int number, Art picture, Action? clicked)
     {
         (this.board, this.number, this.picture, this.clicked) = (board, number, picture, clicked);
         var side = picture.Size.X / board.Size;
@@ -39,7 +39,7 @@ internal sealed class TileController : Control
 
     public Tween Slide(float seconds) => this.MoveTo(Place, seconds, Ease.Linear);
 
-    protected override void OnClick() => clicked();
+    protected override void OnClick() => clicked?.Invoke();
 
     protected override void Update(float seconds) => bevel.Shine = IsHovered && board.CanSlide(number) ? 1 : 0;
 

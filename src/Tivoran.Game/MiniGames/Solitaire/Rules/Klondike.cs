@@ -1,3 +1,5 @@
+using Tivoran.Game.Kit.Cards;
+
 namespace Tivoran.Game.MiniGames.Solitaire.Rules;
 
 /// <summary>One deck, drawn a card at a time. Dragged cards stay in their pile until they are dropped, so none can be lost.</summary>
@@ -9,22 +11,24 @@ public sealed class Klondike
 
     private const int ShuffleSwaps = 100;
 
+    private static readonly Suit[] Suits = [Suit.Diamond, Suit.Heart, Suit.Spade, Suit.Clover];
+
     public Klondike() => Piles = [Stock, Waste, .. Foundations, .. Table];
 
     public IReadOnlyList<Card> Cards { get; } =
-        [.. Enum.GetValues<Suit>().SelectMany(suit => Enumerable.Range(Card.Ace, Card.King).Select(rank => new Card(suit, rank)))];
+        [.. Suits.SelectMany(suit => Enumerable.Range(CardFace.Ace, CardFace.King).Select(rank => new Card(suit, rank)))];
 
     public Pile Stock { get; } = new(PileKind.Stock);
 
     public Pile Waste { get; } = new(PileKind.Waste);
 
-    public IReadOnlyList<Pile> Foundations { get; } = [.. Enumerable.Range(0, 4).Select(suit => new Pile(PileKind.Foundation, suit))];
+    public IReadOnlyList<Pile> Foundations { get; } = [.. Suits.Select((suit, column) => new Pile(PileKind.Foundation, column, suit))];
 
     public IReadOnlyList<Pile> Table { get; } = [.. Enumerable.Range(0, 7).Select(column => new Pile(PileKind.Table, column))];
 
     public IReadOnlyList<Pile> Piles { get; }
 
-    public bool IsWon => Foundations.All(pile => pile.Cards.Count == Card.King);
+    public bool IsWon => Foundations.All(pile => pile.Cards.Count == CardFace.King);
 
     public Pile PileOf(Card card) => Piles.First(pile => pile.Cards.Contains(card));
 
@@ -83,7 +87,7 @@ public sealed class Klondike
         }
 
         card.HasScored = true;
-        return card.Rank == Card.Ace ? AcePoints : FoundationPoints;
+        return card.Rank == CardFace.Ace ? AcePoints : FoundationPoints;
     }
 
     /// <summary>A click with nothing in hand: draws from the stock, or turns a table pile's covered top card.</summary>

@@ -1,3 +1,5 @@
+using Tivoran.Game.Kit.Cards;
+
 namespace Tivoran.Game.MiniGames.Solitaire.Rules;
 
 public enum PileKind
@@ -8,12 +10,15 @@ public enum PileKind
     Table,
 }
 
-/// <param name="index">Its place among the piles of its kind. A foundation's index is its <see cref="Suit"/>.</param>
-public sealed class Pile(PileKind kind, int index = 0)
+/// <param name="index">Its place among the piles of its kind.</param>
+/// <param name="suit">What a foundation collects.</param>
+public sealed class Pile(PileKind kind, int index = 0, Suit? suit = null)
 {
     public PileKind Kind => kind;
 
     public int Index => index;
+
+    public Suit? Suit => suit;
 
     /// <summary>From the bottom card to the top one.</summary>
     public List<Card> Cards { get; } = [];
@@ -22,9 +27,9 @@ public sealed class Pile(PileKind kind, int index = 0)
 
     public bool Accepts(IReadOnlyList<Card> run) => kind switch
     {
-        PileKind.Table when Top is { } top => top.FaceUp && top.Rank == run[0].Rank + 1 && top.IsRed != run[0].IsRed,
-        PileKind.Table => run[0].Rank == Card.King,
-        PileKind.Foundation => run is [var card] && card.Suit == (Suit)index && card.Rank == Cards.Count + 1,
+        PileKind.Table when Top is { } top => top.FaceUp && top.Rank == run[0].Rank + 1 && top.Suit.IsRed() != run[0].Suit.IsRed(),
+        PileKind.Table => run[0].Rank == CardFace.King,
+        PileKind.Foundation => run is [var card] && card.Suit == suit && card.Rank == Cards.Count + 1,
         _ => false,
     };
 

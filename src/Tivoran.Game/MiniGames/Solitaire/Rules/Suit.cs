@@ -1,9 +1,0 @@
-namespace Tivoran.Game.MiniGames.Solitaire.Rules;
-
-public enum Suit
-{
-    Diamond,
-    Heart,
-    Spade,
-    Club,
-}
