@@ -1,6 +1,5 @@
 using Tivoran.Game.Kit;
 using Tivoran.Game.MiniGames;
-using Tivoran.Playtest.Tours;
 using Tivoran.Protocol;
 
 namespace Tivoran.Game.Tests.MiniGames;

@@ -10,7 +10,8 @@ public class JumpRunTests
         for (var seed = 0; seed < 5; seed++)
         {
             var run = new JumpRun(new SeededRandom(seed));
-            var events = Fly(run, step => step % 5 == 0 && run.Height < (run.Pillars.FirstOrDefault(pillar => !pillar.Passed)?.GapHeight ?? 3) - 0.7f);
+            var events = Fly(run, step =>
+                step % 5 == 0 && run.Height < (run.Pillars.FirstOrDefault(pillar => !pillar.Passed)?.GapHeight ?? 3) - 0.7f);
 
             Assert.Equal([.. Enumerable.Repeat(JumpEvent.Passed, 49), JumpEvent.Completed], events);
             Assert.Equal(100, run.Score);

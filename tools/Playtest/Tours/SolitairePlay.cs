@@ -35,7 +35,8 @@ public static class SolitairePlay
         }
 
         var tops = game.Table.Append(game.Waste).Select(pile => pile.Top).OfType<Card>();
-        var runs = game.Table.Where(pile => pile.Cards is [{ FaceUp: false } or { Rank: < 13 }, ..]).Select(pile => pile.Cards.First(card => card.FaceUp));
+        var runs = game.Table.Where(pile => pile.Cards is [{ FaceUp: false } or { Rank: < 13 }, ..])
+            .Select(pile => pile.Cards.First(card => card.FaceUp));
         var moves = Onto(tops, game.Foundations).Concat(Onto(runs.Concat(game.Waste.Cards.TakeLast(1)), game.Table));
         return moves.FirstOrDefault((TableLayout.PlaceOf(game.Stock), TableLayout.PlaceOf(game.Stock)));
 

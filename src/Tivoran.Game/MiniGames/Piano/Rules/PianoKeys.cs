@@ -10,7 +10,8 @@ public static class PianoKeys
 
     public static string Name(int key) => Names[key];
 
-    public static int Parse(string name) => Array.IndexOf(Names, name) is >= 0 and var key ? key : throw new FormatException($"No key is named {name}.");
+    public static int Parse(string name) =>
+        Array.IndexOf(Names, name) is >= 0 and var key ? key : throw new FormatException($"No key is named {name}.");
 
     public static bool IsSharp(int key) => Octave[key % 12].EndsWith('s');
 }

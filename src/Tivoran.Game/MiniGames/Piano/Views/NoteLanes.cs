@@ -66,8 +66,8 @@ public sealed class NoteLanes : Node
 
     private static void PaintBand(SKCanvas canvas)
     {
-        var gold = Palette.Gold;
-        canvas.DrawRect(0, 0, Stage.Width, Band, Brush.Vertical(0, Band, gold.Faded(0), gold.Faded(0.1f), gold.Faded(0.4f), gold.Faded(0.1f), gold.Faded(0)));
+        SKColor[] glow = [.. new[] { 0, 0.1f, 0.4f, 0.1f, 0 }.Select(opacity => Palette.Gold.Faded(opacity))];
+        canvas.DrawRect(0, 0, Stage.Width, Band, Brush.Vertical(0, Band, glow));
         canvas.DrawRect(0, (Band / 2) - 2, Stage.Width, 4, Brush.Solid(Palette.PaleGold));
     }
 }
