@@ -12,6 +12,7 @@ public static class SceneRegistry
         .. TableGames.TableScenes.All,
         .. Bingo.BingoScenes.All,
         .. Slots.SlotScenes.All,
+        .. MiniGames.MiniGameScenes.All,
     ];
 
     public static bool Contains(string name) => All.Any(scene => scene.Name == name);
