@@ -13,6 +13,7 @@ public static class SceneRegistry
         .. Bingo.BingoScenes.All,
         .. Slots.SlotScenes.All,
         .. MiniGames.MiniGameScenes.All,
+        .. Scratch.ScratchScenes.All,
     ];
 
     public static bool Contains(string name) => All.Any(scene => scene.Name == name);

@@ -1,4 +1,3 @@
-using Tivoran.Game.Core;
 using Tivoran.Game.Scratch.Rules;
 
 namespace Tivoran.Game.Tests.Scratch;
@@ -10,7 +9,7 @@ public class TicketRulesTests
     [InlineData(3, 2950)]
     [InlineData(5, 1950)]
     [InlineData(10, 1950)]
-    public void The_thousand_draws_win_three_times_in_ten_and_pay_the_table(int bet, int stakesPaid)
+    public void TheThousandDrawsWinThreeTimesInTenAndPayTheTable(int bet, int stakesPaid)
     {
         var wins = Enumerable.Range(0, 1000).Select(draw => TicketKind.All[0].Print(bet, new ScriptedRandom(draw)).Win).ToList();
 
@@ -23,7 +22,7 @@ public class TicketRulesTests
     [InlineData(2, 27, 105)]
     [InlineData(3, 18, 90)]
     [InlineData(4, 9, 81)]
-    public void A_face_reads_as_exactly_what_the_ticket_pays(int kind, int pointsToWin, int pointsToLose)
+    public void AFaceReadsAsExactlyWhatTheTicketPays(int kind, int pointsToWin, int pointsToLose)
     {
         var random = new SeededRandom(kind);
         for (var round = 0; round < 2000; round++)
@@ -45,7 +44,7 @@ public class TicketRulesTests
     [InlineData(5, 1, 2, 3)]
     [InlineData(3, 1, 3, 3)]
     [InlineData(10, -1, 1, 1)]
-    public void A_bet_steps_along_the_ladder_and_is_held_down_by_the_credits(int bet, int direction, long credits, int expected) =>
+    public void ABetStepsAlongTheLadderAndIsHeldDownByTheCredits(int bet, int direction, long credits, int expected) =>
         Assert.Equal(expected, ScratchBets.Step(bet, direction, credits));
 
     private static IEnumerable<TicketBox> ReadByThePrintedRule(int kind, IReadOnlyList<TicketBox> boxes) => kind switch

@@ -1,5 +1,3 @@
-using Tivoran.Game.Core;
-
 namespace Tivoran.Game.Scratch.Rules;
 
 /// <summary>Kind 1: nine amounts, of which three equal ones win.</summary>

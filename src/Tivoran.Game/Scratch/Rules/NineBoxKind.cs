@@ -1,5 +1,4 @@
 using System.Drawing;
-using Tivoran.Game.Core;
 
 namespace Tivoran.Game.Scratch.Rules;
 

@@ -1,5 +1,3 @@
-using Tivoran.Game.Core;
-
 namespace Tivoran.Game.Scratch.Rules;
 
 /// <summary>A row of a payout table. The amount is a multiple of the bet; the draw does not consult the odds.</summary>

@@ -1,5 +1,3 @@
-using Tivoran.Game.Core;
-
 namespace Tivoran.Game.Scratch.Rules;
 
 /// <summary>Kind 4: nine symbols with a prize under each; the winning symbol wins its prize.</summary>
