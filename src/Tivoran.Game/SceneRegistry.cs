@@ -14,6 +14,7 @@ public static class SceneRegistry
         .. Slots.SlotScenes.All,
         .. MiniGames.MiniGameScenes.All,
         .. Scratch.ScratchScenes.All,
+        .. Demos.DemoScenes.All,
     ];
 
     public static bool Contains(string name) => All.Any(scene => scene.Name == name);
