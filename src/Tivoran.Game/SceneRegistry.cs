@@ -12,6 +12,9 @@ public static class SceneRegistry
         .. TableGames.TableScenes.All,
         .. Bingo.BingoScenes.All,
         .. Slots.SlotScenes.All,
+        .. MiniGames.MiniGameScenes.All,
+        .. Scratch.ScratchScenes.All,
+        .. Demos.DemoScenes.All,
     ];
 
     public static bool Contains(string name) => All.Any(scene => scene.Name == name);

@@ -14,6 +14,8 @@ public enum Key
     D,
     W,
     S,
+    P,
+    Q,
     LeftShift,
     LeftControl,
 }

@@ -51,6 +51,7 @@ internal sealed class AccountReader(CommonMgr player)
         var state = player.StateOf(turn);
         state.AvailableCount = turn.CountKey is null ? 0 : reply.Int(turn.CountKey);
         state.SecondsLeft = turn.SecondsLeft(reply.Long(turn.ElapsedKey));
+        state.IsKnown = true;
     }
 
     public void Collection(Reply reply)

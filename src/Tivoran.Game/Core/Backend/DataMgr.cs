@@ -84,6 +84,9 @@ public sealed class DataMgr
 
     public Request Get_TZ_SolitaireCntAndTime() => AskTimer(FreeTurn.Solitaire, player.reflash_GetSolitaireTime);
 
+    /// <summary>Reads a free turn's cool-down without raising the flag on which the lobby opens its game.</summary>
+    public Request Get_TZ_Time(FreeTurn turn) => AskTimer(turn, flag: null);
+
     /// <summary>Restarts a free turn's cool-down on the server.</summary>
     public void Set_TZ_Time(FreeTurn turn) => queue.Add(new Request(turn.RestartPath, Retry.Always)
     {
@@ -208,9 +211,9 @@ public sealed class DataMgr
         }
     }
 
-    private Request AskTimer(FreeTurn turn, ReplyFlag flag) => Ask(turn.GetPath, reply => read.Timer(turn, reply), flag);
+    private Request AskTimer(FreeTurn turn, ReplyFlag? flag) => Ask(turn.GetPath, reply => read.Timer(turn, reply), flag);
 
-    private Request Ask(string path, Action<Reply> reader, ReplyFlag flag) =>
+    private Request Ask(string path, Action<Reply> reader, ReplyFlag? flag) =>
         queue.Add(new Request(path, Retry.Never) { Form = Fields(), Read = reader, Flag = flag });
 
     private Request Get(string path, Action<Reply> reader, ReplyFlag? flag = null) =>

@@ -1,0 +1,26 @@
+namespace Tivoran.Game.MiniGames.ShootingGallery;
+
+/// <summary>The aim: it goes where the pointer moves, or where the direction keys steer it.</summary>
+internal sealed class Crosshair() : Sprite("gallery-crosshair", 80)
+{
+    private const float Speed = 700;
+
+    private static readonly Vector2 Corner = new(Stage.Width / 2, Stage.Height / 2);
+
+    private Vector2 pointer;
+
+    public Vector2 FollowPointer() => Position = pointer = Scene!.Stage.Input.Pointer;
+
+    protected override void Update(float seconds)
+    {
+        if (pointer != Scene!.Stage.Input.Pointer)
+        {
+            FollowPointer();
+        }
+
+        var steer = new Vector2(Held(Key.Right, Key.D) - Held(Key.Left, Key.A), Held(Key.Up, Key.W) - Held(Key.Down, Key.S));
+        Position = Vector2.Clamp(Position + (steer * Speed * seconds), -Corner, Corner);
+    }
+
+    private int Held(Key arrow, Key letter) => Scene!.IsKeyDown(arrow) || Scene.IsKeyDown(letter) ? 1 : 0;
+}

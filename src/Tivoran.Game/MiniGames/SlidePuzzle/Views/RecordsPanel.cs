@@ -1,0 +1,22 @@
+namespace Tivoran.Game.MiniGames.SlidePuzzle;
+
+/// <summary>This game beside the record that it had to beat.</summary>
+internal sealed class RecordsPanel : GamePanel
+{
+    public RecordsPanel(Theme theme, SlideRecord game, SlideRecord record, Action closed)
+        : base(theme, "RECORDS", 700, 380)
+    {
+        AddEmblem("trophy", -226, 30);
+        AddColumn("THIS GAME", game, 0, gold: true);
+        AddColumn("RECORD TO BEAT", record, 210, gold: false);
+        var ok = Add(new GlossButton("OK", 200, 64, Palette.Green, closed) { LeadsOut = true }, 0, -134);
+        ok.Clicked += Remove;
+    }
+
+    private void AddColumn(string heading, SlideRecord figures, float x, bool gold)
+    {
+        Add(new Label(heading, Styles.White(22), 190), x, 118);
+        Add(new Readout("MOVES", 190, gold, 76), x, 56).Value.Text = $"{figures.Moves}";
+        Add(new Readout("TIME", 190, gold, 76), x, -32).Value.Text = figures.TimeText;
+    }
+}
