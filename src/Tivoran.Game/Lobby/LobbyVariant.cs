@@ -12,9 +12,9 @@ internal sealed record LobbyVariant(string Caption, string Picture, Action<Lobby
         Wheel,
         new("CHRISTMAS GIFT", "wrapped-present", lobby => new ChristmasGame(lobby).Open()) { Season = Season.Christmas },
         new("SHOOTOUT", "soccer-ball", lobby => new SoccerGame(lobby).Open()),
-        new("MATCH GAME", "flower-playing-cards", MatchGame.Load),
-        Wheel with { Caption = "FALLING BOXES", Picture = "mouse-face", Index = GameIndex.Boxes },
-        new("FACE GAME", "grinning-face-with-star-eyes", lobby => lobby.Entrance.OpenScene("Level01")),
+        new("MATCH GAME", "playing-card-black-joker", MatchGame.Load),
+        Wheel with { Caption = "BOX DODGE", Picture = "boxes-crate", Index = GameIndex.Boxes },
+        new("FACE MATCH", "fox-face", lobby => lobby.Entrance.OpenScene("Level01")),
         new("PIANO", "musical-keyboard", lobby => lobby.Entrance.OpenScene("PianoScene")),
     ];
 

@@ -27,7 +27,8 @@ public sealed class FreeTurnGameTests
             player.WaitFor("YOU WIN");
 
             var pointer = player.Find<Sprite>("Pointer").ToCanvas();
-            var shown = player.Find<Sprite>("Circle").Descendants().OfType<Label>().MinBy(label => Vector2.Distance(label.ToCanvas(), pointer))!;
+            var labels = player.Find<Sprite>("Circle").Descendants().OfType<Label>();
+            var shown = labels.MinBy(label => Vector2.Distance(label.ToCanvas(), pointer))!;
             Assert.Equal(($"{prize}", before + prize), (shown.Text, player.Common.Credits));
             player.Click("Close");
             player.WaitUntilSent();

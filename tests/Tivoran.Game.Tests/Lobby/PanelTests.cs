@@ -109,7 +109,8 @@ public sealed class PanelTests
     [Fact]
     public void ASocialSignInTakesOverTheNameAndListsTheFriends()
     {
-        using var player = new Player(setup: LobbyPlay.With("Friends:0:Name=Ada", "Friends:0:Picture=no-such", "InviteLink=https://join.test/"));
+        var setup = LobbyPlay.With("Friends:0:Name=Ada", "Friends:0:Picture=no-such", "InviteLink=https://join.test/");
+        using var player = new Player(setup: setup);
         player.OpenPanel("FRIENDS", "SIGN IN");
         player.OpenPanel("SIGN IN", "Sign in");
         player.Retype("Renée");

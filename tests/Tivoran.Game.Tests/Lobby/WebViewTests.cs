@@ -1,5 +1,4 @@
 using Tivoran.Game.Lobby;
-using Tivoran.Playtest.Tours;
 
 namespace Tivoran.Game.Tests.Lobby;
 

@@ -91,7 +91,8 @@ internal static class FreeTurnScenery
         for (var i = 0; i < count; i++)
         {
             paint.Color = jitter.Pick(colours);
-            canvas.DrawCircle(jitter.Range(area.Left, area.Right), jitter.Range(area.Top, area.Bottom), jitter.Range(largest / 3, largest), paint);
+            var at = new SKPoint(jitter.Range(area.Left, area.Right), jitter.Range(area.Top, area.Bottom));
+            canvas.DrawCircle(at, jitter.Range(largest / 3, largest), paint);
         }
     }
 }

@@ -45,7 +45,8 @@ internal sealed class GiftBox : Button
     private static void PaintBox(SKCanvas canvas, SKColor wrapping)
     {
         canvas.DrawOval(76, 124, 88, 10, Brush.Solid(Palette.Indigo.Faded(0.5f)).Blur(4));
-        canvas.DrawRoundRect(0, 0, 152, 124, 10, 10, Brush.Linear(new(0, 0), new(152, 124), wrapping.Lighter(0.2f), wrapping, wrapping.Darker(0.35f)));
+        var paper = Brush.Linear(new(0, 0), new(152, 124), wrapping.Lighter(0.2f), wrapping, wrapping.Darker(0.35f));
+        canvas.DrawRoundRect(0, 0, 152, 124, 10, 10, paper);
         for (var i = 0; i < 24; i++)
         {
             canvas.DrawCircle(14 + (i % 6 * 25), 18 + (i / 6 * 27) + (i % 2 * 10), 4.5f, Brush.Solid(SKColors.White.Faded(0.35f)));

@@ -62,7 +62,8 @@ internal sealed class MatchGame : FreeTurnPanel
         {
             firstPick = null;
             yield return Wait.Seconds(LookSeconds);
-            yield return Wait.For(round.Turn(first, position) ? TakePair(cards[first], cards[position]) : TurnBack(cards[first], cards[position]));
+            var isPair = round.Turn(first, position);
+            yield return Wait.For(isPair ? TakePair(cards[first], cards[position]) : TurnBack(cards[first], cards[position]));
         }
         else
         {

@@ -9,7 +9,7 @@ internal sealed class SocBall : Button
     private const float ScaleInNet = 0.46f;
     private const float GoalLineY = 30;
 
-    /// <summary>From left to right: the spot, the sideways push towards the goal, the most that chance adds to the lift, and where the net is met.</summary>
+    /// <summary>Left to right: the spot, the sideways push, the bound on the lift that chance adds, and where the net is met.</summary>
     private static readonly (Vector2 Spot, int Push, int MostLift, float NetY)[] Kicks =
     [
         (new(-390, -90), 500, 100, 120),

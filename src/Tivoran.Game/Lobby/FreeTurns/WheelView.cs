@@ -26,7 +26,8 @@ internal sealed class WheelView : Node
 
         Add(new Sprite(KitArt.Ball(104, Palette.Gold)));
         Add(new Sprite(Pictures.Shadowed("gem-stone", 64)), 0, -3);
-        bulbs = Add(new Bulbs(Enumerable.Range(0, 24).Select(i => Vector2.Transform(new(0, Radius + (Rim / 2)), Matrix3x2.CreateRotation(i * MathF.Tau / 24))), 14, Palette.PaleGold));
+        var ring = Enumerable.Range(0, 24).Select(i => Vector2.Transform(Vector2.UnitY, Matrix3x2.CreateRotation(i * MathF.Tau / 24)));
+        bulbs = Add(new Bulbs(ring.Select(way => way * (Radius + (Rim / 2))), 14, Palette.PaleGold));
         pointer = Add(new Sprite(new Art(48, 96, PaintPointer, bleed: 6)) { Name = "Pointer" }, 0, Radius + 24);
     }
 

@@ -27,16 +27,16 @@ internal static class PosterTiles
     [
         new(GameIndex.Blackjack, "BLACKJACK", "Beat the dealer to 21", 0xFF148A4A, "top-hat", Cards("KH AS")),
         new(GameIndex.Roulette, "ROULETTE", "American wheel", 0xFFB81E34, "lobby-roulette", Chips()),
-        new(GameIndex.Bingo75, "BINGO 75", "Patterns and power-ups", 0xFFDD7A12, "circus-tent", BallHeap("B", "I", "N", "G", "O")),
-        new(GameIndex.Bingo90, "BINGO 90", "Play online", 0xFF2A56D0, "earth-globe-americas", BallHeap("9", "90", "45", "27", "63")),
+        new(GameIndex.Bingo75, "75-BALL BINGO", "Patterns and power-ups", 0xFFDD7A12, "circus-tent", BallHeap("B", "I", "N", "G", "O")),
+        new(GameIndex.Bingo90, "90-BALL BINGO", "Play online", 0xFF2A56D0, "earth-globe-americas", BallHeap("9", "90", "45", "27", "63")),
     ];
 
     public static IReadOnlyList<Tile> FreeGames { get; } =
     [
         new(GameIndex.SlidePuzzle, "SLIDE PUZZLE", Every(FreeTurn.Slide), 0xFF7A38D8, "jigsaw-puzzle-piece", SlidingTiles()),
-        new(GameIndex.Jump, "JUMP", Every(FreeTurn.Jump), 0xFF1C9AE0, "pig", Row("cloud", "coin", "cloud")),
+        new(GameIndex.Jump, "PIGGY JUMP", Every(FreeTurn.Jump), 0xFF1C9AE0, "jump-pig", Row("cloud", "coin", "cloud")),
         new(GameIndex.Solitaire, "SOLITAIRE", Every(FreeTurn.Solitaire), 0xFF148A58, "crown", Cards("KS QH JC")),
-        new(GameIndex.Gallery, "DUCK GALLERY", Every(FreeTurn.Duck), 0xFFD8501C, "duck", Row("direct-hit", "direct-hit", "direct-hit")),
+        new(GameIndex.Gallery, "DUCK GALLERY", Every(FreeTurn.Duck), 0xFFC82C44, "gallery-duck-yellow", Row("direct-hit", "direct-hit", "direct-hit")),
     ];
 
     private static string Every(FreeTurn turn) => $"Free every {turn.Period / 3600} hours";

@@ -1,6 +1,7 @@
 namespace Tivoran.Game.Lobby;
 
-/// <summary>A tab of the lobby. Its pages are filled column by column; the first <paramref name="TallTiles"/> of each stand alone in theirs.</summary>
+/// <summary>A tab of the lobby.</summary>
+/// <param name="TallTiles">How many tiles at the start of each page have a column to themselves; the rest fill two rows.</param>
 public sealed record Shelf(string Title, string Picture, IReadOnlyList<Tile> Tiles, int TilesPerPage, int TallTiles)
 {
     public static IReadOnlyList<Shelf> All { get; } =
@@ -17,5 +18,6 @@ public sealed record Shelf(string Title, string Picture, IReadOnlyList<Tile> Til
 
     public IReadOnlyList<Tile> Page(int page) => [.. Tiles.Skip(page * TilesPerPage).Take(TilesPerPage)];
 
-    private static Shelf Posters(string title, string picture, IReadOnlyList<Tile> tiles) => new(title, picture, tiles, tiles.Count, tiles.Count);
+    private static Shelf Posters(string title, string picture, IReadOnlyList<Tile> tiles) =>
+        new(title, picture, tiles, tiles.Count, tiles.Count);
 }

@@ -26,8 +26,9 @@ internal sealed class CollectionCard : Sprite
         picture = Add(new Sprite(Pictures.Shadowed(CollectionItem.All[item].Picture, 102)), 0, 66);
         Add(new Label(CollectionItem.All[item].Name.Replace('-', ' ').ToUpperInvariant(), Styles.Outlined(19), Width - 14), 0, -4);
         count = Add(new BallView(38, "", BallLook.Plain), 54, 105);
-        Add(new GlossButton($"BUY {Money.Format(CollectionPrices.Buy[item])}", 140, 48, Palette.Green, buy, 20) { Name = $"Button_Buy_{item}" }, 0, -47);
-        Add(new GlossButton($"SELL {Money.Format(CollectionPrices.Sell[item])}", 140, 44, Palette.Blue, sell, 18) { Name = $"Button_Sell_{item}" }, 0, -98);
+        var (price, resale) = (Money.Format(CollectionPrices.Buy[item]), Money.Format(CollectionPrices.Sell[item]));
+        Add(new GlossButton($"BUY {price}", 140, 48, Palette.Green, buy, 20) { Name = $"Button_Buy_{item}" }, 0, -47);
+        Add(new GlossButton($"SELL {resale}", 140, 44, Palette.Blue, sell, 18) { Name = $"Button_Sell_{item}" }, 0, -98);
         Redraw();
     }
 

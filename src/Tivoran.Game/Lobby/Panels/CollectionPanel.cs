@@ -16,7 +16,8 @@ internal sealed class CollectionPanel : LobbyPanel
         for (var i = 0; i < CollectionPrices.ItemCount; i++)
         {
             var (item, (row, column)) = (i, Math.DivRem(i, Columns));
-            Body.Add(new CollectionCard(item, () => ClickItemBuyButton(item), () => ClickItemSellButton(item)), (column - 3) * 168, 110 - (row * 272));
+            var card = new CollectionCard(item, () => ClickItemBuyButton(item), () => ClickItemSellButton(item));
+            Body.Add(card, (column - 3) * 168, 110 - (row * 272));
         }
     }
 

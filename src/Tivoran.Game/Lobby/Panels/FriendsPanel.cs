@@ -40,7 +40,7 @@ internal sealed class FriendsPanel : LobbyPanel
         foreach (var (index, friend) in Social.State.Friends.Index())
         {
             var row = list.Content.Add(new Sprite(KitArt.Row(RowWidth, RowHeight - 8)), 0, -(index + 0.5f) * RowHeight);
-            row.Add(new Sprite(AssetFiles.Pictures.ContainsKey(friend.Picture) ? friend.Picture : "smiling-face-with-smiling-eyes", 50), -256, 0);
+            row.Add(new Sprite(AssetFiles.Pictures.ContainsKey(friend.Picture) ? friend.Picture : LobbyHeader.GuestPicture, 50), -256, 0);
             row.Add(new Label(friend.Name, Styles.White(26), 490, Align.Left), -212, 0);
         }
     }

@@ -10,7 +10,8 @@ internal sealed class ReviewPanel : LobbyPanel
     {
         for (var i = -2; i <= 2; i++)
         {
-            Body.Add(new Hover(new Sprite(Pictures.Shadowed("white-medium-star", 100 - (Math.Abs(i) * 10))), 5, 3, i), i * 104, 104 - (i * i * 5));
+            var star = new Sprite(Pictures.Shadowed("white-medium-star", 100 - (Math.Abs(i) * 10)));
+            Body.Add(new Hover(star, amplitude: 5, frequency: 3, phase: i), i * 104, 104 - (i * i * 5));
         }
 
         Body.Add(new Label("Enjoying Tivoran? Tell others!", Styles.Body(28), 580), 0, 4);

@@ -30,7 +30,8 @@ internal sealed class BonusSlot : Button
 
     public FreeTurnCountdown Countdown { get; }
 
-    public void Hold(LobbyVariant variant) => (index, caption.Text, picture.Art) = (variant.Index, variant.Caption, Pictures.Shadowed(variant.Picture, 84));
+    public void Hold(LobbyVariant variant) =>
+        (index, caption.Text, picture.Art) = (variant.Index, variant.Caption, Pictures.Shadowed(variant.Picture, 84));
 
     protected override void Update(float seconds)
     {

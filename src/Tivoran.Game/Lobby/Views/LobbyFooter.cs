@@ -37,5 +37,6 @@ internal sealed class LobbyFooter : Node
         Bonus.Hold(variant);
     }
 
-    private void AddIcon(float x, string caption, string picture, Action clicked) => Add(new IconButton(caption, picture, 60, clicked, caption), x, -1);
+    private void AddIcon(float x, string caption, string picture, Action clicked) =>
+        Add(new IconButton(caption, picture, 60, clicked, caption), x, -1);
 }

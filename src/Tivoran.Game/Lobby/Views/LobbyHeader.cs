@@ -3,7 +3,8 @@ namespace Tivoran.Game.Lobby;
 /// <summary>The player and the level on the left, the title, and on the right the credits, the bank and the settings.</summary>
 internal sealed class LobbyHeader : Node
 {
-    private const string GuestPicture = "smiling-face-with-smiling-eyes";
+    public const string GuestPicture = "smiling-face-with-smiling-eyes";
+
     private const float LevelX = -232;
 
     private readonly LobbyMgr lobby;
@@ -21,7 +22,8 @@ internal sealed class LobbyHeader : Node
         Y = Header.Bottom + (Header.Height / 2);
         bar = Add(new Sprite());
 
-        profile = Add(new Button("ChangeName", 276, 54, () => lobby.Entrance.Clicked(GameIndex.ChangeName)) { DimsWhenDisabled = false }, -494, 2);
+        profile = Add(new Button("ChangeName", 276, 54) { DimsWhenDisabled = false }, -494, 2);
+        profile.Clicked = () => lobby.Entrance.Clicked(GameIndex.ChangeName);
         profile.Face.Add(new Sprite(KitArt.Well(256, 38, 19)), 8, 0);
         portrait = profile.Face.Add(new Sprite(), -112, 0);
         pencil = profile.Face.Add(new Sprite(Pictures.Shadowed("pencil", 24)), -96, -15);
@@ -50,8 +52,10 @@ internal sealed class LobbyHeader : Node
         bar.Art = KitArt.Bar(Header.Height, season.Theme, top: true);
         level.Visible = season != Season.Christmas;
         trimmings.Clear();
-        trimmings.Add(new Bulbs(Enumerable.Range(0, 40).Select(i => new Vector2(-624 + (i * 32), 0)), 9, season.Lights), 0, 1 - (Header.Height / 2));
-        trimmings.Add(new Sprite(KitArt.Glow(260, season.Theme.Colour.Lighter(0.3f))) { Scale = new Vector2(1.3f, 0.24f), Additive = true }, 0, 2);
+        var edge = Enumerable.Range(0, 40).Select(i => new Vector2(-624 + (i * 32), 1 - (Header.Height / 2)));
+        trimmings.Add(new Bulbs(edge, 9, season.Lights));
+        var glow = KitArt.Glow(260, season.Theme.Colour.Lighter(0.3f));
+        trimmings.Add(new Sprite(glow) { Scale = new Vector2(1.3f, 0.24f), Additive = true }, 0, 2);
         if (season == Season.Christmas)
         {
             trimmings.Add(new ChristmasDecoration(), LevelX, 2);

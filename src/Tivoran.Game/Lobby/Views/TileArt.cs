@@ -19,7 +19,8 @@ internal static class TileArt
     private static void Paint(SKCanvas canvas, Tile tile, Vector2 size, Vector2 focus, Vector2 propsAt, Season season)
     {
         var box = SKRect.Create(size.X, size.Y);
-        canvas.DrawRoundRect(box with { Top = 6, Bottom = size.Y + 3 }, Radius, Radius, Brush.Solid(SKColors.Black.Faded(0.5f)).Stroke(6).Blur(2.5f));
+        var shadow = Brush.Solid(SKColors.Black.Faded(0.5f)).Stroke(6).Blur(2.5f);
+        canvas.DrawRoundRect(box with { Top = 6, Bottom = size.Y + 3 }, Radius, Radius, shadow);
         using (new SKAutoCanvasRestore(canvas))
         using (var outline = new SKRoundRect(box, Radius))
         {
@@ -57,7 +58,8 @@ internal static class TileArt
         var (top, deep) = (box.Bottom - (isTall ? 96 : 66), tile.Colour.Mix(Palette.Ink, 0.72f));
         var brow = $"M0 {top + 10}Q{box.MidX} {top - 14} {box.Right} {top + 10}";
         canvas.DrawShape($"{brow}V{box.Bottom}H0Z", Brush.Vertical(top, box.Bottom, deep.Faded(0.82f), deep.Darker(0.35f)));
-        canvas.DrawShape(brow, Brush.Linear(new(0, 0), new(box.Right, 0), Palette.Gold.Faded(0.2f), Palette.PaleGold, Palette.Gold.Faded(0.2f)).Stroke(2));
+        var gilt = Brush.Linear(new(0, 0), new(box.Right, 0), Palette.Gold.Faded(0.2f), Palette.PaleGold, Palette.Gold.Faded(0.2f));
+        canvas.DrawShape(brow, gilt.Stroke(2));
         canvas.DrawLabel(tile.Title, Styles.Title(isTall ? 40 : 29), box.MidX, top + (isTall ? 33 : 22), box.Width - 24);
         var caption = Styles.Caption(isTall ? 17 : 15) with { Fill = tile.Colour.Lighter(0.8f) };
         canvas.DrawLabel(tile.Caption, caption, box.MidX, box.Bottom - (isTall ? 26 : 17), box.Width - 28);

@@ -33,11 +33,13 @@ public sealed record WebPage(string Title, IReadOnlyList<WebBlock> Blocks)
         IHtmlImageElement => new(WebBlockKind.Picture, element.GetAttribute("src") ?? ""),
         IHtmlHeadingElement => new(WebBlockKind.Heading, TextOf(element)),
         IHtmlListItemElement => new(WebBlockKind.Text, $"• {TextOf(element)}"),
-        IHtmlTableRowElement row => new(row.QuerySelector("th") is null ? WebBlockKind.Row : WebBlockKind.HeadRow, [.. row.Cells.Select(TextOf)]),
+        IHtmlTableRowElement row =>
+            new(row.QuerySelector("th") is null ? WebBlockKind.Row : WebBlockKind.HeadRow, [.. row.Cells.Select(TextOf)]),
         _ => new(WebBlockKind.Text, TextOf(element)),
     };
 
-    private static string TextOf(IElement element) => string.Join(' ', element.TextContent.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+    private static string TextOf(IElement element) =>
+        string.Join(' ', element.TextContent.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
 }
 
 /// <param name="Texts">A row's cells, a picture's address, or the one text.</param>
