@@ -8,4 +8,7 @@ public sealed class GameStateManager
 
     /// <summary>The name of the player's picture.</summary>
     public string? UserTexture { get; set; }
+
+    /// <summary>The picture to show for the player: their own, or a guest's while nobody is signed in.</summary>
+    public string Portrait => Username.Length > 0 && UserTexture is { } own ? own : "smiling-face-with-smiling-eyes";
 }
