@@ -109,6 +109,18 @@ public class BG75RulesTests
     }
 
     [Fact]
+    public void OneCardInFiveStartsWithACoinSquareAndThreeFirstOffersInFiveAreOne()
+    {
+        var random = new SeededRandom(1);
+        var rounds = Enumerable.Range(0, 4000).Select(_ => new BG75Round(50, 2, random)).ToList();
+        rounds.ForEach(round => round.BeginCalls());
+
+        var tickets = rounds.SelectMany(round => round.Tickets);
+        Assert.Equal(0.2, tickets.Average(ticket => ticket.Squares.Count(square => square.Item == BG75Item.CoinSquare)), 0.02);
+        Assert.Equal(0.6, rounds.Average(round => round.Gauge.Offer == BG75Item.CoinSquare ? 1 : 0), 0.03);
+    }
+
+    [Fact]
     public void DoublePayIsNotOfferedAgainOnceOpened()
     {
         var gauge = new BG75ItemGauge(1, new ScriptedRandom(4, 1, 1));

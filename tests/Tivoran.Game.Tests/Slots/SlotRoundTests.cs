@@ -119,8 +119,8 @@ public class SlotRoundTests
     }
 
     [Theory]
-    [InlineData(1, "AUTO ON")]
-    [InlineData(5, "AUTO OFF")]
+    [InlineData(1, "ON")]
+    [InlineData(5, "OFF")]
     public void ARefusedAutoSpinLeavesSpinLive(int room, string auto)
     {
         using var player = InRoom(room, credits: 99);

@@ -1,4 +1,5 @@
 using Tivoran.Game.TableGames;
+using Tivoran.Game.TableGames.Roulette;
 using Tivoran.Game.TableGames.Roulette.Rules;
 using Tivoran.Game.TableGames.Roulette.Views;
 using Tivoran.Playtest.Touring;
@@ -7,7 +8,12 @@ namespace Tivoran.Playtest.Tours;
 
 internal sealed class TableGamesTour : ITour
 {
-    public IEnumerable<TourStop> Stops => [new(TableScenes.Blackjack, Blackjack), new(TableScenes.Roulette, Roulette)];
+    public IEnumerable<TourStop> Stops =>
+    [
+        new(TableScenes.Blackjack, Blackjack),
+        new(TableScenes.Roulette, Roulette),
+        new(TableScenes.Roulette, MobileRoulette),
+    ];
 
     private static void Blackjack(Player player)
     {
@@ -49,6 +55,20 @@ internal sealed class TableGamesTour : ITour
         player.WaitForControl("SPIN");
         player.Move(player.Find<BoardView>().PointOf(TablePlay.Captioned("2nd 12")));
         ShotAfter(player, 0.4, "rebet");
+    }
+
+    /// <summary>No control chooses the mobile cameras, so a table that has them takes the place of the usual one.</summary>
+    private static void MobileRoulette(Player player)
+    {
+        player.Game.Stage.LoadAdditive(new RouletteMgr(new DebugManager(ForceMobile: true)));
+        player.Game.Stage.Unload(player.Top);
+        player.Frame();
+        player.Click("Chip 100");
+        Array.ForEach(["RED", "BLACK"], caption => player.BetOn(TablePlay.Captioned(caption)));
+        player.Click("SPIN");
+        ShotAfter(player, 2, "mobile-spin");
+        player.WaitForSound("win", "rl_lose");
+        ShotAfter(player, 0.9, "mobile-result");
     }
 
     private static void ShotAfter(Player player, double seconds, string? step)

@@ -19,8 +19,7 @@ public sealed class BG75GameController : GameScene
         Add(new Backdrop(BG75Look.Theme));
         buyPanel = Add(new BG75BuyPanel(ClickedBG75BuyTicket));
         header = Add(new Header(BG75Look.Theme, "75-BALL BINGO", ClickedExit, CountUpPace.Slow));
-        var social = Game.Social.State;
-        header.Add(new Sprite(social is { Username.Length: > 0, UserTexture: { } face } ? face : "smiling-face-with-sunglasses", 46), 598, 1);
+        header.Add(new Sprite(Game.Social.State.Portrait, 46), 598, 1);
         header.Add(new Label(Common.USER_NAME, Styles.White(22), 290, Align.Right), 566, 1);
         tablePlace = Add(new Node());
         quitWindow = Add(new BG75QuitWindow(LeaveRound, WindowsExitNo));

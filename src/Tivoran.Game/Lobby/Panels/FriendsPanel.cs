@@ -40,7 +40,8 @@ internal sealed class FriendsPanel : LobbyPanel
         foreach (var (index, friend) in Social.State.Friends.Index())
         {
             var row = list.Content.Add(new Sprite(KitArt.Row(RowWidth, RowHeight - 8)), 0, -(index + 0.5f) * RowHeight);
-            row.Add(new Sprite(AssetFiles.Pictures.ContainsKey(friend.Picture) ? friend.Picture : LobbyHeader.GuestPicture, 50), -256, 0);
+            var picture = AssetFiles.Pictures.ContainsKey(friend.Picture) ? friend.Picture : GameStateManager.GuestPicture;
+            row.Add(new Sprite(picture, 50), -256, 0);
             row.Add(new Label(friend.Name, Styles.White(26), 490, Align.Left), -212, 0);
         }
     }

@@ -3,8 +3,6 @@ namespace Tivoran.Game.Lobby;
 /// <summary>The player and the level on the left, the title, and on the right the credits, the bank and the settings.</summary>
 internal sealed class LobbyHeader : Node
 {
-    public const string GuestPicture = "smiling-face-with-smiling-eyes";
-
     private const float LevelX = -232;
 
     private readonly LobbyMgr lobby;
@@ -42,7 +40,7 @@ internal sealed class LobbyHeader : Node
     {
         var social = lobby.Game.Social;
         name.Text = lobby.Common.USER_NAME;
-        portrait.Art = Pictures.Shadowed(social.State.UserTexture ?? GuestPicture, 52);
+        portrait.Art = Pictures.Shadowed(social.State.Portrait, 52);
         profile.Enabled = pencil.Visible = !social.IsLoggedIn;
         level.Show(lobby.Common);
     }

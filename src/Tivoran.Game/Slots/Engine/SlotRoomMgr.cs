@@ -228,6 +228,6 @@ public abstract class SlotRoomMgr : GameScene
         controls.Stop.Visible = phase == Phase.Spinning;
         controls.Spin.Visible = !controls.Stop.Visible;
         controls.Auto.Enabled = IsAutoOn || IsBetweenRounds || !takesOver;
-        controls.ShowAuto(IsAutoOn);
+        controls.Auto.Detail = IsAutoOn ? "ON" : "OFF";
     }
 }

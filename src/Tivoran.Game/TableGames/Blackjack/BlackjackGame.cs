@@ -22,7 +22,7 @@ public sealed class BlackjackGame : GameScene
 
     public BlackjackGame()
     {
-        table = Add(new TableView(Game.Social.State));
+        table = Add(new TableView(Game.Social.State.Portrait));
         header = Add(new Header(TableArt.Theme, "BLACKJACK", ClickedExitButton));
         controls = Add(new UIStates(ChipClicked));
         question = Add(new InsurancePanel(InsuranceYes, InsuranceNo));

@@ -3,6 +3,8 @@ namespace Tivoran.Game.Bingo;
 /// <summary>A row for each prize: its name in its colour, and a figure.</summary>
 public sealed class BG75PrizeRows : Node
 {
+    private static readonly string[] Takes = ["1 bingo", "2 bingos", "3 bingos (4 pay the same)", "each bingo after the 4th"];
+
     private readonly List<Label> figures = [];
 
     /// <param name="explained">Also says how many patterns each prize takes.</param>
@@ -16,8 +18,7 @@ public sealed class BG75PrizeRows : Node
             figures.Add(row.Add(new Label("", Styles.White(textSize), width / 2, Align.Right), edge, 0));
             if (explained)
             {
-                var takes = IsMega(index) ? "4th bingo and each after" : index == 0 ? "1 bingo" : $"{index + 1} bingos";
-                row.Add(new Label(takes, Styles.Caption(), 190, Align.Left), 92 - edge, 0);
+                row.Add(new Label(Takes[index], Styles.Caption(), 190, Align.Left), 92 - edge, 0);
             }
         }
     }

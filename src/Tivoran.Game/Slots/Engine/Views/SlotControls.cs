@@ -10,8 +10,8 @@ public sealed class SlotControls : Node
         BetDown = bar.Add(GlossButton.Step("BetDown", up: false, null), -425, 0);
         Bet = bar.Add(new Readout("BET", 200), -289, 0);
         BetUp = bar.Add(GlossButton.Step("BetUp", up: true, null), -153, 0);
-        Win = bar.Add(new Readout("WIN", 352, gold: true), 70, 0);
-        Auto = bar.Add(new GlossButton("AUTO", 150, 60, Palette.Blue), 340, 0);
+        Win = bar.Add(new Readout("WIN", 416, gold: true), 102, 0);
+        Auto = bar.Add(new TwoLineButton("AUTO", 96, Palette.Blue), 368, 0);
         Spin = bar.AddMainButton("SPIN", null);
         Stop = bar.AddMainButton("STOP", null);
         Stop.Colour = Palette.Red;
@@ -27,11 +27,9 @@ public sealed class SlotControls : Node
 
     public Readout Win { get; }
 
-    public GlossButton Auto { get; }
+    public TwoLineButton Auto { get; }
 
     public Button Spin { get; }
 
     public GlossButton Stop { get; }
-
-    public void ShowAuto(bool isOn) => (Auto.Caption, Auto.Colour) = isOn ? ("AUTO ON", Palette.Gold) : ("AUTO OFF", Palette.Blue);
 }

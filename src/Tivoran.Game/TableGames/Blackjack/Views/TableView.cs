@@ -8,7 +8,6 @@ public sealed class TableView : Node
 {
     private const float SweepDelay = 0.3f;
     private const float SweepSeconds = 0.4f;
-    private const string GuestPicture = "smiling-face-with-sunglasses";
 
     private static readonly Vector2 TrayAt = new(0, 290);
     private static readonly Vector2 PlayerAt = new(-494, 328);
@@ -19,14 +18,13 @@ public sealed class TableView : Node
     private readonly BetSpot standardBet;
     private readonly BetSpot splitBet;
 
-    public TableView(GameStateManager social)
+    public TableView(string portrait)
     {
         Add(new Backdrop(TableArt.Theme));
         Add(new CardView(HandView.CardWidth) { Rotation = -TableArt.ShoeAngle }, TableArt.DiscardAt);
         var shoe = Add(new CardView(HandView.CardWidth) { Rotation = TableArt.ShoeAngle }, TableArt.ShoeAt);
         shoe.Add(new Sprite(TableArt.ShoeHood), 0, 26);
-        var picture = social is { Username.Length: > 0, UserTexture: { } own } ? own : GuestPicture;
-        Add(new Sprite(Pictures.Shadowed(picture, 62)), TableArt.SeatAt);
+        Add(new Sprite(Pictures.Shadowed(portrait, 62)), TableArt.SeatAt);
         standardBet = Add(new BetSpot("Bet"), TableArt.BetAt);
         splitBet = Add(new BetSpot("Split bet"), TableArt.SplitBetAt);
         dealer = Hands.Add(new HandView("Dealer"), 0, 180);

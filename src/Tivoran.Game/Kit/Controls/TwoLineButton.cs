@@ -1,4 +1,4 @@
-namespace Tivoran.Game.Keno;
+namespace Tivoran.Game.Kit;
 
 /// <summary>A button that shows its setting under its caption.</summary>
 public sealed class TwoLineButton : GlossButton
