@@ -17,10 +17,11 @@ public sealed class Monkey(Player player, int seed)
     /// <summary>Also cuts the network now and then.</summary>
     public bool CutsNetwork { get; init; }
 
-    public void Play(double seconds)
+    /// <param name="leavingEndsIt">Stops early on coming home, so that the time goes to the scene that was asked for.</param>
+    public void Play(double seconds, bool leavingEndsIt)
     {
         var network = player.Machine.Network;
-        for (var end = player.Seconds + seconds; player.Seconds < end;)
+        for (var end = player.Seconds + seconds; player.Seconds < end && !(leavingEndsIt && player.IsHome());)
         {
             Poke();
             if (CutsNetwork && dice.Range(0, network.IsCut ? 12 : 150) == 0)

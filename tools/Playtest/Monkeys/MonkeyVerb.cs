@@ -58,7 +58,7 @@ internal static class MonkeyVerb
             player.Machine.Network.IsFlaky = false;
             player.Restart(scenes[visit % scenes.Length]);
             player.Machine.Network.IsFlaky = faults;
-            monkey.Play(stay * dice.Range(0.5f, 1.5f));
+            monkey.Play(stay * dice.Range(0.5f, 1.5f), leavingEndsIt: !player.IsHome());
             monkey.GoHome();
             monkey.CheckBalance();
         }
