@@ -18,6 +18,9 @@ public abstract class Scene : Node
     /// <summary>Whether this is the scene that gets the pointer and the keys.</summary>
     public bool IsTop => stage?.Top == this;
 
+    /// <summary>The arrow keys, or W, A, S and D: -1, 0 or 1 across and up.</summary>
+    public Vector2 KeyAxes => new(Held(Key.Right, Key.D) - Held(Key.Left, Key.A), Held(Key.Up, Key.W) - Held(Key.Down, Key.S));
+
     public Job After(double seconds, Action action) => Scheduler.After(seconds, action);
 
     public Job Every(double period, Action action, double? first = null) => Scheduler.Every(period, action, first);
@@ -53,4 +56,6 @@ public abstract class Scene : Node
     protected virtual void End()
     {
     }
+
+    private int Held(Key arrow, Key letter) => IsKeyDown(arrow) || IsKeyDown(letter) ? 1 : 0;
 }

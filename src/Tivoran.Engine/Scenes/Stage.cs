@@ -39,13 +39,14 @@ public sealed class Stage
     internal float StepProgress => (float)(unsteppedSeconds / StepSeconds);
 
     /// <summary>Replaces every open scene, once the running frame or input event is over.</summary>
-    public void Load(string name) => changes.Enqueue(() =>
+    /// <param name="build">Builds the scene, where the name alone would give another.</param>
+    public void Load(string name, Func<Scene>? build = null) => changes.Enqueue(() =>
     {
         EndAll();
         TimeScale = 1;
         Generation++;
         Replacing?.Invoke();
-        Open(Create(name));
+        Open(Create(name, build));
     });
 
     /// <summary>Opens a scene over the others, which keep running but get no input.</summary>
@@ -107,9 +108,9 @@ public sealed class Stage
         }
     }
 
-    private Scene Create(string name)
+    private Scene Create(string name, Func<Scene>? build = null)
     {
-        var scene = create(name);
+        var scene = build?.Invoke() ?? create(name);
         scene.Name = name;
         return scene;
     }

@@ -2,12 +2,12 @@ namespace Tivoran.Game.Core;
 
 public static class LooseShuffle
 {
-    /// <summary>As many random swaps as there are items. It is not an even shuffle, and the games' odds rest on that.</summary>
-    public static void SwapAbout<T>(this IRandom random, T[] items)
+    /// <summary>Random swaps, by default one for each item. It is not an even shuffle, and the games' odds rest on that.</summary>
+    public static void SwapAbout<T>(this IRandom random, IList<T> items, int? swaps = null)
     {
-        foreach (var _ in items)
+        for (var left = swaps ?? items.Count; left > 0; left--)
         {
-            var (a, b) = (random.Range(0, items.Length), random.Range(0, items.Length));
+            var (a, b) = (random.Range(0, items.Count), random.Range(0, items.Count));
             (items[a], items[b]) = (items[b], items[a]);
         }
     }

@@ -3,12 +3,9 @@ using Tivoran.Game.Demos.Rules;
 
 namespace Tivoran.Game.Demos;
 
-/// <summary>What the demos behind the menu share: the bar with the way back, and the keyboard's two axes.</summary>
+/// <summary>What the demos behind the menu share: the bar with the way back, and the line of help.</summary>
 public abstract class DemoScene : GameScene
 {
-    /// <summary>The arrow keys, or W, A, S and D: -1, 0 or 1 across and up.</summary>
-    public Vector2 Axes => new(Held(Key.Right, Key.D) - Held(Key.Left, Key.A), Held(Key.Up, Key.W) - Held(Key.Down, Key.S));
-
     protected LevelFlags Flags => new(Game.Services.Store, LevelTable.All.Count);
 
     protected Node AddBar(string title, Biome biome)
@@ -28,6 +25,4 @@ public abstract class DemoScene : GameScene
     }
 
     protected override void OnBack() => Stage.Load(DemoScenes.Menu);
-
-    private int Held(Key key, Key other) => IsKeyDown(key) || IsKeyDown(other) ? 1 : 0;
 }

@@ -18,7 +18,9 @@ public static class MiniGameScenes
         new(Jump, () => new Jump.GameManager_run()) { IsAdditive = true },
         new(Boxes, () => new FallingBoxes.MenuSelect()),
         new(GalleryMenu, () => new ShootingGallery.GalleryMenuController()),
-        new(GalleryGame, () => new ShootingGallery.GalleryGameController()),
+
+        // A round costs the free turn, so only the menu builds one; asked for by name, it begins at the menu too.
+        new(GalleryGame, () => new ShootingGallery.GalleryMenuController()),
         new(Piano, () => new Piano.Melody()),
         new(Faces, () => new Faces.GameManager_edm()),
     ];

@@ -9,6 +9,7 @@ public sealed class ScratchRoomMgr : GameScene
     private readonly TicketKind kind;
     private readonly ScratchRoomView view;
     private readonly TicketBase scratcher;
+    private readonly AutoPlayPanel autoPlayPanel;
     private Phase phase;
     private int bet;
 
@@ -16,12 +17,15 @@ public sealed class ScratchRoomMgr : GameScene
     {
         this.room = room;
         kind = TicketKind.All[room - 1];
-        view = Add(new ScratchRoomView(TicketDesigns.All[room - 1], kind, ClickedExitButton));
+        var design = TicketDesigns.All[room - 1];
+        view = Add(new ScratchRoomView(design, kind, ClickedExitButton));
+        autoPlayPanel = Add(new AutoPlayPanel(design.Theme, ClickedCountButton));
         scratcher = new TicketBase(this, kind, view.Ticket);
         scratcher.TouchedUnbought += AskToBuy;
         scratcher.Finished += ticket => Run(EndTicket(ticket));
         view.Buy.Clicked = ClickedBuy;
         view.Open.Clicked = ClickedOpen;
+        view.Auto.Clicked = ClickedAutoPlayPanel;
         view.BetUp.Clicked = () => ClickedBet(1);
         view.BetDown.Clicked = () => ClickedBet(-1);
         view.Dialog.Clicked = CloseDialog;
@@ -49,7 +53,7 @@ public sealed class ScratchRoomMgr : GameScene
     private void Enter(Phase next)
     {
         phase = next;
-        view.Buy.Enabled = view.Exit.Enabled = view.BetUp.Enabled = view.BetDown.Enabled = phase == Phase.Idle;
+        view.Buy.Enabled = view.Auto.Enabled = view.Exit.Enabled = view.BetUp.Enabled = view.BetDown.Enabled = phase == Phase.Idle;
         view.Open.Enabled = phase == Phase.Bought;
         view.Advice = phase switch
         {
@@ -101,6 +105,18 @@ public sealed class ScratchRoomMgr : GameScene
         Sound("ButtonClick");
         Enter(Phase.Opening);
         scratcher.AutoScratch();
+    }
+
+    private void ClickedAutoPlayPanel()
+    {
+        Sound("ButtonClick");
+        autoPlayPanel.Show();
+    }
+
+    private void ClickedCountButton()
+    {
+        Sound("ButtonClick");
+        autoPlayPanel.Hide();
     }
 
     private void AskToBuy()

@@ -13,6 +13,7 @@ public class FreeTurnTests
     [InlineData(MiniGameScenes.Jump, 4, "START")]
     [InlineData(MiniGameScenes.Boxes, 4, "START")]
     [InlineData(MiniGameScenes.GalleryMenu, 5, "GO")]
+    [InlineData(MiniGameScenes.GalleryGame, 5, "GO")]
     [InlineData(MiniGameScenes.Piano, 4, "PLAY")]
     [InlineData(MiniGameScenes.Faces, 4, "START")]
     public void TheCoolDownSurvivesARestartAndThenRunsOut(string scene, int hours, string readyText)

@@ -1,3 +1,4 @@
+using Tivoran.Game.Kit;
 using Tivoran.Game.MiniGames;
 using Tivoran.Game.MiniGames.Piano.Rules;
 using Tivoran.Playtest.Tours;
@@ -34,6 +35,19 @@ public class MiniGamePlayTests
     }
 
     [Fact]
+    public void LeavingWhileTheLastTileSlidesKeepsTheReward()
+    {
+        using var player = new Player(MiniGameScenes.Slide);
+        var solution = player.DealPuzzle("Free", 3);
+        player.SlideTiles(solution[..^1]);
+        player.ClickAt(solution[^1]);
+        player.Click("EXIT");
+        player.WaitUntilSent();
+
+        Assert.Equal(5100, player.ServerBalance);
+    }
+
+    [Fact]
     public void SolitaireIsLockedUntilItsStartAndAWonDealPaysEveryMove()
     {
         using var player = new Player(MiniGameScenes.Solitaire);
@@ -49,10 +63,15 @@ public class MiniGamePlayTests
     }
 
     [Fact]
-    public void QuittingTheJumpGameInMidFlightKeepsItsCredits()
+    public void AFlightWaitsUnderAMessageAndQuittingItKeepsItsCredits()
     {
         using var player = new Player(MiniGameScenes.Jump);
         player.Click("Free");
+        player.FlyTo(2);
+        player.Find<GameScene>().ShowKenoPopup("A message over the game");
+        player.Wait(5);
+        player.Click("OK");
+        player.WaitForControl("Sky", 1);
         player.FlyTo(4);
         player.Tap(Key.Escape);
         Assert.True(player.Game.WantsToQuit);

@@ -90,7 +90,7 @@ public class ScratchRoomTests
     public void OnlyTheRequestToBuyTakesTheButtonsAway()
     {
         using var player = InRoom(3, 0);
-        string[] idle = ["EXIT", "BetDown", "BetUp", "BUY"];
+        string[] idle = ["EXIT", "BetDown", "BetUp", "AUTO", "BUY"];
         foreach (var (button, message) in new[] { ("BUY", "Not enough Cash!"), ("BetUp", "Minimum price 1") })
         {
             player.Click(button);

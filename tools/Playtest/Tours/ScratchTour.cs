@@ -17,6 +17,10 @@ internal sealed class ScratchTour : ITour
             player.Wait(0.3);
             player.Shot("popup");
             player.Click("TicketDialog");
+            player.Click("AUTO");
+            player.Wait(0.3);
+            player.Shot("auto");
+            player.Click("10");
         }
 
         player.Click("BetUp");

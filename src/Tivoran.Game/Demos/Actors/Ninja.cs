@@ -16,21 +16,20 @@ public sealed class Ninja : Animator
     /// <summary>On top of the world's gravity, which alone would make his jumps float.</summary>
     private const float ExtraWeight = 20;
 
-    private readonly DemoScene scene;
+    private readonly Scene scene;
     private readonly Body body;
     private readonly Pool? splashZone;
     private readonly Animator waterSplash;
     private float jumpLeft;
     private bool jumpTapped;
+    private bool isGrounded = true;
 
-    public Ninja(DemoScene scene, Body body, Pool? splashZone)
+    public Ninja(Scene scene, Body body, Pool? splashZone)
         : base(Figure.Ninja)
     {
         (this.scene, this.body, this.splashZone) = (scene, body, splashZone);
         waterSplash = Add(new Animator(Figure.Splash) { Name = "Splash", Speed = 1.5f, Visible = false }, 0, 0.25f * Units.Pixels);
     }
-
-    public bool IsGrounded { get; private set; } = true;
 
     public void OnKey(Key key)
     {
@@ -45,7 +44,7 @@ public sealed class Ninja : Animator
     protected override void FixedUpdate(float seconds)
     {
         var ground = Terrain.GroundUnder(body);
-        var (input, isDucking) = (scene.Axes.X, scene.IsKeyDown(Key.Down));
+        var (input, isDucking) = (scene.KeyAxes.X, scene.IsKeyDown(Key.Down));
 
         // Dragging him towards the speed of the ground is what carries him along on a platform.
         var speed = body.LinearVelocity.X - (ground?.LinearVelocity.X ?? 0);
@@ -73,13 +72,13 @@ public sealed class Ninja : Animator
             Face(Math.Sign(input));
         }
 
-        (IsGrounded, jumpTapped) = (ground is not null, false);
-        Act = isDucking ? Act.Duck : !IsGrounded ? Act.Jump : Math.Abs(speed) > 0.1f ? Act.Walk : Act.Idle;
+        (isGrounded, jumpTapped) = (ground is not null, false);
+        Act = isDucking ? Act.Duck : !isGrounded ? Act.Jump : Math.Abs(speed) > 0.1f ? Act.Walk : Act.Idle;
     }
 
     private void StandOrJump()
     {
-        if (!IsGrounded)
+        if (!isGrounded)
         {
             Parent!.Add(new Effect(Figure.Dust), Position);
         }

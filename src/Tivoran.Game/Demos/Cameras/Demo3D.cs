@@ -11,16 +11,15 @@ public sealed class Demo3D : DemoScene
 
     private static readonly Vector2 MousePerPixel = new(0.1f, 0.05f);
 
+    private readonly LookCamera camera = new(new Vector3(0, 1.5f, -7));
     private Vector2? lastPointer;
 
     public Demo3D()
     {
-        Add(new Horizon(Camera, Biome.Meadow));
-        Add(new Wood(Camera));
+        Add(new Horizon(camera, Biome.Meadow));
+        Add(new Wood(camera));
         AddFrame("3D DEMO", Biome.Meadow, "Mouse: look      Arrow keys or W A S D: walk");
     }
-
-    public LookCamera Camera { get; } = new(new Vector3(0, 1.5f, -7));
 
     protected override void Update(float seconds)
     {
@@ -29,10 +28,10 @@ public sealed class Demo3D : DemoScene
         if (isInside && lastPointer is { } last)
         {
             var push = Math.Abs(pointer.X) > (Stage.Width / 2) - TurningEdge ? Math.Sign(pointer.X) * 360 * seconds : 0;
-            Camera.Look((pointer - last + new Vector2(push, 0)) * MousePerPixel);
+            camera.Look((pointer - last + new Vector2(push, 0)) * MousePerPixel);
         }
 
         lastPointer = isInside ? pointer : null;
-        Camera.Walk(Axes, seconds);
+        camera.Walk(KeyAxes, seconds);
     }
 }

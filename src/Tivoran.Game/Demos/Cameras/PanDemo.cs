@@ -54,7 +54,7 @@ public sealed class PanDemo : DemoScene
 
     protected override void Update(float seconds)
     {
-        Camera = Vector2.Clamp(Camera + (Axes * PanSpeed * seconds), new(-Reach), new(Reach));
+        Camera = Vector2.Clamp(Camera + (KeyAxes * PanSpeed * seconds), new(-Reach), new(Reach));
         Arrange();
     }
 

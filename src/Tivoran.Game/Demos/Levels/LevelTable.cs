@@ -38,7 +38,8 @@ public static class LevelTable
             Ledges = [new(-8.4f, -5, High), new(3.6f, 7.4f, Middle)],
             Props =
             [
-                new("palm-tree", -7.8f, Floor, 3.2f), new("rock", 4.6f, Floor, 1.1f), new("herb", -3.8f, Floor, 0.8f), new("hibiscus", 8, Floor, 0.7f),
+                new("palm-tree", -7.8f, Floor, 3.2f), new("rock", 4.6f, Floor, 1.1f), new("herb", -3.8f, Floor, 0.8f),
+                new("hibiscus", 8, Floor, 0.7f),
             ],
         },
         new("SLIME CAVE", Biome.Cave, Figure.Slime, cast => cast

@@ -26,7 +26,8 @@ public sealed class Pen(SKCanvas canvas)
         Line(line, width, colour);
     }
 
-    public void Line(string line, float width, uint colour, float alpha = 1) => canvas.DrawShape(line, Brush.Solid(Solid(colour, alpha)).Stroke(width));
+    public void Line(string line, float width, uint colour, float alpha = 1) =>
+        canvas.DrawShape(line, Brush.Solid(Solid(colour, alpha)).Stroke(width));
 
     public void Flat(string outline, uint colour, float alpha = 1) => canvas.DrawShape(outline, Brush.Solid(Solid(colour, alpha)));
 

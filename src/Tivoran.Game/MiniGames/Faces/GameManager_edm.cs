@@ -21,6 +21,7 @@ public sealed class GameManager_edm : FreeTurnGame
         : base(FaceGame)
     {
         board = World.Add(new Node());
+        board.Add(new FaceShowcase());
         reward = Header.Add(new Plate("stopwatch", $"{FacePuzzle.Reward(0)}", 150), 390, 1);
         shuffle = Header.Add(new GlossButton("SHUFFLE", 144, 46, Palette.Blue, ShuffleAndStart, 20), 554, 1);
         startPanel = Panels.Add(new StartPanel(Terms, new Offer(FreeButton)));

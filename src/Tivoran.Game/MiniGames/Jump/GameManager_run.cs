@@ -51,7 +51,8 @@ public sealed class GameManager_run : FreeTurnGame
 
     protected override void FixedUpdate(float seconds)
     {
-        if (phase == Phase.Intro)
+        // The lobby underneath may open a message over the game, and nobody can fly from behind that.
+        if (phase == Phase.Intro || !IsTop)
         {
             return;
         }

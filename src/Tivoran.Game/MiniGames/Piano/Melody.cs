@@ -10,7 +10,8 @@ public sealed class Melody : FreeTurnGame
 
     private static readonly MiniGame PianoGame = new(
         "PIANO", FreeTurn.Spin, MiniGame.ThemeOf(0xFF8A2CB4, "piano-stage"), "musical-keyboard",
-        $"Press a note's key as it crosses the gold line. The closer you are, the more you win: up to {PianoRun.BestPoints} credits a note.")
+        $"Press a note's key as it crosses the gold line. The closer, the more it pays: up to {PianoRun.BestPoints} credits. " +
+        "SPEED > is the slowest pace.")
     {
         ReadyText = "PLAY",
         NotReadyText = "FREE Piano is not ready.\nPlease, try later.",

@@ -35,7 +35,7 @@ public sealed class GalleryMenuController : FreeTurnGame
     {
         isStarting = true;
         sound.Play("DuckStart");
-        Stage.Load(MiniGameScenes.GalleryGame);
+        Stage.Load(MiniGameScenes.GalleryGame, () => new GalleryGameController());
     }
 
     protected override void End()

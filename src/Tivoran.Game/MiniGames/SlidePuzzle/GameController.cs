@@ -115,29 +115,31 @@ public sealed class GameController : PaidTurnGame
         }
 
         Sound("ButtonClick");
-        view.Board.Slide(tile, BoardView.SlideTime).Then(() =>
+        view.Board.Slide(tile, BoardView.SlideTime);
+        moves++;
+        ShowProgress();
+        if (board.IsSolved)
         {
-            moves++;
-            ShowProgress();
-            if (board.IsSolved)
-            {
-                Solve();
-            }
-        });
+            Solve();
+        }
     }
 
+    /// <summary>Pays before the last tile has come to rest, so that leaving or a new board cannot cost the reward.</summary>
     private void Solve()
     {
         Enter(State.Solved);
-        Sound("Scratch_win");
         Pay(Pack.Reward(isPaid));
         Data.Save_TZ_Point();
         Common.reflash_cash.Raise();
-        view.Board.ShowSolvedImage();
-        Coins.Shower(1);
         var game = new SlideRecord(moves, playTime);
         var record = game.Submit(Game.Services.Store, isPaid);
-        After(2.2, () => Panels.Add(new RecordsPanel(Terms.Theme, game, record, ToMainMenu)).PopIn(from: 0.7f));
+        After(BoardView.SlideTime, () =>
+        {
+            Sound("Scratch_win");
+            view.Board.ShowSolvedImage();
+            Coins.Shower(1);
+        });
+        After(2.3, () => Panels.Add(new RecordsPanel(Terms.Theme, game, record, ToMainMenu)).PopIn(from: 0.7f));
     }
 
     private void ToMainMenu()

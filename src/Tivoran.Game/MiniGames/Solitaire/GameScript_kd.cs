@@ -24,6 +24,7 @@ public sealed class GameScript_kd : PaidTurnGame
     private readonly SidePanel side;
     private readonly Fireworks fireworks;
     private readonly PauseMenu pauseMenu;
+    private readonly Button pauseButton;
     private IReadOnlyList<Card> inHand = [];
     private Job? celebration;
     private int seconds;
@@ -39,7 +40,7 @@ public sealed class GameScript_kd : PaidTurnGame
         table.Pointer.Released += Release;
         fireworks = World.Add(new Fireworks());
         pauseMenu = Add(new PauseMenu(Terms.Theme, TogglePause, ClickedExitButton));
-        PauseMenu.AddButton(Header, TogglePause);
+        pauseButton = PauseMenu.AddButton(Header, TogglePause);
         Every(1, CountSecond);
         ResetGame();
     }
@@ -102,6 +103,7 @@ public sealed class GameScript_kd : PaidTurnGame
 
         celebration?.Cancel();
         (celebration, inHand, seconds) = (null, [], 0);
+        pauseButton.Enabled = true;
         fireworks.Stop();
         game.Deal(Random);
         table.Deal();
@@ -177,6 +179,7 @@ public sealed class GameScript_kd : PaidTurnGame
     private void Win()
     {
         Sound("HandClap");
+        pauseButton.Enabled = false;
         celebration = Every(FireworksPeriod, fireworks.Launch, first: 0);
     }
 }

@@ -30,8 +30,9 @@ internal sealed class ScratchRoomView : Node
         BetDown = bar.Add(GlossButton.Step("BetDown", up: false, null), -280, 0);
         bet = bar.Add(new Readout("BET", 140), -174, 0);
         BetUp = bar.Add(GlossButton.Step("BetUp", up: true, null), -68, 0);
-        win = bar.Add(new Readout("WIN", 250, gold: true), 102, 0);
-        Open = bar.Add(new GlossButton("OPEN", 170, 60, Palette.Blue, textSize: 28), 328, 0);
+        win = bar.Add(new Readout("WIN", 180, gold: true), 62, 0);
+        Auto = bar.Add(new GlossButton("AUTO", 108, 60, Palette.Blue), 218, 0);
+        Open = bar.Add(new GlossButton("OPEN", 132, 60, Palette.Blue, textSize: 28), 349, 0);
         Buy = bar.AddMainButton("BUY", null);
 
         Ticket = Add(new TicketView(design, kind) { Unit = 0.9375f }, TicketX, 20);
@@ -47,6 +48,8 @@ internal sealed class ScratchRoomView : Node
     public Button Buy { get; }
 
     public Button Open { get; }
+
+    public Button Auto { get; }
 
     public Button BetUp { get; }
 

@@ -124,7 +124,8 @@ internal sealed class TicketPrinter(TicketDesign design, TicketKind kind)
         foreach (var box in kind.Areas.Select(ToRect))
         {
             var groove = SKRect.Inflate(box, -5, -5);
-            canvas.DrawRoundRect(groove with { Location = groove.Location + new SKPoint(0, 1.5f) }, 9, 9, Brush.Solid(SKColors.White.Faded(0.6f)).Stroke(1.5f));
+            var lip = groove with { Location = groove.Location + new SKPoint(0, 1.5f) };
+            canvas.DrawRoundRect(lip, 9, 9, Brush.Solid(SKColors.White.Faded(0.6f)).Stroke(1.5f));
             canvas.DrawRoundRect(groove, 9, 9, Brush.Solid(foil.Darker(0.35f).Faded(0.7f)).Stroke(1.5f));
             if (box.Width > 2 * box.Height)
             {

@@ -12,9 +12,9 @@ public sealed record FacePuzzle(FaceLayout Layout, IReadOnlyList<Shape01> Shapes
     {
         var layout = random.Pick(FaceLayout.All);
         var faces = Enumerable.Range(0, FaceCount).ToArray();
-        random.SwapPairs(faces, faces.Length);
+        random.SwapAbout(faces);
         var starts = layout.Starts.ToArray();
-        random.SwapPairs(starts, starts.Length);
+        random.SwapAbout(starts);
         return new FacePuzzle(layout, [.. layout.Targets.Select((target, i) => new Shape01(faces[i], starts[i], target))]);
     }
 }

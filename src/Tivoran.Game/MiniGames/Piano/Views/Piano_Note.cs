@@ -18,10 +18,11 @@ internal sealed class Piano_Note : Control
         Name = PianoKeys.Name(key);
         Size = sharp ? new Vector2(52, 82) : new Vector2(Keyboard.KeyWidth, 142);
         face = Add(new Sprite(KitArt.Gloss(Size.X - 3, Size.Y, sharp ? 0xFF241C38 : 0xFFF4F0E8, radius: 8)));
-        lamp = face.Add(new Sprite(KitArt.Gloss(Size.X - 3, Size.Y, Keyboard.ColourOf(key), radius: 8)) { Visible = false });
+        var light = Keyboard.ColourOf(key).Lighter(sharp ? 0 : 0.35f);
+        lamp = face.Add(new Sprite(KitArt.Gloss(Size.X - 3, Size.Y, light, radius: 8)) { Visible = false });
         if (!sharp)
         {
-            face.Add(new Label(Name[..^1], Styles.Plain(19, Palette.Ink.Lighter(0.35f))), 0, -42);
+            face.Add(new Label(Name[..^1], Styles.Plain(19, Palette.Ink.Lighter(0.15f))), 0, -42);
         }
     }
 

@@ -18,9 +18,6 @@ internal sealed class Crosshair() : Sprite("gallery-crosshair", 80)
             FollowPointer();
         }
 
-        var steer = new Vector2(Held(Key.Right, Key.D) - Held(Key.Left, Key.A), Held(Key.Up, Key.W) - Held(Key.Down, Key.S));
-        Position = Vector2.Clamp(Position + (steer * Speed * seconds), -Corner, Corner);
+        Position = Vector2.Clamp(Position + (Scene.KeyAxes * Speed * seconds), -Corner, Corner);
     }
-
-    private int Held(Key arrow, Key letter) => Scene!.IsKeyDown(arrow) || Scene.IsKeyDown(letter) ? 1 : 0;
 }

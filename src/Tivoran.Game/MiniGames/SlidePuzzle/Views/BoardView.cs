@@ -18,7 +18,7 @@ internal sealed class BoardView(Action<int> clickedTile) : Node
         tiles = [.. Enumerable.Range(1, board.Gap - 1).Select(tile => Add(new TileController(board, tile, whole, () => clickedTile(tile))))];
     }
 
-    public Tween Slide(int tile, float seconds) => tiles[tile - 1].Slide(seconds);
+    public void Slide(int tile, float seconds) => tiles[tile - 1].Slide(seconds);
 
     public void ShowSolvedImage()
     {

@@ -4,11 +4,11 @@ namespace Tivoran.Game.MiniGames.SlidePuzzle;
 internal sealed class RecordsPanel : GamePanel
 {
     public RecordsPanel(Theme theme, SlideRecord game, SlideRecord record, Action closed)
-        : base(theme, "RECORDS", 700, 380)
+        : base(theme, "RECORDS", 644, 380)
     {
-        AddEmblem("trophy", -226, 30);
-        AddColumn("THIS GAME", game, 0, gold: true);
-        AddColumn("RECORD TO BEAT", record, 210, gold: false);
+        AddEmblem("trophy", -206, 30);
+        AddColumn("THIS GAME", game, -2, gold: true);
+        AddColumn("RECORD TO BEAT", record, 200, gold: false);
         var ok = Add(new GlossButton("OK", 200, 64, Palette.Green, closed) { LeadsOut = true }, 0, -134);
         ok.Clicked += Remove;
     }

@@ -37,7 +37,7 @@ internal sealed class TileController : Control
         }
     }
 
-    public Tween Slide(float seconds) => this.MoveTo(Place, seconds, Ease.Linear);
+    public void Slide(float seconds) => this.MoveTo(Place, seconds, Ease.Linear);
 
     protected override void OnClick() => clicked?.Invoke();
 

@@ -45,7 +45,7 @@ public sealed class Klondike
             Stock.Cards.Add(card);
         }
 
-        random.SwapPairs(Stock.Cards, ShuffleSwaps);
+        random.SwapAbout(Stock.Cards, ShuffleSwaps);
         foreach (var pile in Table)
         {
             for (var dealt = 0; dealt <= pile.Index; dealt++)
