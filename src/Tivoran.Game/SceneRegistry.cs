@@ -15,6 +15,7 @@ public static class SceneRegistry
         .. MiniGames.MiniGameScenes.All,
         .. Scratch.ScratchScenes.All,
         .. Demos.DemoScenes.All,
+        .. VideoPoker.PokerScenes.All,
     ];
 
     public static bool Contains(string name) => All.Any(scene => scene.Name == name);

@@ -12,6 +12,8 @@ public sealed class CountUp(TextStyle style, float width, CountUpPace pace = Cou
 
     public bool IsCounting => shown != target;
 
+    public long Shown => shown;
+
     public static long Step(long shown, long target, CountUpPace pace)
     {
         var slow = pace == CountUpPace.Slow ? 10 : 1;

@@ -17,6 +17,9 @@ public sealed class CreditMeter : Node
 
     public bool IsCounting => amount.IsCounting;
 
+    /// <summary>The amount on display, which lags during a count.</summary>
+    public long Shown => amount.Shown;
+
     /// <summary>Jumps to the amount, ending any count.</summary>
     public void Show(long credits) => amount.Show(credits);
 

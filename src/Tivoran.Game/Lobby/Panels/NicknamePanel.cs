@@ -2,14 +2,12 @@ namespace Tivoran.Game.Lobby;
 
 internal sealed class NicknamePanel : LobbyPanel
 {
-    private const int LongestName = 20;
-
     private readonly NameField field;
 
     public NicknamePanel(LobbyMgr lobby)
         : base(lobby, "NICKNAME", 680, 340)
     {
-        Body.Add(new Label($"What shall we call you? Up to {LongestName} letters.", Styles.Body(24), 600), 0, 88);
+        Body.Add(new Label($"What shall we call you? Up to {Nickname.Longest} letters.", Styles.Body(24), 600), 0, 88);
         field = Body.Add(new NameField(580) { Text = Common.USER_NAME }, 0, 12);
         field.Submitted += ConfirmNickname;
         Body.Add(new GlossButton("SAVE", 220, 64, Palette.Green, ConfirmNickname), 0, -100);
@@ -26,16 +24,10 @@ internal sealed class NicknamePanel : LobbyPanel
 
     private void ConfirmNickname()
     {
-        var name = field.Text.Trim();
-        if (name.Length is 0 or > LongestName)
+        if (Nickname.TryChange(Lobby, field.Text))
         {
-            Lobby.ShowKenoPopup(name.Length == 0 ? "Nickname is empty. Please input again." : "Nickname exceed more than 20 character.");
-            return;
+            Lobby.RedrawUI();
+            CloseWithClick();
         }
-
-        Common.USER_NAME = name;
-        Lobby.Data.Save_TZ_Name();
-        Lobby.RedrawUI();
-        CloseWithClick();
     }
 }

@@ -1,7 +1,7 @@
-namespace Tivoran.Game.Keno;
+namespace Tivoran.Game.Kit;
 
 /// <summary>A word from whatever is just above it. It starts hidden.</summary>
-internal sealed class SpeechBubble : Sprite
+public sealed class SpeechBubble : Sprite
 {
     private readonly Label label;
 

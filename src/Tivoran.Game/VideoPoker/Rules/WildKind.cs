@@ -1,0 +1,8 @@
+namespace Tivoran.Game.VideoPoker.Rules;
+
+public enum WildKind
+{
+    None,
+    Joker,
+    Deuces,
+}
