@@ -105,8 +105,6 @@ internal static class Finishes
             canvas.DrawOval(
                 jitter.Range(0, box.Width), jitter.Range(0, box.Height), jitter.Range(1, 5), jitter.Range(1, 2.5f), Brush.Solid(tone));
         }
-
-        canvas.DrawShape($"M{box.Right - 9} 0l-3 6 4 4-2 5M0 {box.Bottom - 12}l6 3 2 5", Brush.Solid(colour.Darker(0.35f)).Stroke(1.1f));
     }
 
     private static SKColor Light(float opacity) => SKColors.White.Faded(opacity);
