@@ -19,10 +19,10 @@ internal static class Ambience
 
     public static Particles Over(SKRect area, ParticleStyle style, int count) =>
         new(style with { Most = count, Area = new Vector2(area.Width, area.Height) * 0.85f })
-    {
-        Position = Places.CentreOf(area),
-        Rate = count / style.Life,
-    };
+        {
+            Position = Places.CentreOf(area),
+            Rate = count / style.Life,
+        };
 
     private static void PaintBubble(SKCanvas canvas)
     {
