@@ -24,6 +24,28 @@ public class KenoRoomTests
     }
 
     [Fact]
+    public void AnEmptyPayTableSaysWhatIsMissing()
+    {
+        const string Mark = "Mark 3 to 10 numbers to see what they pay.";
+        const string Bet = "Press + to bet on this card and see what it pays.";
+        using var player = InRoom(8);
+        foreach (var (click, hint) in new[] { ("T", Mark), ("QUICK PICK", Bet), ("BetUp", null) })
+        {
+            player.Click(click);
+            Assert.Equal(hint, player.Texts.SingleOrDefault(text => text is Mark or Bet));
+        }
+    }
+
+    [Theory]
+    [InlineData(99_999, "99,999")]
+    [InlineData(100_000, "100K")]
+    [InlineData(312_500, "312.5K")]
+    [InlineData(19_999_999, "19.99M")]
+    [InlineData(2_500_000_000_000, "2.5T")]
+    public void ANarrowColumnShortensAnAmountWithoutPromisingMore(long credits, string shown) =>
+        Assert.Equal(shown, PayCell.Brief(credits, digits: 5).Text);
+
+    [Fact]
     public void AWipedCardLosesItsBetForGoodAndCardTSurvivesARestart()
     {
         using var player = InRoom(5);

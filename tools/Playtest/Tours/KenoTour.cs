@@ -20,6 +20,7 @@ internal sealed class KenoTour : ITour
         Stop(7, player => Round(player, [.. Enumerable.Range(0, 20).Select(i => i < 14 ? (i * 11 % 40) + 1 : 41 + (i * 7 % 40))])),
         Stop(8, player => Cards(player, "T")),
         Stop(9, player => Round(player, Lucky, before: [33, 18, 45, 27, 9])),
+        Stop(9, TopChip) with { Setup = new() { Credits = 1_000_000_000_000_000 } },
         Stop(10, Colours),
         Stop(11, player => Round(player, Lucky, after: [0, 1, 2, 96, 0, 2])),
         Stop(12, NoHit),
@@ -58,7 +59,10 @@ internal sealed class KenoTour : ITour
     private static void Cards(Player player, string card)
     {
         Help(player);
-        Array.ForEach([card, "QUICK PICK", "BetUp", "BetUp"], player.Click);
+        Array.ForEach([card, "QUICK PICK"], player.Click);
+        player.Wait(0.4);
+        player.Shot("no-bet");
+        Array.ForEach(["BetUp", "BetUp"], player.Click);
         player.Wait(0.4);
         player.Shot("card");
         Array.ForEach(["ALL", "BetUp", "BetUp", "BetUp", "BetUp"], player.Click);
@@ -72,6 +76,12 @@ internal sealed class KenoTour : ITour
         player.Shot("chips");
         Array.ForEach(["Chip 3", .. Enumerable.Repeat("BetUp", 6)], player.Click);
         Round(player, KenoPlay.Draw((1, 9), (4, 15), (7, 45), (11, 46)));
+    }
+
+    private static void TopChip(Player player)
+    {
+        Array.ForEach([.. Enumerable.Repeat("BetUp", ChipLadder.TopStep)], player.Click);
+        player.Shot("top-chip");
     }
 
     private static void Colours(Player player)

@@ -10,7 +10,7 @@ public abstract class FixedSetRoomMgr : KenoRoomMgr
         : base(room, rules, tray)
     {
         this.rules = rules;
-        panel = View.AddPayPanel(rules.Prizes.Count, [new(1), new(1.7f, Align.Right)], panelHeight);
+        panel = View.AddPayPanel(rules.Prizes.Count, [new(1), new(2, Align.Right)], panelHeight);
     }
 
     protected override void ShowRoom() => panel.Show(

@@ -13,6 +13,7 @@ public abstract class KenoRoomMgr : GameScene
 
     protected KenoRoomMgr(RoomData room, KenoRules rules, BallTray tray)
     {
+        room = room.DressesForHalloween && IsHalloween ? room with { Look = Halloween.Dress(room.Look) } : room;
         (this.room, this.rules, this.tray) = (room, rules, tray);
         Stake = new Stake(rules.ChipUnit);
         View = Add(new RoomView(room, tray, ClickedExitButton));
@@ -51,6 +52,9 @@ public abstract class KenoRoomMgr : GameScene
 
     /// <summary>What auto play answers when the ticket cannot be played.</summary>
     protected virtual string? AutoPlayRefusal => rules.Ticket.Refusal;
+
+    /// <summary>What a pay panel says while it has no prizes to list.</summary>
+    protected virtual string PayHint => Stake.Amount == 0 ? "You need credits to place a bet." : "Mark 3 to 10 numbers to see what they pay.";
 
     protected override void Start()
     {
@@ -139,6 +143,7 @@ public abstract class KenoRoomMgr : GameScene
     protected void Redraw()
     {
         View.Sheet.ShowTicket(TicketLook);
+        View.ShowPayHint(PayHint);
         ShowStake();
         ShowRoom();
         ShowControls();
@@ -310,7 +315,9 @@ public abstract class KenoRoomMgr : GameScene
         }
 
         ShowRoom();
-        var balls = Enumerable.Range(0, rules.BallCount).Select(position => new DrawnBall(rules.Numbers[position], BallLookAt(position))).ToList();
+        Func<float, BallLook, Art>? shape = room.Look.Ball is { } tile ? tile.Ball : null;
+        var balls = Enumerable.Range(0, rules.BallCount)
+            .Select(position => new DrawnBall(rules.Numbers[position], BallLookAt(position) with { Shape = shape })).ToList();
         tray.Release(balls, Common.KenoGameSpeed, number => Sound(BallSound(number)), LandBall);
         yield return Wait.Until(() => rules.Landed == balls.Count);
         yield return Wait.For(AfterBalls());

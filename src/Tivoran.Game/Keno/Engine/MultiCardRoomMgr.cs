@@ -32,6 +32,10 @@ public abstract class MultiCardRoomMgr : ChipRoomMgr
 
     protected override string BetSound => "Button_Bet";
 
+    protected override string PayHint => Stake.Amount > 0 && hand.Selected is { } card && hand.Cards[card].Refusal is null
+        ? "Press + to bet on this card and see what it pays."
+        : base.PayHint;
+
     protected static IReadOnlyList<(string, string)> TutorialFor(string cards) =>
     [
         ("white-up-pointing-backhand-index", $"Choose one of the {cards} cards above the sheet, then mark 3 to 10 numbers on it or press QUICK PICK."),
@@ -76,7 +80,7 @@ public abstract class MultiCardRoomMgr : ChipRoomMgr
     private PayRow ResultOf(int card)
     {
         var pay = rules.PayOn(card, Stake.Amount);
-        return new PayRow("", $"{hand.BetsOn[card]}", $"{hand.Cards[card].Count}", $"{rules.HitsOn(card)}", PayCell.Amount(pay))
+        return new PayRow("", $"{hand.BetsOn[card]}", $"{hand.Cards[card].Count}", $"{rules.HitsOn(card)}", PayCell.Brief(pay, digits: 9))
         {
             Picture = Badge.Art(MultiCardTicket.Letter(card), colours[card], colours.Count > 4 ? 20 : 40),
             IsLit = pay > 0,

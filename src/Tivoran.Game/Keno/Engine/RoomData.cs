@@ -1,8 +1,7 @@
 namespace Tivoran.Game.Keno;
 
 /// <summary>What sets a room apart, short of its rules.</summary>
-/// <param name="Mascot">The picture that stands for the room.</param>
-public sealed record RoomData(int Number, string Title, Theme Theme, string Mascot)
+public sealed record RoomData(int Number, string Title, RoomLook Look)
 {
     public const string Welcome = "WELCOME TO TIVORAN";
     public const string GoodLuck = "GOOD LUCK";
@@ -15,8 +14,9 @@ public sealed record RoomData(int Number, string Title, Theme Theme, string Masc
     /// <summary>Without one, opening the bank is not logged.</summary>
     public string? BankTag { get; init; } = "KenoBonus";
 
-    /// <summary>The colour of a plain number on the sheet.</summary>
-    public SKColor Cell { get; init; } = Palette.Indigo;
+    public Theme Theme => Look.Theme;
+
+    public bool DressesForHalloween { get; init; }
 
     public IReadOnlyList<string> Ticker { get; init; } = [Welcome, GoodLuck];
 

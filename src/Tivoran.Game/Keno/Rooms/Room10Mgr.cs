@@ -2,11 +2,10 @@ namespace Tivoran.Game.Keno;
 
 public sealed class Room10Mgr : KenoRoomMgr
 {
-    private static readonly RoomData Room = new(10, "RGB KENO", new Theme(0xFF52658C, "artist-palette", "lower-left-paintbrush", "rainbow", "lower-left-crayon"), "artist-palette")
+    private static readonly RoomData Room = new(10, "RGB KENO", PaintersStudio.Look)
     {
         Event = "Keno-RGB",
         BankTag = "KenoDonut",
-        Cell = 0xFF49536E,
         Ticker = [RoomData.GoodLuck],
         PayPanelWidth = 410,
         AutoPlayDelay = 1.5,
@@ -83,5 +82,5 @@ public sealed class Room10Mgr : KenoRoomMgr
     }
 
     private PayCell CellOf(PayPart part, int hits) =>
-        rules.Rate(part, hits) is > 0 and var rate ? PayCell.Amount(rate * Stake.Amount) with { IsLit = hits == rules.HitsOf(part) } : "";
+        rules.Rate(part, hits) is > 0 and var rate ? PayCell.Brief(rate * Stake.Amount, digits: 6) with { IsLit = hits == rules.HitsOf(part) } : "";
 }

@@ -4,10 +4,9 @@ public sealed class Room11Mgr : CardRoomMgr
 {
     private const string SpinSound = "Scratch_scratch";
 
-    private static readonly RoomData Room = new(11, "SUSHI KENO", new Theme(0xFFD23B5A, "sushi", "izakaya-lantern", "chopsticks", "cherry-blossom"), "sushi")
+    private static readonly RoomData Room = new(11, "SUSHI KENO", SushiBar.Look)
     {
         Event = "Keno-Sushi",
-        Cell = 0xFF3F4660,
         CountUp = CountUpPace.Slow,
     };
 
@@ -26,10 +25,10 @@ public sealed class Room11Mgr : CardRoomMgr
         : base(Room, rules, new PopTray())
     {
         this.rules = rules;
-        prizes = [.. SushiRules.Prizes.Select(prize => new Plaque([.. Enumerable.Repeat(Dishes[prize.Sushi], 3)], $"x{prize.Multiplier}", 30, overlap: 7))];
-        var windows = Enumerable.Range(0, 3).Select(_ => new Sprite(KitArt.Gloss(58, 58, 0xFFF4E7CF, 12))).ToList();
+        prizes = [.. SushiRules.Prizes.Select(prize => new Plaque([Dishes[prize.Sushi]], $"x{prize.Multiplier}"))];
+        var windows = Enumerable.Range(0, 3).Select(_ => new Sprite(KitArt.Gloss(54, 56, 0xFFF4E7CF, 12))).ToList();
         reels = [.. windows.Select(window => window.Add(new Sprite(Random.Pick(Dishes), 46), 0, 2))];
-        View.Strip.Fill("", "", [.. windows, .. prizes]);
+        View.Strip.Fill("THREE ALIKE", "multiply a win:", [.. prizes, .. windows]);
     }
 
     protected override void ShowRoom()

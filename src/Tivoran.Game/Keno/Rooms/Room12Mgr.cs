@@ -2,10 +2,9 @@ namespace Tivoran.Game.Keno;
 
 public sealed class Room12Mgr : CardRoomMgr
 {
-    private static readonly RoomData Room = new(12, "SEA KENO", new Theme(0xFF0A9BD6, "tropical-fish", "spiral-shell", "crab", "bubbles", "coral"), "tropical-fish")
+    private static readonly RoomData Room = new(12, "SEA KENO", SeaBed.Look)
     {
         Event = "Keno-Sea",
-        Cell = 0xFF0C82B4,
         AutoPlayDelay = 1.8,
     };
 

@@ -4,10 +4,9 @@ public sealed class Room13Mgr : CardRoomMgr
 {
     private const string Marker = "banana";
 
-    private static readonly RoomData Room = new(13, "MONKEY KENO", new Theme(0xFF7FA81A, "palm-tree", "banana", "parrot", "herb"), "monkey")
+    private static readonly RoomData Room = new(13, "MONKEY KENO", Jungle.Look)
     {
         Event = "Keno-Monkey",
-        Cell = 0xFF54761C,
         Ticker = [""],
     };
 

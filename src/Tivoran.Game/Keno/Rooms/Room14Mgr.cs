@@ -2,10 +2,9 @@ namespace Tivoran.Game.Keno;
 
 public sealed class Room14Mgr : CardRoomMgr
 {
-    private static readonly RoomData Room = new(14, "MYSTERY KENO", new Theme(0xFF5A2DD6, "crystal-ball", "crescent-moon", "old-key", "candle"), "crystal-ball")
+    private static readonly RoomData Room = new(14, "MYSTERY KENO", MysteryParlour.Look)
     {
         Event = "Keno-Mysterious",
-        Cell = 0xFF52309F,
     };
 
     private static readonly CellLook Missed = new(0xFF241848, SKColors.White) { Picture = "sparkles", HidesNumber = true };

@@ -2,11 +2,10 @@ namespace Tivoran.Game.Keno;
 
 public sealed class Room15Mgr : KenoRoomMgr
 {
-    private static readonly RoomData Room = new(15, "PAIRS KENO", new Theme(0xFFE08A12, "cherries", "socks", "two-hearts", "gloves"), "cherries")
+    private static readonly RoomData Room = new(15, "PAIRS KENO", Orchard.Look)
     {
         Event = "Keno-eight",
         ZooTag = "Room1",
-        Cell = 0xFF8A5430,
         PayPanelWidth = 290,
         LevelDivisor = 100,
     };
@@ -21,14 +20,14 @@ public sealed class Room15Mgr : KenoRoomMgr
     {
         this.rules = rules;
         panel = View.AddPayPanel(PairsRules.Patterns.Count, [new(1.25f), new(1, Align.Right)]);
-        View.Strip.Fill("FOUR PAIRS", "A click marks a number and its right neighbour. Whole pairs pay the most.", new Sprite(Pictures.Shadowed(Room.Mascot, 60)));
+        View.Strip.Fill("FOUR PAIRS", "A click marks a number and its right neighbour. Whole pairs pay the most.", new Sprite(Pictures.Shadowed("cherries", 60)));
     }
 
     protected override void ShowRoom()
     {
         var isComplete = Stake.Amount > 0 && rules.Pairs.Refusal is null;
         panel.Show(rules.Pairs.Marks.Count, rules.Hits, PairsRules.Patterns.Select(pattern =>
-            new PayRow("", isComplete ? PayCell.Amount(rules.Prize(pattern, Stake.Amount)) : "")
+            new PayRow("", isComplete ? PayCell.Brief(rules.Prize(pattern, Stake.Amount), digits: 7) : "")
             {
                 Picture = new Art(140, 20, canvas => Paint(canvas, pattern), pattern),
                 IsLit = rules.Numbers.Count > 0 && pattern == rules.Pattern,

@@ -4,11 +4,10 @@ public sealed class Room16Mgr : CardRoomMgr
 {
     private const float CastlePause = 0.7f;
 
-    private static readonly RoomData Room = new(16, "CASTLE KENO", new Theme(0xFF4B2A78, "bat", "broom", "spider-web", "full-moon-symbol"), "european-castle")
+    private static readonly RoomData Room = new(16, "CASTLE KENO", WitchsCastle.Look)
     {
         Event = "Keno-Castle",
         ZooTag = "Room11",
-        Cell = 0xFF443768,
         LevelDivisor = 100,
     };
 

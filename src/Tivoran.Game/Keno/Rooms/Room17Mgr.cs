@@ -2,12 +2,11 @@ namespace Tivoran.Game.Keno;
 
 public sealed class Room17Mgr : HalfRoomMgr
 {
-    private static readonly RoomData Room = new(17, "PET STORE KENO", new Theme(0xFF13AEC2, "bone", "cat-face", "tennis-racquet-and-ball", "hamster-face", "paw-prints"), "dog-face")
+    private static readonly RoomData Room = new(17, "PET STORE KENO", PetStore.Look)
     {
         Event = "Keno-LeftRight",
         ZooTag = "Room7",
         BankTag = "KenoLeftRight",
-        Cell = 0xFF1B8494,
         Ticker = ["LEFT - RIGHT", RoomData.GoodLuck],
         PlayDelay = 0.6,
         AutoPlayDelay = 0.7,
@@ -19,7 +18,7 @@ public sealed class Room17Mgr : HalfRoomMgr
 
     public Room17Mgr(FixedSetRules rules)
         : base(Room, rules, new ThrowTray(Tossed), ["LEFT", "RIGHT"], ["-", "LEFT", "RIGHT"]) =>
-        chosenHalf = View.Sheet.Ground.Add(new Sprite(KitArt.Gloss((View.Sheet.Ground.Size.X / 2) - 6, 414, 0xFFB8621C, 13)), 0, 10);
+        chosenHalf = View.Sheet.Ground.Add(new Sprite(KitArt.Gloss((View.Sheet.Ground.Size.X / 2) - 6, 410, 0xFFB8621C, 13)), 0, 10);
 
     protected override void Start()
     {

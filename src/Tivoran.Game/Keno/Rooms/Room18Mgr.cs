@@ -2,12 +2,11 @@ namespace Tivoran.Game.Keno;
 
 public sealed class Room18Mgr : FixedSetRoomMgr
 {
-    private static readonly RoomData Room = new(18, "GREAT WALL KENO", new Theme(0xFFC81E1E, "izakaya-lantern", "red-gift-envelope", "firecracker", "dragon"), "dragon")
+    private static readonly RoomData Room = new(18, "GREAT WALL KENO", WallCountry.Look)
     {
         Event = "Keno-GreatWall",
         ZooTag = "Room7",
         BankTag = "KenoTopBottom",
-        Cell = 0xFF1F7A5C,
         Ticker = ["TOP/BOTTOM", RoomData.GoodLuck],
         AutoPlayDelay = 0.7,
     };
@@ -23,7 +22,7 @@ public sealed class Room18Mgr : FixedSetRoomMgr
         this.rules = rules;
         var wall = View.Strip.Add(new Sprite(GreatWall.Art(View.Strip.Size - new Vector2(6))) { Alpha = 0 });
         wall.FadeTo(1, 2, Ease.Linear).Delay(1.5f);
-        View.Strip.Fill("HOLD THE WALL", "The 32 outer numbers are yours.", new Sprite(Pictures.Shadowed(Room.Mascot, 62)));
+        View.Strip.Fill("HOLD THE WALL", "The 32 outer numbers are yours.", new Sprite(Pictures.Shadowed("dragon", 62)));
         for (var number = 1; number <= KenoRules.SheetSize; number++)
         {
             View.Sheet[number].Inscribe(ChineseNumerals.Art(number));

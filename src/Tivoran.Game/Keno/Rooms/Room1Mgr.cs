@@ -2,9 +2,10 @@ namespace Tivoran.Game.Keno;
 
 public sealed class Room1Mgr : CardRoomMgr
 {
-    private static readonly RoomData Room = new(1, "BONUS KENO", Theme.Default, "gem-stone")
+    private static readonly RoomData Room = new(1, "BONUS KENO", JewelVault.Look)
     {
         Event = "Keno-Bonus",
+        DressesForHalloween = true,
         AutoPlayDelay = 0.5,
         CountUp = CountUpPace.Slow,
         CountsFreeDraws = false,

@@ -2,11 +2,11 @@ namespace Tivoran.Game.Keno;
 
 public sealed class Room2Mgr : CardRoomMgr
 {
-    private static readonly RoomData Room = new(2, "LAST BALL KENO", new Theme(0xFF1668D8, "billiards", "direct-hit", "sparkles"), "billiards")
+    private static readonly RoomData Room = new(2, "LAST BALL KENO", PoolHall.Look)
     {
         Event = "Keno",
+        DressesForHalloween = true,
         BankTag = "Keno4x",
-        Cell = 0xFF1B6FC9,
         AutoPlayDelay = 1.5,
     };
 

@@ -4,11 +4,11 @@ public sealed class Room3Mgr : CardRoomMgr
 {
     private const double RevealSeconds = 0.4;
 
-    private static readonly RoomData Room = new(3, "EXTRA KENO", new Theme(0xFFD2491B, "glowing-star", "shooting-star", "dizzy-symbol"), "glowing-star")
+    private static readonly RoomData Room = new(3, "EXTRA KENO", StarryNight.Look)
     {
         Event = "Keno-Extra",
+        DressesForHalloween = true,
         BankTag = "KenoExtra",
-        Cell = 0xFF8C3A5E,
         Ticker = ["WELCOME!", "GOOD LUCK!"],
         AutoPlayDelay = 0.8,
         SheetClicks = false,

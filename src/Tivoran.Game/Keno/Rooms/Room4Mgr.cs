@@ -2,22 +2,24 @@ namespace Tivoran.Game.Keno;
 
 public sealed class Room4Mgr : CardRoomMgr
 {
-    private static readonly RoomData Room = new(4, "EGG KENO", new Theme(0xFF3E9E2C, PrizeCells.Egg, "tulip", "blossom", "baby-chick"), "hatching-chick")
+    private static readonly RoomData Room = new(4, "EGG KENO", SpringMeadow.Look)
     {
         Event = "Keno-Egg",
+        DressesForHalloween = true,
         BankTag = "KenoDonut",
-        Cell = 0xFF2B7F45,
         Ticker = [RoomData.GoodLuck],
         AutoPlayDelay = 1.5,
         SheetClicks = false,
     };
+
+    private static readonly RoomData PumpkinRoom = Room with { Look = Room.Look with { Mascot = RoomLook.Figure(Pumpkins.Picture) } };
 
     private readonly EggMultiplierRules rules;
     private readonly Plaque[] prizes;
     private readonly PrizeCells eggs;
 
     public Room4Mgr(EggMultiplierRules rules)
-        : base(CommonMgr.Instance.SKIN_1 == 0 ? Room with { Mascot = Pumpkins.Picture } : Room, rules, new ThrowTray(ThrowStyle.FromTheTop))
+        : base(CommonMgr.Instance.SKIN_1 == 0 ? PumpkinRoom : Room, rules, new ThrowTray(ThrowStyle.FromTheTop))
     {
         this.rules = rules;
         var egg = IsHalloween ? Pumpkins.Picture : PrizeCells.Egg;

@@ -2,11 +2,10 @@ namespace Tivoran.Game.Keno;
 
 public sealed class Room5Mgr : MultiCardRoomMgr
 {
-    private static readonly RoomData Room = new(5, "4 CARD KENO", new Theme(0xFF0E9E8A, "four-leaf-clover", "rainbow", "coin"), "four-leaf-clover")
+    private static readonly RoomData Room = new(5, "4 CARD KENO", CloverHills.Look)
     {
         Event = "Keno-4Card",
         BankTag = null,
-        Cell = 0xFF137C82,
         Ticker = ["BET ALL OF CARDS", RoomData.GoodLuck],
         PayPanelWidth = 320,
         AutoPlayDelay = null,

@@ -2,11 +2,10 @@ namespace Tivoran.Game.Keno;
 
 public sealed class Room6Mgr : ChipRoomMgr
 {
-    private static readonly RoomData Room = new(6, "3-6-9 KENO", new Theme(0xFF4338CA, "game-die", "input-symbol-for-numbers", "dizzy-symbol"), "game-die")
+    private static readonly RoomData Room = new(6, "3-6-9 KENO", DiceTable.Look)
     {
         Event = "Keno-369",
         BankTag = "Keno369",
-        Cell = 0xFF4A3FA8,
         Ticker = ["MORE BET - MORE FUN", RoomData.GoodLuck],
         PayPanelWidth = 290,
         AutoPlayDelay = 1.5,

@@ -2,11 +2,10 @@ namespace Tivoran.Game.Keno;
 
 public sealed class Room8Mgr : MultiCardRoomMgr
 {
-    private static readonly RoomData Room = new(8, "20 CARD KENO", new Theme(0xFF9C2A9E, "playing-card-black-joker", "top-hat", "crown"), "playing-card-black-joker")
+    private static readonly RoomData Room = new(8, "20 CARD KENO", MagicStage.Look)
     {
         Event = "Keno-20Card",
         BankTag = "Keno20Card",
-        Cell = 0xFF73338F,
         PayPanelWidth = 320,
         AutoPlayDelay = null,
         CountUp = CountUpPace.Slow,

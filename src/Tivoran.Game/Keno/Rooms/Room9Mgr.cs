@@ -2,11 +2,10 @@ namespace Tivoran.Game.Keno;
 
 public sealed class Room9Mgr : KenoRoomMgr
 {
-    private static readonly RoomData Room = new(9, "POP KENO", new Theme(0xFFE0409A, "balloon", "confetti-ball", "lollipop", "cloud"), "balloon")
+    private static readonly RoomData Room = new(9, "POP KENO", BalloonSky.Look)
     {
         Event = "Keno-Pop",
         BankTag = "KenoDonut",
-        Cell = 0xFF9B3AA8,
         Ticker = [RoomData.GoodLuck],
         PayPanelWidth = 440,
         AutoPlayDelay = 1.5,
@@ -56,6 +55,6 @@ public sealed class Room9Mgr : KenoRoomMgr
     protected override string BallSound(int number) => eggs.SoundOf(number) ?? base.BallSound(number);
 
     private PayCell CellOf(int hits, int column) => rules.Rate(hits, column) is > 0 and var rate
-        ? PayCell.Amount(rate * Stake.Amount) with { IsLit = column == rules.Column && hits == rules.Hits, IsDim = column != rules.Column }
+        ? PayCell.Brief(rate * Stake.Amount, digits: 5) with { IsLit = column == rules.Column && hits == rules.Hits, IsDim = column != rules.Column }
         : "";
 }

@@ -1,16 +1,22 @@
 namespace Tivoran.Game.Kit;
 
-/// <summary>A word from whatever is just above it. It starts hidden.</summary>
+/// <summary>A word from whatever its tail points at. It starts hidden.</summary>
 public sealed class SpeechBubble : Sprite
 {
+    private const string Rest = "H120Q136 0 136 16V24Q136 40 120 40H16Q0 40 0 24";
+
     private readonly Label label;
 
-    public SpeechBubble(string text)
-        : base(new Art(160, 40, Paint, bleed: 14))
+    private SpeechBubble(string text, string outline)
+        : base(new Art(136, 40, canvas => Paint(canvas, outline), outline, bleed: 16))
     {
         Visible = false;
-        label = Add(new Label(text, Styles.Plain(22, Palette.Brown), 144));
+        label = Add(new Label(text, Styles.Plain(21, Palette.Brown), 122));
     }
+
+    public static SpeechBubble PointingUp(string text) => new(text, $"M16 0H58L68-11 78 0{Rest}V16Q0 0 16 0Z");
+
+    public static SpeechBubble PointingLeft() => new("", $"M16 0{Rest}L-12 28 0 14Q0 0 16 0Z");
 
     public void Say(string text, float seconds)
     {
@@ -19,10 +25,9 @@ public sealed class SpeechBubble : Sprite
         this.FadeTo(0, 0.2f).Delay(seconds).Then(() => Visible = false);
     }
 
-    private static void Paint(SKCanvas canvas)
+    private static void Paint(SKCanvas canvas, string outline)
     {
-        const string Outline = "M16 0H70L80-11 90 0H144Q160 0 160 16V24Q160 40 144 40H16Q0 40 0 24V16Q0 0 16 0Z";
-        canvas.DrawShape(Outline, Brush.Solid(Palette.Brown).Stroke(4));
-        canvas.DrawShape(Outline, Brush.Vertical(0, 40, SKColors.White, Palette.PaleGold));
+        canvas.DrawShape(outline, Brush.Solid(Palette.Brown).Stroke(4));
+        canvas.DrawShape(outline, Brush.Vertical(0, 40, SKColors.White, Palette.PaleGold));
     }
 }

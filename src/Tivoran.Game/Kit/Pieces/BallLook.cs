@@ -13,4 +13,7 @@ public sealed record BallLook(SKColor Colour, SKColor Ink)
 
     /// <summary>A picture in place of the ball.</summary>
     public string? Picture { get; init; }
+
+    /// <summary>Makes the art, from the diameter and this look, of a ball that is not a plain sphere.</summary>
+    public Func<float, BallLook, Art>? Shape { get; init; }
 }

@@ -21,7 +21,9 @@ public class BallView : Sprite
         set
         {
             field = value;
-            Art = value.Picture is null ? KitArt.Ball(diameter, value.Colour, value.Glow) : Pictures.Art(value.Picture, diameter * 1.16f);
+            Art = value.Picture is null
+                ? value.Shape?.Invoke(diameter, value) ?? KitArt.Ball(diameter, value.Colour, value.Glow)
+                : Pictures.Art(value.Picture, diameter * 1.16f);
             number.Style = Styles.Plain(MathF.Round(diameter / 2), value.Ink) with { Outline = value.InkEdge };
         }
     }

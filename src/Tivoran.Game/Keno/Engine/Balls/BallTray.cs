@@ -30,16 +30,6 @@ public abstract class BallTray : Node
     /// <summary>Rows of three from the bottom up, with the last two balls centred on top.</summary>
     protected static Vector2 Place(int position) =>
         new(((position % Columns) - (position < 18 ? 1 : 0.5f)) * (Pitch + 2), ((position / Columns) - 3) * Pitch);
-
-    protected void AddHollows() => Add(new Sprite(new Art(Width, Height, canvas =>
-    {
-        for (var position = 0; position < KenoRules.UsualBalls; position++)
-        {
-            var (x, y) = ((Width / 2) + Place(position).X, (Height / 2) - Place(position).Y);
-            canvas.DrawCircle(x, y, 25, Brush.Vertical(y - 25, y + 25, SKColors.Black.Faded(0.5f), SKColors.Black.Faded(0.2f)));
-            canvas.DrawLabel($"{position + 1}", Styles.Plain(18, SKColors.White.Faded(0.18f)), x, y);
-        }
-    })));
 }
 
 public sealed record DrawnBall(int Number, BallLook Look);

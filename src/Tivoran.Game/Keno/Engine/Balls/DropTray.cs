@@ -1,30 +1,21 @@
 namespace Tivoran.Game.Keno;
 
 /// <summary>Balls that fall from above into their places and bounce once.</summary>
-public sealed class DropTray : BallTray
+public sealed class DropTray(DropTiming timing) : BallTray
 {
     private const float BounceHeight = 20;
 
-    private readonly DropTiming timing;
-    private readonly Node shown;
     private readonly List<Drop> drops = [];
     private Action<int>? sound;
     private Action? landed;
     private float fallPerStep;
     private int step;
 
-    public DropTray(DropTiming timing)
-    {
-        this.timing = timing;
-        AddHollows();
-        shown = Add(new Node());
-    }
-
     public bool Tumbles { get; init; }
 
     public override void Empty()
     {
-        shown.Clear();
+        Clear();
         drops.Clear();
     }
 
@@ -35,7 +26,7 @@ public sealed class DropTray : BallTray
         {
             var height = timing.StartHeight(position, speed);
             Node view = Tumbles ? new TumblingBall(Diameter, ball) : new BallView(Diameter, $"{ball.Number}", ball.Look);
-            shown.Add(view, Place(position) + new Vector2(0, height));
+            Add(view, Place(position) + new Vector2(0, height));
             drops.Add(new Drop(view, ball.Number, Place(position), height, (int)MathF.Ceiling(height / fallPerStep)));
         }
     }

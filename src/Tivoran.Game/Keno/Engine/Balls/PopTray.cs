@@ -3,18 +3,10 @@ namespace Tivoran.Game.Keno;
 /// <summary>Balls that pop up in their places.</summary>
 public sealed class PopTray : BallTray
 {
-    private readonly Node shown;
-
-    public PopTray()
-    {
-        AddHollows();
-        shown = Add(new Node());
-    }
-
     /// <summary>A picture that flares behind each hit.</summary>
     public string? HitFlare { get; init; }
 
-    public override void Empty() => shown.Clear();
+    public override void Empty() => Clear();
 
     public override void Release(IReadOnlyList<DrawnBall> balls, int speed, Action<int> sound, Action landed)
     {
@@ -22,7 +14,7 @@ public sealed class PopTray : BallTray
         {
             Scene!.After(position * Interval(speed), () =>
             {
-                var holder = shown.Add(new Node(), Place(position));
+                var holder = Add(new Node(), Place(position));
                 if (HitFlare is not null && ball.Look.Glow is not null)
                 {
                     holder.Add(new Hover(new Sprite(HitFlare, 78), amplitude: 2, frequency: 12), 0, 9);

@@ -15,13 +15,14 @@ public sealed class PayPanel : Node
 
     private readonly Label left;
     private readonly Label right;
+    private readonly Label hint;
     private readonly PayRowView[] rows;
     private readonly float[] edges;
     private readonly float headingsY;
 
-    public PayPanel(Theme theme, Vector2 size, int rowCount, IReadOnlyList<PayColumn> columns, float headingHeight)
+    public PayPanel(Vector2 size, int rowCount, IReadOnlyList<PayColumn> columns, float headingHeight)
     {
-        Add(new Sprite(KitArt.Panel(size.X, size.Y, theme)));
+        Size = size;
         var (width, top) = (size.X - (2 * Margin), (size.Y / 2) - TitleHeight);
         left = Add(new Label("", Styles.Plain(20, Palette.Sky), width * 0.6f, Align.Left), 6 - (width / 2), top + 19);
         right = Add(new Label("", Styles.Gold(20), width * 0.4f, Align.Right), (width / 2) - 6, top + 19);
@@ -35,7 +36,12 @@ public sealed class PayPanel : Node
 
         var pitch = MathF.Floor((size.Y - TitleHeight - headingHeight - 8) / rowCount);
         rows = [.. Enumerable.Range(0, rowCount).Select(row => Add(new PayRowView(pitch, columns, edges), 0, top - headingHeight - ((row + 0.5f) * pitch)))];
+        hint = Add(new Label("", Styles.White(24), width - 30) { Wraps = true }, 0, -30 - (headingHeight / 2));
+        hint.Add(new Sprite("white-up-pointing-backhand-index", 76), 0, 90);
     }
+
+    /// <summary>Shown in place of the rows while there are none.</summary>
+    public string Hint { get => hint.Text; set => hint.Text = value; }
 
     public T AddHeading<T>(int column, T heading, float y = 0)
         where T : Node => Add(heading, (edges[column] + edges[column + 1]) / 2, headingsY + y);
@@ -46,8 +52,10 @@ public sealed class PayPanel : Node
     {
         (left.Text, right.Text) = (leftTitle, rightTitle);
         var shown = content.ToList();
+        hint.Visible = shown.Count == 0;
         foreach (var (index, row) in rows.Index())
         {
+            row.Visible = !hint.Visible;
             row.Show(shown.ElementAtOrDefault(index));
         }
     }

@@ -20,6 +20,20 @@ public sealed record PayCell(string Text, bool IsLit = false, bool IsDim = false
     public static implicit operator PayCell(string text) => new(text);
 
     public static PayCell Amount(long credits) => Money.Format(credits);
+
+    /// <summary>For narrow columns: an amount with more digits than fit is cut to four and a letter, never rounded up.</summary>
+    public static PayCell Brief(long credits, int digits)
+    {
+        var length = $"{credits}".Length;
+        if (length <= digits)
+        {
+            return Amount(credits);
+        }
+
+        var thousands = (length - 1) / 3;
+        var leading = $"{credits}"[..4].Insert(length - (3 * thousands), ".").TrimEnd('0').TrimEnd('.');
+        return leading + "KMBTQ"[thousands - 1];
+    }
 }
 
 /// <param name="Share">Its width, relative to the others.</param>

@@ -15,7 +15,7 @@ internal sealed class PayRowView : Node
     {
         this.edges = edges;
         height = pitch - (pitch > 34 ? 5 : 2);
-        textSize = MathF.Round(Math.Min(columns.Count > 2 ? 19 : 25, height * 0.78f));
+        textSize = MathF.Round(Math.Min(columns.Count > 2 && pitch < 60 ? 19 : 26, height * (columns.Count > 5 ? 0.68f : 0.8f)));
         ground = Add(new Sprite());
         picture = Add(new Sprite(), (edges[0] + edges[1]) / 2, 0);
         cells = [.. columns.Select((column, i) => (Add(new Sprite(), (edges[i] + edges[i + 1]) / 2, 0), AddText(column.Align, i)))];
@@ -32,7 +32,7 @@ internal sealed class PayRowView : Node
         {
             var cell = row?.Cells.ElementAtOrDefault(index) ?? "";
             light.Art = cell.IsLit ? Light(edges[index + 1] - edges[index]) : null;
-            (text.Text, text.Alpha) = (cell.Text, cell.IsDim ? 0.5f : 1);
+            (text.Text, text.Alpha) = (cell.Text, cell.IsDim ? 0.62f : 1);
             text.Style = Styles.Plain(textSize, cell.IsLit || isLit ? PayPanel.LitInk : SKColors.White);
         }
 

@@ -1,11 +1,12 @@
 namespace Tivoran.Game.Keno;
 
-/// <summary>The bar under a room. Rooms differ in which controls they have, so the win box takes up the slack.</summary>
+/// <summary>The bar under a room. Rooms differ in which controls they have, so the win box and then the margins around it take up the slack.</summary>
 public sealed class RoomControls : Node
 {
     private const float Left = -622;
     private const float Right = 416;
     private const float Gap = 9;
+    private const float WidestWin = 320;
 
     private readonly ControlBar bar;
     private readonly bool hasAutoPlay;
@@ -60,12 +61,14 @@ public sealed class RoomControls : Node
     {
         List<Node> before = [.. ticketButtons, .. betControls];
         List<Node> after = hasAutoPlay ? [Speed, Auto] : [Speed];
-        Win = new Readout("WIN", Right - Left - before.Concat(after).Sum(control => control.Size.X + Gap), gold: true);
+        var slack = Right - Left - before.Concat(after).Sum(control => control.Size.X + Gap);
+        Win = new Readout("WIN", Math.Min(slack, WidestWin), gold: true);
         var x = Left;
         foreach (var control in before.Append(Win).Concat(after))
         {
-            bar.Add(control, x + (control.Size.X / 2), 0);
-            x += control.Size.X + Gap;
+            var margin = control == Win ? (slack - Win.Size.X) / 2 : 0;
+            bar.Add(control, x + margin + (control.Size.X / 2), 0);
+            x += control.Size.X + Gap + (2 * margin);
         }
     }
 }

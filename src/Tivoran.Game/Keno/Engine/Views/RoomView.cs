@@ -11,22 +11,28 @@ public sealed class RoomView : Node
     private const float StripHeight = 72;
 
     private readonly RoomData room;
+    private readonly Node scenery;
+    private readonly Node payPanels;
     private readonly SpeechBubble bubble;
     private readonly Node bankTip;
 
     public RoomView(RoomData room, BallTray tray, Action exit)
     {
         this.room = room;
-        Add(new Backdrop(room.Theme));
-        Scenery = Add(new Node());
+        scenery = Add(new Node());
+        if (room.Look.Mascot is { } mascot)
+        {
+            Add(new Hover(Mascot = new Sprite(mascot), amplitude: 3), room.Look.MascotX - (Stage.Width / 2), Top - 62);
+        }
+
+        payPanels = Add(new Node());
         var left = -Edge + room.PayPanelWidth + Gap;
         var right = Edge - BallTray.Width - Gap;
-        Strip = Add(new Strip(right - left, StripHeight, room.Theme), (left + right) / 2, Top - (StripHeight / 2));
+        Strip = Add(new Strip { Size = new Vector2(right - left, StripHeight) }, (left + right) / 2, Top - (StripHeight / 2));
         var sheetHeight = Top - StripHeight - Gap - Bottom;
         Sheet = Add(new SheetView(room, right - left, sheetHeight), Strip.X, Bottom + (sheetHeight / 2));
-        Add(new Sprite(KitArt.Panel(BallTray.Width, BallTray.Height, room.Theme.Dark.Faded(0.6f))), Edge - (BallTray.Width / 2), Top - (BallTray.Height / 2));
-        Add(tray, Edge - (BallTray.Width / 2), Top - (BallTray.Height / 2));
-        Zoo = Add(new ZooTarget(room.Theme), tray.X, Bottom + (ZooTarget.Height / 2));
+        Add(tray, Places.CentreOf(Places.Tray));
+        Zoo = Add(new ZooTarget(), tray.X, Bottom + (ZooTarget.Height / 2));
 
         Header = Add(new Header(room.Theme, room.Title, exit, room.CountUp));
         Level = Header.Add(new LevelBar(), room.Tutorial.Count > 0 ? 304 : 356, 1);
@@ -34,14 +40,11 @@ public sealed class RoomView : Node
         ZooButton = Header.AddIcon(0, "Zoo", "lion-face", null);
         Controls = Add(new RoomControls(room));
         Locked.AddRange([Header.Exit, Bank, Controls.BetUp, Controls.BetDown, Controls.Speed]);
-        bankTip = Add(new SpeechBubble("PIGGY BANK"), Bank.X, Top - 12);
-        bubble = Add(new SpeechBubble(""), -Edge + (room.PayPanelWidth / 2), Top - 128);
+        bankTip = Add(SpeechBubble.PointingUp("PIGGY BANK"), Bank.X, Top - 12);
+        bubble = Add(SpeechBubble.PointingLeft(), room.Look.MascotX + 132 - (Stage.Width / 2), Top - 42);
         Coins = Add(new CoinBurst());
         Banner = Add(new Banner(room.Theme), 0, 10);
     }
-
-    /// <summary>Just over the backdrop, behind all panels.</summary>
-    public Node Scenery { get; }
 
     public Header Header { get; }
 
@@ -67,7 +70,7 @@ public sealed class RoomView : Node
     public List<Node> Locked { get; } = [];
 
     /// <summary>Present where the pay panel leaves room for it.</summary>
-    public Sprite? Mascot { get; private set; }
+    public Sprite? Mascot { get; }
 
     public T Lock<T>(T control)
         where T : Node
@@ -79,20 +82,23 @@ public sealed class RoomView : Node
     /// <param name="headingHeight">Room over the rows for the columns' headings.</param>
     public PayPanel AddPayPanel(int rows, IReadOnlyList<PayColumn> columns, float height = PayPanel.Full, float headingHeight = 0)
     {
-        var x = -Edge + (room.PayPanelWidth / 2);
-        if (height <= PayPanel.UnderMascot && Mascot is null)
-        {
-            var stand = Scenery.Add(new Node(), x, Top - 64);
-            stand.Add(new Spinner(KitArt.Rays(270, room.Theme.Colour.Lighter(0.7f).Faded(0.75f)), 12));
-            stand.Add(new Hover(Mascot = new Sprite(Pictures.Shadowed(room.Mascot, 124)), amplitude: 4));
-        }
+        var panel = new PayPanel(new Vector2(room.PayPanelWidth, height), rows, columns, headingHeight);
+        return payPanels.Add(panel, -Edge + (room.PayPanelWidth / 2), Bottom + (height / 2));
+    }
 
-        return Scenery.Add(new PayPanel(room.Theme, new Vector2(room.PayPanelWidth, height), rows, columns, headingHeight), x, Bottom + (height / 2));
+    public void ShowPayHint(string hint)
+    {
+        foreach (var panel in payPanels.Children.OfType<PayPanel>())
+        {
+            panel.Hint = hint;
+        }
     }
 
     /// <summary>Finishes the layout once the room has added its own controls.</summary>
     public void Arrange()
     {
+        Node[] panels = [Strip, Zoo, payPanels.Children[0]];
+        scenery.Add(new RoomBackdrop(room.Look, Places.Of(Sheet), [.. panels.Select(Places.Of)]));
         Controls.Arrange();
         if (room.Tutorial.Count > 0)
         {

@@ -2,22 +2,22 @@ namespace Tivoran.Game.Keno;
 
 public sealed class SheetCell : Button
 {
-    private readonly SKColor plain;
+    private readonly RoomLook room;
     private readonly Sprite slab;
     private readonly Sprite picture;
     private readonly Sprite badge;
     private readonly Label number;
     private Sprite? inscription;
 
-    public SheetCell(int number, Vector2 size, SKColor plain, Action clicked)
+    public SheetCell(int number, Vector2 size, RoomLook room, Action clicked)
         : base($"Cell {number}", size.X, size.Y, clicked)
     {
-        this.plain = plain;
+        this.room = room;
         DimsWhenDisabled = false;
         slab = Face.Add(new Sprite());
         picture = Face.Add(new Sprite(), 0, 2);
         this.number = Face.Add(new Label($"{number}", Styles.White(26)), 0, 2);
-        badge = Face.Add(new Sprite(), (size.X / 2) - 8, (size.Y / 2) - 9);
+        badge = Face.Add(new Sprite(), Math.Min((size.X / 2) - 8, (room.Tile.WidthIn(size) / 2) - 3), (size.Y / 2) - 9);
         Look = CellLook.Plain;
     }
 
@@ -27,12 +27,13 @@ public sealed class SheetCell : Button
         set
         {
             field = value;
-            slab.Art = KitArt.Gloss(Size.X, Size.Y, value.Colour ?? plain, 10, value.Glow);
+            slab.Art = room.Tile.Art(Size, value.Colour ?? room.Cell, value.Glow);
+            var edge = value.Colour is null ? room.Cell.WithAlpha(255).Darker(0.55f) : value.Edge;
             picture.Art = value.Picture is null ? null : Pictures.Art(value.Picture, 38);
             number.Visible = !value.HidesNumber;
             picture.X = value.HidesNumber ? 0 : -7;
             number.Position = value.Picture is not null ? new Vector2((Size.X / 2) - 16, -7) : new Vector2(0, inscription is null ? 2 : -11);
-            number.Style = value.Picture is not null ? Styles.Outlined(19) : Styles.Plain(inscription is null ? 26 : 15, value.Ink) with { Outline = value.Edge };
+            number.Style = value.Picture is not null ? Styles.Outlined(19) : Styles.Plain(inscription is null ? 26 : 15, value.Ink) with { Outline = edge };
             inscription?.Tint = value.Ink;
             badge.Art = value.Badge is var (text, colour) ? Badge.Art(text, colour) : null;
         }

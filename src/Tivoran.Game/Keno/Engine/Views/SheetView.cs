@@ -11,17 +11,17 @@ public sealed class SheetView : Node
 
     public SheetView(RoomData room, float width, float height)
     {
-        Add(new Sprite(KitArt.Panel(width, height, room.Theme.Dark.Faded(0.7f))));
-        Ground = Add(new Node { Size = new Vector2(width, height) });
+        Size = new Vector2(width, height);
+        Ground = Add(new Node { Size = Size });
         var pitch = MathF.Floor((width - 18) / Columns);
         for (var i = 0; i < cells.Length; i++)
         {
             var (number, row) = (i + 1, i / Columns);
             var at = new Vector2(((i % Columns) - 4.5f) * pitch, (height / 2) - 34 - (row * RowPitch) - (row < 4 ? 0 : 6));
-            cells[i] = Add(new SheetCell(number, new Vector2(pitch - 5, RowPitch - 4), room.Cell, () => Pressed?.Invoke(number)), at);
+            cells[i] = Add(new SheetCell(number, new Vector2(pitch - 5, RowPitch - 3), room.Look, () => Pressed?.Invoke(number)), at);
         }
 
-        Ticker = Add(new Ticker(room.Ticker, Styles.Caption(16), width - 40), 0, 17 - (height / 2));
+        Ticker = Add(new Ticker(room.Ticker, Styles.Outlined(17), width - 40), 0, 17 - (height / 2));
     }
 
     public Action<int>? Pressed { get; set; }

@@ -1,7 +1,7 @@
 namespace Tivoran.Game.Keno;
 
 /// <summary>The band over the sheet where a room explains and shows its twist.</summary>
-public sealed class Strip(float width, float height, Theme theme) : Sprite(KitArt.Panel(width, height, theme.Bar.Faded(0.85f)))
+public sealed class Strip : Node
 {
     private const float Margin = 14;
     private const float Gap = 8;

@@ -10,9 +10,9 @@ public sealed class ZooTarget : Node
     private readonly Label percent;
     private readonly Gauge gauge;
 
-    public ZooTarget(Theme theme)
+    public ZooTarget()
     {
-        Add(new Sprite(KitArt.Panel(BallTray.Width, Height, theme)));
+        Size = new Vector2(BallTray.Width, Height);
         picture = Add(new Sprite(), -58, 0);
         name = Add(new Label("", Styles.White(20), 106), 35, 18);
         Add(new Sprite(KitArt.Well(108, 26)), 35, -15);

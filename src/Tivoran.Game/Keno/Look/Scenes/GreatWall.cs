@@ -5,12 +5,9 @@ internal static class GreatWall
 {
     public static Art Art(Vector2 size) => new(size.X, size.Y, canvas => Paint(canvas, size.X, size.Y), size);
 
-    private static void Paint(SKCanvas canvas, float width, float height)
+    /// <summary>The wall and the ridge that it stands on.</summary>
+    public static void PaintWall(SKCanvas canvas, float width, float height)
     {
-        canvas.ClipRoundRect(new SKRoundRect(SKRect.Create(width, height), 15), antialias: true);
-        canvas.DrawPaint(Brush.Vertical(0, height, 0xFFE4572E, 0xFFFFC46B));
-        canvas.DrawCircle(width * 0.72f, 24, 17, Brush.Solid(0xFFFFF2C0));
-        Ridge(canvas, width, height, x => 28 + (9 * MathF.Sin(x / 31)) + (5 * MathF.Sin(x / 13)), 0xFFB8584A);
         Ridge(canvas, width, height, Crest, 0xFF2F5D43);
         for (var x = 0f; x < width; x += 4)
         {
@@ -24,7 +21,15 @@ internal static class GreatWall
             canvas.DrawRoundRect(x - 3, Crest(x) - 12, 6, 10, 3, 3, Brush.Solid(0xFF4A2A18));
             canvas.DrawShape($"M{x - 16} {Crest(x) - 21}q10 0 16-9q6 9 16 9l-4 3h-24Z", Brush.Solid(0xFF8C1C14));
         }
+    }
 
+    private static void Paint(SKCanvas canvas, float width, float height)
+    {
+        canvas.ClipRoundRect(new SKRoundRect(SKRect.Create(width, height), 15), antialias: true);
+        canvas.DrawPaint(Brush.Vertical(0, height, 0xFFE4572E, 0xFFFFC46B));
+        canvas.DrawCircle(width * 0.72f, 24, 17, Brush.Solid(0xFFFFF2C0));
+        Ridge(canvas, width, height, x => 28 + (9 * MathF.Sin(x / 31)) + (5 * MathF.Sin(x / 13)), 0xFFB8584A);
+        PaintWall(canvas, width, height);
         var fade = Brush.Linear(new(width * 0.3f, 0), new(width * 0.48f, 0), SKColors.Black, SKColors.Transparent);
         fade.BlendMode = SKBlendMode.DstOut;
         canvas.DrawPaint(fade);
