@@ -9,6 +9,7 @@ public sealed class Room4Mgr : CardRoomMgr
         Cell = 0xFF2B7F45,
         Ticker = [RoomData.GoodLuck],
         AutoPlayDelay = 1.5,
+        CountUp = CountUpPace.Slow,
         SheetClicks = false,
     };
 
