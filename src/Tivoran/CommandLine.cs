@@ -8,7 +8,8 @@ namespace Tivoran;
 
 internal static class CommandLine
 {
-    private static readonly Option<string?> Server = new("--server") { HelpName = "URL", Description = "Play on a shared backend instead of the one inside." };
+    private static readonly Option<string?> Server =
+        new("--server") { HelpName = "URL", Description = "Play on a shared backend instead of the one inside." };
     private static readonly Option<string?> DataDir = new("--data-dir") { HelpName = "DIR", Description = "Keep the player's data here." };
     private static readonly Option<string?> SceneName = new("--scene") { HelpName = "NAME", Description = "Open this scene instead of the lobby." };
 

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Extensions.Logging;
 using Tivoran.Window;
 
 namespace Tivoran;
@@ -18,6 +19,7 @@ internal sealed class GameLoop(GameRun game, GameWindow window, RaylibAudio audi
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInGoodOrder);
         try
         {
             var start = clock.GetTimestamp();
@@ -36,7 +38,20 @@ internal sealed class GameLoop(GameRun game, GameWindow window, RaylibAudio audi
         }
         finally
         {
+            Shutdown();
+        }
+    }
+
+    private void Shutdown()
+    {
+        try
+        {
             game.Shutdown();
+        }
+        catch (Exception fault)
+        {
+            game.Services.Log.LogError(fault, "A scene failed.");
+            throw new StartupException($"The game failed while closing; see game.log in the data folder. {fault.Message}");
         }
     }
 

@@ -41,6 +41,21 @@ public class DrawingTests
     }
 
     [Fact]
+    public void APainterThatThrowsLeavesTheNextSceneDrawable()
+    {
+        using var renderer = new Renderer(gpu);
+        test.Scene.Add(new Sprite(new Art(10, 10, _ => throw new InvalidOperationException())));
+        test.Scene.Add(new Label("1", Style));
+        Assert.Throws<AggregateException>(() => renderer.Draw(test.Stage, new Viewport(1280, 720)));
+
+        test.Stage.Load("second");
+        test.Frames(1);
+        test.Scene.Add(new Label("1", Style));
+        renderer.Draw(test.Stage, new Viewport(1280, 720));
+        Assert.NotEmpty(gpu.Uploads);
+    }
+
+    [Fact]
     public void TextIsKernedWrapsAndShrinksToFit()
     {
         Assert.True(Size("AV").X < Size("A").X + Size("V").X);

@@ -51,6 +51,16 @@ public class TimeTests
     }
 
     [Fact]
+    public void ASceneThatThrowsAsItEndsDoesNotKeepTheOneUnderItFromEnding()
+    {
+        var under = test.Scene;
+        test.Stage.LoadAdditive(new FailsToEnd());
+        test.Frames(1);
+        Assert.Throws<InvalidOperationException>(test.Stage.EndAll);
+        Assert.True(under.HasEnded);
+    }
+
+    [Fact]
     public void ANewTweenReplacesTheOldOneWithoutCompletingIt()
     {
         var (node, completed) = (test.Scene.Add(new Node()), "");
@@ -68,6 +78,11 @@ public class TimeTests
         leaver.FadeTo(0, 0.1f).Then(leaver.Remove);
         test.Frames(600);
         Assert.Equal((600, 500), (counter.Updates, counter.Steps));
+    }
+
+    private sealed class FailsToEnd : Scene
+    {
+        protected override void End() => throw new InvalidOperationException();
     }
 
     private sealed class Counter : Node

@@ -75,11 +75,13 @@ public sealed class DrawContext
             corner = new Vector2(MathF.Floor(corner.X + 0.51f), MathF.Floor(corner.Y + 0.51f));
         }
 
-        var pixels = SKRect.Create((shown.Left - whole.Left) * density, (shown.Top - whole.Top) * density, shown.Width * density, shown.Height * density);
+        var pixels = SKRect.Create(
+            (shown.Left - whole.Left) * density, (shown.Top - whole.Top) * density, shown.Width * density, shown.Height * density);
         Quads.Add(new Quad(textures.Get(art, density), pixels, corner, across, down, colour, clip));
     }
 
     internal readonly record struct State(Matrix3x2 ToWindow, float Density, Vector4 Colour, SKRectI Clip, bool Moving);
 
-    internal readonly record struct Quad(CachedTexture Texture, SKRect Pixels, Vector2 Corner, Vector2 Across, Vector2 Down, Vector4 Colour, SKRectI Clip);
+    internal readonly record struct Quad(
+        CachedTexture Texture, SKRect Pixels, Vector2 Corner, Vector2 Across, Vector2 Down, Vector4 Colour, SKRectI Clip);
 }

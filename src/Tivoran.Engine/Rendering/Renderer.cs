@@ -66,7 +66,9 @@ public sealed class Renderer : IDisposable
             }
 
             var (origin, page, pixels) = (texture.Origin, texture.Page.Size, quad.Pixels);
-            var uv = SKRect.Create((origin.X + pixels.Left) / page.Width, (origin.Y + pixels.Top) / page.Height, pixels.Width / page.Width, pixels.Height / page.Height);
+            var uv = SKRect.Create(
+                (origin.X + pixels.Left) / page.Width, (origin.Y + pixels.Top) / page.Height,
+                pixels.Width / page.Width, pixels.Height / page.Height);
             gpu.DrawQuad(texture.Page.Texture, quad.Corner, quad.Across, quad.Down, uv, quad.Colour);
         }
     }

@@ -91,12 +91,20 @@ public sealed class Stage
         Input.Refresh();
     }
 
+    /// <summary>Ends the scenes from the top down. One that throws does not keep those under it from settling.</summary>
     public void EndAll()
     {
-        while (Top is { } scene)
+        if (Top is { } scene)
         {
             scenes.Remove(scene);
-            scene.Finish();
+            try
+            {
+                scene.Finish();
+            }
+            finally
+            {
+                EndAll();
+            }
         }
     }
 

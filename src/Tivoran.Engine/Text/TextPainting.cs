@@ -4,7 +4,8 @@ public static class TextPainting
 {
     /// <summary>Paints a text that never changes into an art, as a <see cref="Label"/> at this point would show it.</summary>
     public static void DrawLabel(
-        this SKCanvas canvas, string text, TextStyle style, float x, float y, float width = float.MaxValue, Align align = Align.Centre, bool wrap = false)
+        this SKCanvas canvas, string text, TextStyle style, float x, float y,
+        float width = float.MaxValue, Align align = Align.Centre, bool wrap = false)
     {
         var layout = new TextLayout(text, style, width, float.MaxValue, align, wrap);
         foreach (var back in style.HasBack ? [true, false] : new[] { false })

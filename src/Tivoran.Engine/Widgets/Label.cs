@@ -30,7 +30,8 @@ public class Label(string text, TextStyle style, float width = float.MaxValue, A
         }
     }
 
-    private static SKRectI Box(Glyph glyph, TextStyle style) => SKRectI.Ceiling(SKMatrix.CreateScale(style.Size, style.Size).MapRect(glyph.Bounds), outwards: true);
+    private static SKRectI Box(Glyph glyph, TextStyle style) =>
+        SKRectI.Ceiling(SKMatrix.CreateScale(style.Size, style.Size).MapRect(glyph.Bounds), outwards: true);
 
     private static Art Paint((Glyph Glyph, TextStyle Style, bool Back) letter)
     {

@@ -28,7 +28,8 @@ public sealed class DesktopServices : IDisposable
         if (server is null)
         {
             // It starts while the window opens; the first request waits for it.
-            ownBackend = Task.Run(() => Backend.StartAsync(new BackendOptions { Database = folder.PathOf("backend.db"), Clock = clock, Configuration = configuration }));
+            ownBackend = Task.Run(() => Backend.StartAsync(
+                new BackendOptions { Database = folder.PathOf("backend.db"), Clock = clock, Configuration = configuration }));
         }
         else if (!server.IsLoopback && server.Scheme == Uri.UriSchemeHttp)
         {

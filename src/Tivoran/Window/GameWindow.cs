@@ -95,6 +95,7 @@ public sealed unsafe class GameWindow : IDisposable
             canvas.DrawLabel("T", Styles.Title(72), Side / 2, Side / 2);
         }
 
-        Raylib.SetWindowIcon(new Image { Data = (void*)bitmap.GetPixels(), Width = Side, Height = Side, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+        Raylib.SetWindowIcon(
+            new Image { Data = (void*)bitmap.GetPixels(), Width = Side, Height = Side, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
     }
 }

@@ -5,7 +5,8 @@ namespace Tivoran.Window;
 /// <summary>Passes the window's mouse and keys on to a stage.</summary>
 internal static class WindowInput
 {
-    private static readonly (KeyboardKey Native, Key Key)[] Keys = [.. Enum.GetValues<Key>().Select(key => (Enum.Parse<KeyboardKey>(key.ToString()), key))];
+    private static readonly (KeyboardKey Native, Key Key)[] Keys =
+        [.. Enum.GetValues<Key>().Select(key => (Enum.Parse<KeyboardKey>(key.ToString()), key))];
 
     public static void Poll(InputRouter input, Viewport viewport)
     {

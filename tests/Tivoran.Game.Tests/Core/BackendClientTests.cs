@@ -85,6 +85,48 @@ public sealed class BackendClientTests : IDisposable
         Assert.Equal((4001, 4001, 1), (player.Common.Credits, player.ServerBalance, player.Common.Col_ItemCount[3]));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABonusWhoseAnswerIsLostOutlivesTheRunTogetherWithLaterWins(bool crash)
+    {
+        Network.LosesRepliesTo = Endpoints.GetBonusCash;
+        player.Data.Get_TZ_BonusCash();
+        player.WaitUntil(() => Network.Delivered.Contains(Endpoints.GetBonusCash), "the request");
+        Network.IsCut = true;
+        Win(7);
+        player.Wait(0.1);
+        player.Restart(QuietScene, crash, whileOff: () => Network.IsCut = false);
+        Assert.Equal((6007, 6007), (player.Common.Credits, player.ServerBalance));
+    }
+
+    [Fact]
+    public void WhatIsWonOnLostSettingsBeforeAnySignInAddsToTheAccount()
+    {
+        Network.IsCut = true;
+        player.Machine.Restart(whileOff: () => File.WriteAllText(Path.Combine(player.Machine.DataPath, "settings.json"), "{}"));
+        Win(7);
+        player.Restart(QuietScene, whileOff: () => Network.IsCut = false);
+        Assert.Equal((5007, 5007), (player.Common.Credits, player.ServerBalance));
+    }
+
+    [Fact]
+    public void ASignInDoesNotOverwriteABalanceThatTheServerRefused()
+    {
+        Network.Refuses = Endpoints.SavePoint;
+        Win(7);
+        player.Restart(QuietScene);
+        Assert.Equal((5007, 5000), (player.Common.Credits, player.ServerBalance));
+    }
+
+    [Fact]
+    public void ABadAddressFailsItsOwnRequestOnly()
+    {
+        var picture = player.Data.Download("http://");
+        player.WaitUntilSent();
+        Assert.Equal((Delivery.Refused, true), (picture.Outcome, player.Data.IsReachable));
+    }
+
     [Fact]
     public void ARefusedTradeChangesNothing()
     {

@@ -28,11 +28,11 @@ public sealed class SettingsTests : IDisposable
     public void DamagedValuesFallBackOneByOne()
     {
         File.WriteAllText(FilePath, """
-            { "CREDITS_KEY": "%%%", "KENO_GAME_SPEED_KEY": "7", "CHIP_UNIT_KEY": "many", "USER_NAME_KEY": "Ada",
+            { "CREDITS_KEY": "%%%", "KENO_GAME_SPEED_KEY": "7", "CHIP_UNIT_KEY": "many", "USER_NAME_KEY": "A\n",
               "KENO_TOTAL_PLAY01_KEY": 2100000001, "KENO_TOTAL_PLAY02_KEY": 2100000000 }
             """);
         var player = Load();
-        Assert.Equal((0, 1, 4, "Ada"), (player.Credits, player.KenoGameSpeed, player.ChipUnit, player.USER_NAME));
+        Assert.Equal((0, 1, 4, "PLAYER"), (player.Credits, player.KenoGameSpeed, player.ChipUnit, player.USER_NAME));
         Assert.Equal([0, 2_100_000_000], player.KenoTotalPlay.Take(2));
     }
 

@@ -62,6 +62,24 @@ public class KenoRoomTests
     }
 
     [Fact]
+    public void ACardEmptiedInAnotherRoomCanStillBeRidOfItsBet()
+    {
+        using var player = InRoom(1);
+        player.Click("WIPE");
+        player.Open(KenoScenes.NameOf(5));
+        Array.ForEach(["A", "WIPE"], player.Click);
+        Assert.Equal("75", Total(player));
+    }
+
+    [Fact]
+    public void ACountChosenAfterOffInTheSameRoundKeepsAutoPlayGoing()
+    {
+        using var player = InRoom(2);
+        Array.ForEach(["AUTO", "Auto 10", "AUTO", "Auto OFF", "AUTO", "Auto 50"], player.Click);
+        player.WaitUntil(() => player.Find<TwoLineButton>("AUTO").Detail == "49", "the round's end");
+    }
+
+    [Fact]
     public void ChoosingAChipClearsTheWaysBets()
     {
         using var player = InRoom(6);

@@ -12,6 +12,17 @@ public sealed class EntryTests
     private const string Room = "Room12_Scene";
 
     [Fact]
+    public void TheErrorsOkTriesARefusedSignInAgain()
+    {
+        using var player = new Player();
+        player.Restart(whileOff: () => player.Machine.Network.Refuses = Endpoints.GetPoint);
+        player.WaitFor(SignInFailed);
+        player.Machine.Network.Refuses = null;
+        player.Click("OK");
+        player.WaitUntil(() => player.Common.internet_connect, "the sign-in");
+    }
+
+    [Fact]
     public void ComingBackShowsTheSamePageWithoutAnotherSignIn()
     {
         using var player = new Player();

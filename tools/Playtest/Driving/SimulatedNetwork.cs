@@ -18,6 +18,9 @@ public sealed class SimulatedNetwork(int seed) : IBackendTransport
     /// <summary>Requests to this path reach the server, but their answers are lost.</summary>
     public string? LosesRepliesTo { get; set; }
 
+    /// <summary>Requests to this path are turned away with a 4xx.</summary>
+    public string? Refuses { get; set; }
+
     /// <summary>Delays, drops and loses requests at random.</summary>
     public bool IsFlaky { get; set; }
 
@@ -44,6 +47,11 @@ public sealed class SimulatedNetwork(int seed) : IBackendTransport
             if (dropped)
             {
                 return BackendAnswer.Failed(Delivery.Undelivered, "Connection refused");
+            }
+
+            if (path == Refuses)
+            {
+                return BackendAnswer.Failed(Delivery.Refused, "403 Forbidden");
             }
 
             Delivered.Add(path);

@@ -67,7 +67,7 @@ public sealed class DataMgr
     public void Add_TZ_BankCashAndCredits(int type)
     {
         player.Ledger.Remember();
-        PostBalance(Endpoints.AddBankCredits, Retry.Always, null, balance => Fields(("game_point", balance), ("bank_type", type))());
+        PostBalance(Endpoints.AddBankCredits, Retry.Always, () => true, balance => Fields(("game_point", balance), ("bank_type", type))());
     }
 
     public Request Get_TZ_BonusCash() => Exchange(Endpoints.GetBonusCash, Fields(), read.Balance, player.ReflashByBonusCash);
@@ -163,19 +163,25 @@ public sealed class DataMgr
     private Request Get_TZ_Point()
     {
         PostBalance(Retry.Never, onlyIfUnsent: true);
-        return queue.Add(new Request(Endpoints.GetPoint, Retry.Never) { Form = () => [new("Device_uid", player.DEVICE_UUID)], Read = read.DispGetTZPoint });
+        return queue.Add(new Request(Endpoints.GetPoint, Retry.Never)
+        {
+            Form = () => [new("Device_uid", player.DEVICE_UUID)],
+            Read = read.DispGetTZPoint,
+        });
     }
 
     private void PostBalance(Retry retry, bool onlyIfUnsent = false) => PostBalance(
-        Endpoints.SavePoint, retry, onlyIfUnsent ? () => player.Ledger.IsUnsent : null,
-        balance => Fields(("user_name", player.USER_NAME), ("game_point", balance), ("max_win_cash", player.MAX_WIN_CASH), ("max_win_hit", player.MAX_WIN_HIT))());
+        Endpoints.SavePoint, retry, () => !onlyIfUnsent || player.Ledger.IsUnsent,
+        balance => Fields(
+            ("user_name", player.USER_NAME), ("game_point", balance), ("max_win_cash", player.MAX_WIN_CASH), ("max_win_hit", player.MAX_WIN_HIT))());
 
-    private void PostBalance(string path, Retry retry, Func<bool>? isNeeded, Func<long, Form> form)
+    private void PostBalance(string path, Retry retry, Func<bool> isNeeded, Func<long, Form> form)
     {
         var posted = 0L;
+        queue.Add(CatchUp(retry, isNeeded));
         queue.Add(new Request(path, retry)
         {
-            IsNeeded = isNeeded,
+            IsNeeded = () => !player.Ledger.MustRead && isNeeded(),
             Form = () => form(posted = player.Ledger.BeginPost()),
             Read = _ => player.Ledger.Acknowledge(posted),
         });
@@ -195,21 +201,32 @@ public sealed class DataMgr
     /// <summary>A request on which the server itself moves credits. If its answer is lost, the outcome is fetched before any other post.</summary>
     private Request Exchange(string path, Func<Form> form, Action<Reply> reader, ReplyFlag flag)
     {
+        queue.Add(CatchUp(Retry.Never));
         PostBalance(Retry.Never, onlyIfUnsent: true);
         return queue.Add(new Request(path, Retry.Never)
         {
-            Form = form,
+            Form = () =>
+            {
+                player.Ledger.BeginExchange();
+                return form();
+            },
             Read = reader,
             Flag = flag,
-            InDoubt = () => queue.AddFirst(new Request(Endpoints.GetHoldCollection, Retry.Always) { Form = Fields(), Read = CatchUp }),
+            InDoubt = () => queue.AddFirst(CatchUp(Retry.Always)),
         });
+    }
 
-        void CatchUp(Reply reply)
+    /// <summary>Fetches the server's balance, if the ledger must have it when this request's turn comes.</summary>
+    private Request CatchUp(Retry retry, Func<bool>? isNeeded = null) => new(Endpoints.GetHoldCollection, retry)
+    {
+        IsNeeded = () => player.Ledger.MustRead && isNeeded?.Invoke() != false,
+        Form = Fields(),
+        Read = reply =>
         {
             read.Collection(reply);
             player.reflash_cash.Raise();
-        }
-    }
+        },
+    };
 
     private Request AskTimer(FreeTurn turn, ReplyFlag? flag) => Ask(turn.GetPath, reply => read.Timer(turn, reply), flag);
 

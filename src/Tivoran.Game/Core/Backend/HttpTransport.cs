@@ -35,9 +35,14 @@ public sealed class HttpTransport(Task<Uri> address) : IBackendTransport, IDispo
         {
             return BackendAnswer.Failed(Delivery.Undelivered, error.Message);
         }
-        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or ObjectDisposedException or NotSupportedException)
+        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or ObjectDisposedException)
         {
             return BackendAnswer.Failed(Delivery.Unknown, error.Message);
+        }
+        catch (Exception error) when (error is UriFormatException or NotSupportedException)
+        {
+            // A bad address is no sign that the backend is down.
+            return BackendAnswer.Failed(Delivery.Refused, error.Message);
         }
     });
 

@@ -2,67 +2,95 @@ using System.Buffers.Binary;
 
 namespace Tivoran.Game.Core;
 
-/// <summary>Knows whether the server has the player's balance, also across restarts, so that no reply can overwrite a newer one.</summary>
+/// <summary>Knows how the player's balance stands to the server's, also across restarts, so that neither overwrites news in the other.</summary>
 internal sealed class BalanceLedger
 {
     private const string CreditsKey = "CREDITS_KEY";
     private const string UnsentKey = "CREDITS_UNSENT_KEY";
+    private const string BaseKey = "CREDITS_BASE_KEY";
 
     private readonly CommonMgr player;
     private readonly ISettingsStore store;
 
-    /// <summary>The balance that the server is known to hold.</summary>
-    private long onServer;
-
-    /// <summary>The server holds some other balance, or a post is out and may or may not arrive.</summary>
-    private bool inDoubt;
+    /// <summary>The balance that both sides last agreed on. None while a post is owed that may or may not have arrived.</summary>
+    private long? agreed;
 
     public BalanceLedger(CommonMgr player, ISettingsStore store)
     {
         (this.player, this.store) = (player, store);
         var stored = Decode(store.GetString(CreditsKey));
-        onServer = player.Credits = stored ?? 0;
+        player.Credits = stored ?? 0;
 
-        // A damaged balance must never be sent over the server's good one.
-        inDoubt = stored >= 0 && store.GetInt(UnsentKey) == 1;
+        // A missing or damaged balance says nothing of the server's good one: only what is won on top of it counts.
+        var unread = stored >= 0 ? Decode(store.GetString(BaseKey)) : player.Credits;
+        MustRead = unread is not null;
+        agreed = unread ?? (store.GetInt(UnsentKey) == 1 ? null : stored);
     }
 
-    public bool IsUnsent => inDoubt || Balance != onServer;
+    public bool IsUnsent => Balance != agreed;
+
+    /// <summary>The server may hold credits that this device has not heard of, so a post now could undo them.</summary>
+    public bool MustRead { get; private set; }
 
     private long Balance => player.Credits + player.CreditsOnTable;
 
     public void Remember()
     {
-        Span<byte> bytes = stackalloc byte[sizeof(long)];
-        BinaryPrimitives.WriteInt64LittleEndian(bytes, Balance);
-        store.SetString(CreditsKey, Convert.ToBase64String(bytes));
+        store.SetString(CreditsKey, Encode(Balance));
         store.SetInt(UnsentKey, IsUnsent ? 1 : 0);
+        if (MustRead && agreed is { } basis)
+        {
+            store.SetString(BaseKey, Encode(basis));
+        }
+        else
+        {
+            store.Delete(BaseKey);
+        }
+
         store.Flush();
     }
 
     /// <returns>The balance to post.</returns>
     public long BeginPost()
     {
-        inDoubt = true;
+        agreed = null;
         Remember();
         return Balance;
     }
 
-    public void Acknowledge(long posted)
+    /// <summary>The server is about to be asked to move credits itself.</summary>
+    public void BeginExchange()
     {
-        (onServer, inDoubt) = (posted, false);
+        MustRead = true;
         Remember();
     }
 
-    /// <summary>Takes the server's balance, keeping whatever was won or staked here since the last post.</summary>
+    public void Acknowledge(long? onServer)
+    {
+        (agreed, MustRead) = (onServer, false);
+        Remember();
+    }
+
+    /// <summary>Takes the server's balance, keeping whatever was won or staked here since. A balance that is still owed stands.</summary>
     public void Adopt(long reported)
     {
-        player.Credits = Math.Max(0, player.Credits + (reported - onServer));
+        player.Credits = Math.Max(0, player.Credits + (reported - (agreed ?? reported)));
         Acknowledge(reported);
     }
 
     /// <summary>Follows a change that the server has made itself.</summary>
-    public void Shift(long change) => Adopt(onServer + change);
+    public void Shift(long change)
+    {
+        player.Credits = Math.Max(0, player.Credits + change);
+        Acknowledge(agreed + change);
+    }
+
+    private static string Encode(long amount)
+    {
+        Span<byte> bytes = stackalloc byte[sizeof(long)];
+        BinaryPrimitives.WriteInt64LittleEndian(bytes, amount);
+        return Convert.ToBase64String(bytes);
+    }
 
     private static long? Decode(string? text)
     {

@@ -1,3 +1,5 @@
+using Tivoran.Protocol;
+
 namespace Tivoran.Game.Core;
 
 /// <summary>Which key holds which of the player's settings. One list serves loading and saving; the credits are the ledger's.</summary>
@@ -11,7 +13,8 @@ internal sealed class StoredSettings(ISettingsStore store, bool loading)
 
     private void Visit(CommonMgr player)
     {
-        player.USER_NAME = Text("USER_NAME_KEY", player.USER_NAME);
+        // The backend would refuse to sign in a name that it cannot keep.
+        player.USER_NAME = Text("USER_NAME_KEY", player.USER_NAME) is var name && PlayerName.IsValid(name) ? name : player.USER_NAME;
         player.ChipUnit = Number("CHIP_UNIT_KEY", player.ChipUnit);
         player.KenoGameSpeed = Number("KENO_GAME_SPEED_KEY", player.KenoGameSpeed, 0, 2);
         player.MenuMusic = Number("MENU_MUSIC_KEY", player.MenuMusic, 0, 1);

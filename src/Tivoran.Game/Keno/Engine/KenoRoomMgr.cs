@@ -10,6 +10,7 @@ public abstract class KenoRoomMgr : GameScene
     private readonly AutoPlay auto;
     private Job? pause;
     private Phase phase;
+    private bool isAutomatic;
 
     protected KenoRoomMgr(RoomData room, KenoRules rules, BallTray tray)
     {
@@ -228,7 +229,7 @@ public abstract class KenoRoomMgr : GameScene
         else if (phase == Phase.Round)
         {
             // A round started by hand stays one.
-            auto.RoundsLeft = auto.RoundsLeft > 0 ? rounds : 0;
+            auto.RoundsLeft = isAutomatic ? rounds : 0;
         }
         else
         {
@@ -246,7 +247,7 @@ public abstract class KenoRoomMgr : GameScene
             return;
         }
 
-        phase = Phase.Round;
+        (phase, isAutomatic) = (Phase.Round, auto.RoundsLeft > 0);
         rules.Forget();
         Redraw();
         Run(PlayRound());

@@ -52,6 +52,8 @@ public sealed class Room13Mgr : CardRoomMgr
         return rules.Landed is 1 or KenoRules.UsualBalls ? look with { Badge = ($"{rules.Landed}", Palette.Blue) } : look;
     }
 
+    protected override IEnumerable<Wait> BeforeRelease() => [Wait.Seconds(0.2)];
+
     protected override void OnPaid(long win)
     {
         if (rules.Multiplier > 1)

@@ -34,6 +34,8 @@ public sealed class Room14Mgr : CardRoomMgr
         (total.Value, total.IsLit) = ($"x{rules.Multiplier}", rules.Multiplier > 1);
     }
 
+    protected override IEnumerable<Wait> BeforeRelease() => [Wait.Seconds(0.2)];
+
     protected override CellLook LandedLook(int number) =>
         !rules.Card.Holds(number) ? Missed : SquareRules.Squares.Contains(rules.Landed - 1) ? SquareHit : CellLook.Hit;
 

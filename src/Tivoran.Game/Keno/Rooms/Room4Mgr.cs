@@ -9,6 +9,7 @@ public sealed class Room4Mgr : CardRoomMgr
         BankTag = "KenoDonut",
         Ticker = [RoomData.GoodLuck],
         AutoPlayDelay = 1.5,
+        CountUp = CountUpPace.Slow,
         SheetClicks = false,
     };
 

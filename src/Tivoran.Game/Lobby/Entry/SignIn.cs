@@ -17,7 +17,7 @@ internal sealed class SignIn(LobbyMgr lobby)
         lobby.Loading.Hide();
         if (!IsDone)
         {
-            lobby.ShowKenoPopup(Failed, "ERROR");
+            lobby.ShowKenoPopup(Failed, "ERROR", closed: () => lobby.Run(Steps()));
         }
     }
 

@@ -20,7 +20,8 @@ public sealed class HalfTicket(Func<int, int> halfOf, bool toggles, Func<CommonM
         new(number => number <= Spots ? 1 : 2, toggles: true, player => player.KenoSheetButton07, (player, half) => player.KenoSheetButton07 = half);
 
     public static HalfTicket LeftOrRight() =>
-        new(number => (number - 1) % 10 < 5 ? 1 : 2, toggles: false, player => player.KenoSheetButton17, (player, half) => player.KenoSheetButton17 = half);
+        new(number => (number - 1) % 10 < 5 ? 1 : 2, toggles: false,
+            player => player.KenoSheetButton17, (player, half) => player.KenoSheetButton17 = half);
 
     public void Choose(int half)
     {

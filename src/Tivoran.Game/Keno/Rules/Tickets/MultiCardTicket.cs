@@ -21,7 +21,7 @@ public sealed class MultiCardTicket(int cardCount, Func<CommonMgr, string[]> lat
 
     public bool CanPick => Selected is not null;
 
-    public bool CanWipe => Selected is { } card && Cards[card].CanWipe;
+    public bool CanWipe => Selected is { } card && (Cards[card].CanWipe || bets[card] > 0);
 
     public override bool OffersPlay => Selected is { } card ? IsReady(card) : Bets > 0;
 

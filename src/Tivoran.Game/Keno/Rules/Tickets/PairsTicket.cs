@@ -46,7 +46,8 @@ public sealed class PairsTicket : KenoTicket, IPickable
     public void Wipe() => marks.Clear();
 
     public override void Load(CommonMgr player) =>
-        marks = [.. SheetText.Read(player.KenoSheetButton15, Spots).Chunk(2).Where(pair => pair is [var left, var right] && right == left + 1).SelectMany(pair => pair)];
+        marks = [.. SheetText.Read(player.KenoSheetButton15, Spots).Chunk(2)
+            .Where(pair => pair is [var left, var right] && right == left + 1).SelectMany(pair => pair)];
 
     public override void Save(CommonMgr player) => player.KenoSheetButton15 = SheetText.Write(marks, Spots);
 }
