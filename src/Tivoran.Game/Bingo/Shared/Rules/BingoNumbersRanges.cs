@@ -8,7 +8,5 @@ public static class BingoNumbersRanges
 
     public static IReadOnlyList<BingoLetter> Letters { get; } = Enum.GetValues<BingoLetter>();
 
-    public static BingoLetter LetterOf(int number) => (BingoLetter)((number - 1) / PerLetter);
-
     public static IEnumerable<int> NumbersOf(BingoLetter letter) => Enumerable.Range(((int)letter * PerLetter) + 1, PerLetter);
 }
