@@ -62,6 +62,7 @@ internal sealed class DoubleUpMgr
         panel.Guesses.Enabled = phase == Phase.Guessing && game!.GuessesLeft > 0;
         panel.Take.Enabled = phase == Phase.Guessing;
         panel.Close.Visible = phase == Phase.Over;
+        panel.ShowLive(prizes: panel.Guesses.Enabled || phase == Phase.Turning, atStake: phase != Phase.Over);
     }
 
     private IEnumerable<Wait> PlayGuess(DoubleUpGame played, DoubleUpGuess guess)
@@ -79,7 +80,7 @@ internal sealed class DoubleUpMgr
         panel.ShowOutcome(played, history);
         if (!played.IsLost)
         {
-            view.Coins.Sparkle(panel.Card.ToCanvas(), 30);
+            view.Coins.Sparkle(panel.Verdict.ToCanvas(), 30);
         }
 
         Enter(played.IsLost ? Phase.Over : Phase.Guessing);

@@ -12,7 +12,7 @@ internal sealed class PlayerProfile
     {
         (this.scene, this.view) = (scene, view);
         var (panel, social) = (view.ProfilePanel, scene.Game.Social);
-        view.NameTag.Clicked = Clicking(panel.Show) + RedrawUI + panel.Field.TakeFocus;
+        view.NameTag.Clicked = Clicking(panel.Show) + RedrawUI;
         panel.Dismissed = Clicking(panel.Hide);
         panel.Save.Clicked = Clicking(ConfirmNickname);
         panel.Field.Submitted += ConfirmNickname;

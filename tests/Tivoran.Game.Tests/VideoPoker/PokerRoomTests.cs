@@ -131,6 +131,20 @@ public class PokerRoomTests
     }
 
     [Theory]
+    [InlineData(true, Suit.Heart, new[] { "18", "450", "36", "900", "72", "1,800" })]
+    [InlineData(false, Suit.Spade, new[] { "9", "225", "18", "450", "36", "900" })]
+    public void AVerdictShowsItsCardAndEveryAmountInCoinsAndCash(bool wins, Suit turned, string[] amounts)
+    {
+        using var player = InDoubleUp();
+        player.Guess("RED", wins);
+        player.Wait(1);
+
+        // The one beside the verdict, then the five of the history.
+        Assert.Equal([turned, Suit.Heart, Suit.Diamond, Suit.Clover, Suit.Spade, turned], FacesUp(player).Select(face => face.Suit));
+        Assert.All(amounts, amount => Assert.Contains(amount, player.Texts));
+    }
+
+    [Theory]
     [InlineData(true, 4975 + 450)]
     [InlineData(false, 4975)]
     public void QuittingInADoubleUpKeepsOnlyAStakeThatIsStillAlive(bool wins, long credits)
@@ -180,11 +194,26 @@ public class PokerRoomTests
         player.Type(new string('x', 15));
         player.Click("SAVE");
         player.WaitFor("Nickname exceed more than 20 character.");
-        Array.ForEach(["OK", "NameField"], player.Click);
+        player.Click("OK");
+        player.Wait(0.3);
         player.Tap(Key.Backspace);
         player.Tap(Key.Enter);
         player.WaitUntilSent();
         Assert.True(player.Sees("PLAYER" + new string('x', 14)) && player.CanClick("DEAL"));
+        Assert.Contains(Endpoints.SaveName, player.Machine.Network.Delivered);
+    }
+
+    [Fact]
+    public void ASocialSignInGivesTheRoomItsNameAndEndsTheEditing()
+    {
+        using var player = InRoom();
+        Array.ForEach(["Profile", "SIGN IN"], player.Click);
+        player.WaitForControl("Sign in");
+        player.Type("2");
+        player.Click("Sign in");
+        player.WaitUntilSent();
+        player.WaitForControl("INVITE");
+        Assert.Equal(("PLAYER2", 2, false), (player.Common.USER_NAME, Count(player, "PLAYER2"), player.CanClick("SAVE")));
         Assert.Contains(Endpoints.SaveName, player.Machine.Network.Delivered);
     }
 

@@ -8,15 +8,16 @@ internal sealed class DoubleUpPanel : Node
 {
     private const float SideX = 400;
     private const float SideY = -58;
+    private const float SpentAlpha = 0.35f;
 
     private readonly CreditMeter meter;
     private readonly List<CardView> history = [];
     private readonly Node board;
     private readonly Label count;
-    private readonly Label result;
-    private readonly Readout colourPrize;
-    private readonly Readout suitPrize;
-    private readonly Readout stake;
+    private readonly CardView card;
+    private readonly AmountPair colourPrize;
+    private readonly AmountPair suitPrize;
+    private readonly AmountPair stake;
     private readonly Readout cash;
     private long shownCash = -1;
 
@@ -27,8 +28,8 @@ internal sealed class DoubleUpPanel : Node
         board = Add(new Node());
         board.Add(new Spinner(KitArt.Rays(500, Palette.PaleGold.Faded(0.55f))), 0, 10);
         board.Add(new Sprite(Ribbon.Art("DOUBLE UP", 320)), 0, 240);
-        Card = board.Add(new CardView(216, backColour: look.Back), 0, 20);
-        result = board.Add(new Label("", Styles.Title(56), 340), 0, -188);
+        card = board.Add(new CardView(216, backColour: look.Back), 0, 24);
+        Verdict = board.Add(new GuessVerdict(), 0, -190);
 
         var past = AddBox(look, "LAST CARDS", -SideX, 208, 140);
         for (var slot = 0; slot < 5; slot++)
@@ -37,10 +38,10 @@ internal sealed class DoubleUpPanel : Node
         }
 
         count = AddBox(look, "GUESSES LEFT", SideX, 208, 140).Add(new Label("", Styles.Gold(58)), 0, -18);
-        colourPrize = AddBox(look, "GUESS THE COLOUR x2", -SideX, SideY, 364)
-            .Add(new Readout("WINS, IN COINS", 352, gold: true, 74), 0, -126);
-        suitPrize = AddBox(look, "GUESS THE SUIT x4", SideX, SideY, 364)
-            .Add(new Readout("WINS, IN CASH", 352, gold: true, 74), 0, -126);
+        colourPrize = AddBox(look, $"GUESS THE COLOUR x{DoubleUpGuess.ColourMultiplier}", -SideX, SideY, 364)
+            .Add(new AmountPair("WIN", 352, 74), 0, -126);
+        suitPrize = AddBox(look, $"GUESS THE SUIT x{DoubleUpGuess.SuitMultiplier}", SideX, SideY, 364)
+            .Add(new AmountPair("WIN", 352, 74), 0, -126);
         Guesses = board.Add(new Node(), 0, SideY + 24);
         AddGuess(DoubleUpGuess.Red, -SideX - 91, 0);
         AddGuess(DoubleUpGuess.Black, -SideX + 91, 0);
@@ -50,8 +51,8 @@ internal sealed class DoubleUpPanel : Node
         }
 
         var bar = Add(new ControlBar(look.Theme));
-        cash = bar.Add(new Readout("CASH", 400), -422, 0);
-        stake = bar.Add(new Readout("AT STAKE, IN COINS", 400, gold: true), 0, 0);
+        cash = bar.Add(new Readout("YOUR CASH", 320), -462, 0);
+        stake = bar.Add(new AmountPair("STAKE", 480), -42, 0);
         Close = bar.Add(new GlossButton("CLOSE", 190, 66, Palette.Red) { LeadsOut = true }, 314, 0);
         Take = bar.AddMainButton("TAKE", null);
     }
@@ -60,7 +61,7 @@ internal sealed class DoubleUpPanel : Node
 
     public Node Guesses { get; }
 
-    public CardView Card { get; }
+    public GuessVerdict Verdict { get; }
 
     public Button Take { get; }
 
@@ -68,27 +69,33 @@ internal sealed class DoubleUpPanel : Node
 
     public void Open(DoubleUpGame game, int[] suits)
     {
-        (Visible, result.Text) = (true, "");
+        (Visible, Verdict.Visible) = (true, false);
         board.PopIn(0.25f, from: 0.85f);
-        Card.Show(faceUp: false);
+        card.Show(faceUp: false);
         Show(game, suits);
     }
 
     public void Turn(Suit suit)
     {
-        result.Text = "";
-        Card.Show(faceUp: false);
-        Card.Face = new CardFace(suit, CardFace.Ace);
-        Card.Flip();
+        Verdict.Visible = false;
+        card.Show(faceUp: false);
+        card.Face = new CardFace(suit, CardFace.Ace);
+        card.Flip();
     }
 
     public void ShowOutcome(DoubleUpGame game, int[] suits)
     {
-        (result.Text, result.Style) = game.IsLost ? ("YOU LOSE", Styles.Outlined(56)) : ("YOU WIN", Styles.Title(56));
-        result.PopIn();
-        Card.Flip(faceUp: false);
+        Verdict.Show(card.Face, won: !game.IsLost);
+        card.Flip(faceUp: false);
         history[^1].Pop(1.3f, 0.4f);
         Show(game, suits);
+    }
+
+    /// <summary>The amounts keep their values to the end, and fade once they can no longer be had.</summary>
+    public void ShowLive(bool prizes, bool atStake)
+    {
+        colourPrize.Alpha = suitPrize.Alpha = prizes ? 1 : SpentAlpha;
+        stake.Alpha = atStake ? 1 : SpentAlpha;
     }
 
     protected override void Update(float seconds)
@@ -101,12 +108,14 @@ internal sealed class DoubleUpPanel : Node
 
     private void Show(DoubleUpGame game, int[] suits)
     {
-        (count.Text, stake.Value.Text, colourPrize.Value.Text) = ($"{game.GuessesLeft} COUNT", $"{game.Coins}", $"{2 * game.Coins}");
-        suitPrize.Show(4 * game.Cash);
-        foreach (var (card, suit) in history.Zip(suits))
+        count.Text = $"{game.GuessesLeft} COUNT";
+        stake.Show(game.Coins, game.Cash);
+        colourPrize.Show(DoubleUpGuess.ColourMultiplier * game.Coins, DoubleUpGuess.ColourMultiplier * game.Cash);
+        suitPrize.Show(DoubleUpGuess.SuitMultiplier * game.Coins, DoubleUpGuess.SuitMultiplier * game.Cash);
+        foreach (var (slot, suit) in history.Zip(suits))
         {
-            card.Face = new CardFace((Suit)suit, CardFace.Ace);
-            card.Show(faceUp: true);
+            slot.Face = new CardFace((Suit)suit, CardFace.Ace);
+            slot.Show(faceUp: true);
         }
     }
 
@@ -117,21 +126,5 @@ internal sealed class DoubleUpPanel : Node
         return box;
     }
 
-    private void AddGuess(DoubleUpGuess guess, float x, float y)
-    {
-        var isColour = guess.Suits.Count > 1;
-        var colour = guess.Suits[0].IsRed() ? Palette.Red : new SKColor(0xFF3A3A54);
-        var button = Guesses.Add(new Button(guess.Name, 170, isColour ? 200 : 96, () => Guessed?.Invoke(guess)), x, y);
-        button.Face.Add(new Sprite(KitArt.Gloss(button.Size.X, button.Size.Y, colour)));
-        foreach (var (index, suit) in guess.Suits.Index())
-        {
-            var at = isColour ? new Vector2((index * 68) - 34, 32) : new Vector2(0, 3);
-            button.Face.Add(new Sprite(SuitArt.Pip(suit, 62, SKColors.White)), at);
-        }
-
-        if (isColour)
-        {
-            button.Face.Add(new Label(guess.Name, Styles.Outlined(40, colour.Darker(0.55f))), 0, -44);
-        }
-    }
+    private void AddGuess(DoubleUpGuess guess, float x, float y) => Guesses.Add(new GuessButton(guess, () => Guessed?.Invoke(guess)), x, y);
 }

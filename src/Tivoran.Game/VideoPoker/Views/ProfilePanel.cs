@@ -40,4 +40,13 @@ internal sealed class ProfilePanel : Dialog
         portrait.Art = Pictures.Shadowed(picture, 128);
         (socialName.Visible, guestControls.Visible) = (signedIn, !signedIn);
     }
+
+    protected override void Update(float seconds)
+    {
+        // A refused name or a stray click must not leave the player typing into nothing.
+        if (Field.IsShown && Scene is { IsTop: true })
+        {
+            Field.TakeFocus();
+        }
+    }
 }
