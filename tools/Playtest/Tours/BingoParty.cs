@@ -64,6 +64,7 @@ public sealed class BingoParty(Uri server) : IDisposable
     {
         var round = Players[^1].Table().Room.Round;
         WaitUntil(() => round.Draw.NbrPrint >= count, $"ball {count}");
+        Wait(0.05);
     }
 
     public void WaitForPhase(RoundPhase phase)

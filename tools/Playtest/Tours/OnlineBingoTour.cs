@@ -52,6 +52,7 @@ internal sealed class OnlineBingoTour : ITour
     {
         player.Click("CLASSIC HALL");
         player.Click("CHANGE CARDS");
+        player.Click("SPEED");
         player.BuyTickets(4);
         player.WaitFor("20 Balls Left", 100);
         player.Wait(0.6);
@@ -74,7 +75,7 @@ internal sealed class OnlineBingoTour : ITour
     {
         player.Click(room);
         player.BuyTickets(tickets);
-        player.WaitFor("20 / 90");
+        player.WaitFor("12 / 90");
         player.Wait(0.6);
         player.Shot($"tickets-{tickets}");
     }

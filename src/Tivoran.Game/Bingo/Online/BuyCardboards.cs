@@ -29,9 +29,6 @@ public sealed class BuyCardboards : Node
 
     public AllCardBoards Cards { get; }
 
-    /// <summary>Whether tickets can be bought now.</summary>
-    public bool IsOpen { get; set; }
-
     public bool IsShuffling => shuffle?.IsRunning == true;
 
     public void CloseWindowsBuy() => buyWindow.Hide();
@@ -87,11 +84,8 @@ public sealed class BuyCardboards : Node
         else
         {
             buyWindow.Hide();
-            if (IsOpen && tickets.Count > 0)
-            {
-                buy(tickets, options.Price);
-                changed();
-            }
+            buy(tickets, options.Price);
+            changed();
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Tivoran.Game.Bingo.Online;
 /// <summary>The online 90-ball screen: the choice of a room, the table once one is entered, and the ways out.</summary>
 public sealed class GameManager : GameScene
 {
-    public const string ConnectionLost = "The connection to the server was lost.";
+    private const string ConnectionLost = "The connection was lost.";
 
     private readonly GlobalMusic music;
     private readonly BingoOptions options;
@@ -69,7 +69,8 @@ public sealed class GameManager : GameScene
         choice.Visible = true;
         choice.Header.Credits.Show(Common.Credits);
         ShowOptions();
-        Notice(ConnectionLost + (result is not null ? $"\nYour tickets won {Money.Format(result.Total)}." : wasOwed ? "\nYour tickets were refunded." : ""));
+        var outcome = result is null ? "were refunded" : $"won {Money.Format(result.Total)}";
+        Notice(wasOwed ? $"{ConnectionLost}\nYour tickets {outcome}." : ConnectionLost);
     }
 
     private void ShowOptions()

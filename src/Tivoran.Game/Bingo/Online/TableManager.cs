@@ -125,7 +125,6 @@ public sealed class TableManager : Node, IRoomEvents
     {
         var hasTickets = Purse.Status != PurchaseStatus.None;
         var canBuy = !hasTickets && !Round.State.GameIsReady;
-        shop.IsOpen = canBuy;
         panel.Tickets.Enabled = canBuy && !shop.IsShuffling;
         panel.RefreshBtn.Enabled = panel.Bar.PriceSteps.Enabled = canBuy;
         panel.ValidateBuy.Enabled = canBuy && shop.Cards.Selected.Count > 0;

@@ -23,7 +23,7 @@ public sealed class ConnectionStatus : Node
     public void Show(bool isOnline)
     {
         waited = null;
-        icon.Art = Pictures.Art(isOnline ? "earth-globe-americas" : "electric-plug", 56);
+        icon.Art = Pictures.Art(isOnline ? "earth-globe-americas" : "warning-sign", 56);
         (title.Text, detail.Text) = isOnline ? ("Online", "Up to 20 players share a room") : ("Offline", "You will play alone");
         title.Style = Styles.Plain(28, (isOnline ? Palette.Green : Palette.Red).Brighter(0.25f));
     }

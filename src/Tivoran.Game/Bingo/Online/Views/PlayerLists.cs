@@ -27,7 +27,7 @@ public sealed class PlayerLists : Node
             ranks.Add((bar, name, bar.Add(new Label("", Styles.White(18), 56, Align.Right), (RankWidth / 2) - 9, 1)));
         }
 
-        Add(new Sprite("busts-in-silhouette", 26) { Shine = 1 }, right - 58, top);
+        Add(new Sprite("waving-hand-sign", 24), right - 58, top);
         Add(new Label("PLAYERS", Styles.Plain(19, Palette.Sky), align: Align.Left), right - 40, top);
         participants = Add(new Label("", Styles.Gold(21), align: Align.Right), right + 68, top);
         var listHeight = (Ranked * RankPitch) - 4;

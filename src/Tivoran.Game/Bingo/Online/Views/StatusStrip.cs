@@ -18,7 +18,7 @@ public sealed class StatusStrip : Node
         avertiss = clock.Add(new Label("", Styles.White(30), 180), 27, 0);
 
         var jackpot = Add(new Sprite(KitArt.Panel(300, Height, theme)), 37, 0);
-        jackpot.Add(new Sprite(Pictures.Shadowed(TemplateColor.Of(offer).Logo, 50)), -116, 0);
+        jackpot.Add(new Sprite(Pictures.Shadowed("gem-stone", 50)), -116, 0);
         jackpot.Add(new Label("JACKPOT", Styles.White(20), align: Align.Left), -84, 12);
         jackpot.Add(new Label(Bingo90Look.AtBall(offer), Styles.Plain(17, Palette.Sky), align: Align.Left), -84, -12);
         jackpot.Add(new Label(Bingo90Look.RoomMoney(offer.Jackpot), Styles.Gold(34), 108, Align.Right), 136, 0);

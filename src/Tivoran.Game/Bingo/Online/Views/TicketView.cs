@@ -8,7 +8,7 @@ public sealed class TicketView : Button
     private static readonly Vector2 Tile = Pitch - new Vector2(2);
     private static readonly SKColor InfoInk = new(255, 230, 92);
     private static readonly TextStyle PlainInk = Styles.Plain(18, new SKColor(51, 51, 51));
-    private static readonly TextStyle MarkedInk = Styles.White(17);
+    private static readonly TextStyle MarkedInk = Styles.White(16);
 
     private static readonly Art Paper = new(Tile.X, Tile.Y, canvas =>
         canvas.DrawRoundRect(0, 0, Tile.X, Tile.Y, 4, 4, Brush.Vertical(0, Tile.Y, SKColors.White, 0xFFFFF1D6)));
@@ -16,7 +16,7 @@ public sealed class TicketView : Button
     private readonly TemplateColor look;
     private readonly Sprite ground;
     private readonly Label caption;
-    private readonly (Node Tile, Sprite Mark, Label Digits)[] cells;
+    private readonly (Sprite Tile, Sprite Mark, Label Digits)[] cells;
 
     public TicketView(int index, TemplateColor look, Action clicked)
         : base($"Ticket {index + 1}", Box.X, Box.Y, clicked)
@@ -58,11 +58,13 @@ public sealed class TicketView : Button
                 mark.PopIn(0.35f, from: 2.2f);
             }
 
-            (tile.Position, mark.Visible, digits.Text, digits.Style) = (At(cell), isMarked, $"{number}", isMarked ? MarkedInk : PlainInk);
+            (tile.Position, mark.Visible, digits.Text) = (At(cell), isMarked, $"{number}");
+            (tile.Art, digits.Style) = isMarked ? (null, MarkedInk) : (Paper, PlainInk);
         }
     }
 
-    private static Vector2 At(int cell) => (new Vector2((cell / RangeCardBoard.Rows) - 4, 1 - (cell % RangeCardBoard.Rows)) * Pitch) + new Vector2(0, 10);
+    private static Vector2 At(int cell) =>
+        (new Vector2((cell / RangeCardBoard.Rows) - 4, 1 - (cell % RangeCardBoard.Rows)) * Pitch) + new Vector2(0, 10);
 
     private static Art Ground(SKColor colour, bool isLit) => new(Box.X, Box.Y, canvas =>
     {
@@ -77,11 +79,16 @@ public sealed class TicketView : Button
         }
     }, (colour, isLit), bleed: 8);
 
-    private (Node, Sprite, Label) AddCell()
+    private static Art Circle(SKColor ink) => new(Pitch.Y, Pitch.Y, canvas =>
     {
-        var (tile, ink) = (Face.Add(new Sprite(Paper)), look.Ink);
-        var circle = new Art(Tile.X, Tile.X, canvas => canvas.DrawCircle(
-            Tile.X / 2, Tile.X / 2, Tile.X / 2, Brush.Vertical(0, Tile.X, ink.Brighter(0.08f), ink.Darker(0.2f))), ink, bleed: 1);
-        return (tile, tile.Add(new Sprite(circle) { Visible = false }), tile.Add(new Label("", PlainInk)));
+        var radius = Pitch.Y / 2;
+        canvas.DrawCircle(radius, radius, radius, Brush.Solid(Palette.PaleGold));
+        canvas.DrawCircle(radius, radius, radius - 1.2f, Brush.Vertical(0, Pitch.Y, ink.Brighter(0.08f), ink.Darker(0.25f)));
+    }, ink, bleed: 1);
+
+    private (Sprite, Sprite, Label) AddCell()
+    {
+        var tile = Face.Add(new Sprite());
+        return (tile, tile.Add(new Sprite(Circle(look.Ink)) { Visible = false }), tile.Add(new Label("", PlainInk)));
     }
 }
