@@ -38,13 +38,13 @@ public sealed class PlayerLists : Node
     public void Show(SharedRound round, int selfId)
     {
         var nearest = round.Players.Where(player => player.InGame && player.Tickets.Count > 0)
-            .Select(player => (player.Pseudo, Left: player.RemainingBalls(round.Draw))).OrderBy(player => player.Left).ToList();
+            .Select(player => (player.Id, player.Pseudo, Left: player.RemainingBalls(round.Draw))).OrderBy(player => player.Left).ToList();
         foreach (var (rank, (bar, name, count)) in ranks.Index())
         {
-            var (pseudo, left) = rank < nearest.Count ? nearest[rank] : ("", (int?)null);
+            var (id, pseudo, left) = rank < nearest.Count ? nearest[rank] : (0, "", (int?)null);
             (name.Text, count.Text) = (pseudo, left == 0 ? "BINGO!" : $"{left}");
             bar.Art = left <= 1 ? KitArt.Gloss(RankWidth, RankPitch - 4, Palette.Gold) : KitArt.Row(RankWidth, RankPitch - 4);
-            name.Style = count.Style = Styles.Plain(18, left <= 1 ? Palette.Brown : SKColors.White);
+            name.Style = count.Style = left <= 1 ? Styles.Plain(18, Palette.Brown) : NameStyle(id == selfId);
         }
 
         participants.Text = $"{round.Players.Count}";
@@ -52,8 +52,10 @@ public sealed class PlayerLists : Node
         names.ContentHeight = round.Players.Count * NamePitch;
         foreach (var (row, player) in round.Players.Reverse().Index())
         {
-            var style = player.Id == selfId ? Styles.Gold(18) : Styles.White(18);
+            var style = NameStyle(player.Id == selfId);
             names.Content.Add(new Label(player.Pseudo, style, NamesWidth - 22, Align.Left), 10 - (NamesWidth / 2), -(row + 0.5f) * NamePitch);
         }
     }
+
+    private static TextStyle NameStyle(bool isSelf) => isSelf ? Styles.Gold(18) : Styles.White(18);
 }
