@@ -16,7 +16,12 @@ public sealed class BuyCardboards : Node
     private Job? shuffle;
 
     public BuyCardboards(
-        GameScene scene, GamePanel panel, BingoOptions options, GlobalMusic music, Action<IReadOnlyList<RangeCardBoard>, long> buy, Action changed)
+        GameScene scene,
+        GamePanel panel,
+        BingoOptions options,
+        GlobalMusic music,
+        Action<IReadOnlyList<RangeCardBoard>, long> buy,
+        Action changed)
     {
         (this.scene, this.options, this.music, this.buy, this.changed) = (scene, options, music, buy, changed);
         Cards = new AllCardBoards(scene.Random);

@@ -1,6 +1,9 @@
 namespace Tivoran.Game.Bingo.Online;
 
-/// <summary>The room's own sounds. They follow its music and caller options rather than the game's switches, and one effect cuts the last.</summary>
+/// <summary>
+/// The room's own sounds. They follow its music and caller options rather than the game's switches, and one effect cuts the
+/// last.
+/// </summary>
 public sealed class GlobalMusic(IAudioDevice device)
 {
     private const string Music = "Bingo90_Music";

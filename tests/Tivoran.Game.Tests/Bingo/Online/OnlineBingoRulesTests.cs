@@ -11,7 +11,8 @@ public class OnlineBingoRulesTests
     {
         var random = new SeededRandom(7);
         var tickets = Enumerable.Range(0, 300).Select(_ => RangeCardBoard.Generate(random)).ToList();
-        var columns = tickets.SelectMany(ticket => ticket.Ball.Chunk(3).Select(cells => cells.Where(cell => cell != 0).ToList()).Index()).ToList();
+        var columns = tickets
+            .SelectMany(ticket => ticket.Ball.Chunk(3).Select(cells => cells.Where(cell => cell != 0).ToList()).Index()).ToList();
 
         Assert.All(tickets, ticket => Assert.True(ticket.IsWellFormed()));
         Assert.All(tickets, ticket => Assert.Equal([5, 5, 5], Enumerable.Range(0, 3).Select(row => ticket.Row(row).Count())));
@@ -39,7 +40,8 @@ public class OnlineBingoRulesTests
     [InlineData(15, 100)]
     public void ATicketPaysOnlyItsHighestResultAndInSixtyFourBits(int called, long rate)
     {
-        var draw = Enumerable.Range(0, 3).SelectMany(Ticket.Row).Take(called).Aggregate(BallDraw.Fresh, (before, number) => before.Call(number));
+        var draw = Enumerable.Range(0, 3).SelectMany(Ticket.Row).Take(called)
+            .Aggregate(BallDraw.Fresh, (before, number) => before.Call(number));
 
         Assert.Equal(2 * rate * 2_000_000_000, CreditResult.Of([Ticket, Ticket], 2_000_000_000, draw).Total);
     }
@@ -48,7 +50,8 @@ public class OnlineBingoRulesTests
     public void OnlyAPossibleDrawIsBelieved()
     {
         int[] After(int calls) => [.. Enumerable.Range(calls + 1, 90 - calls)];
-        (int[] Remaining, int Last)[] impossible = [(After(63), 63), (After(2), 3), (After(2), 0), (After(2), 91), ([.. After(2), 91], 2), ([.. After(2), 90], 2)];
+        (int[] Remaining, int Last)[] impossible =
+            [(After(63), 63), (After(2), 3), (After(2), 0), (After(2), 91), ([.. After(2), 91], 2), ([.. After(2), 90], 2)];
 
         Assert.All(impossible, told => Assert.Null(BallDraw.From(told.Remaining, told.Last)));
         var second = BallDraw.From(After(2), 2)!;

@@ -4,7 +4,10 @@ using Tivoran.Server;
 
 namespace Tivoran.Game.Tests.Bingo.Online;
 
-/// <summary>A real server on loopback, and a party in the room whose stake is 5 and jackpot 2500. Everyone has 5,000 credits; a ticket costs 50.</summary>
+/// <summary>
+/// A real server on loopback, and a party in the room whose stake is 5 and jackpot 2500. Everyone has 5,000 credits; a ticket
+/// costs 50.
+/// </summary>
 public abstract class OnlineBingoTest : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tivoran-bingo-");
@@ -37,7 +40,8 @@ public abstract class OnlineBingoTest : IDisposable
     {
         long[] pays = [0, 100, 500, 5000];
         var heard = player.BallsHeard();
-        return 5000 + player.Table().Purse.Tickets.Sum(ticket => pays[Enumerable.Range(0, 3).Count(row => ticket.Row(row).All(heard.Contains))] - 50);
+        return 5000 + player.Table().Purse.Tickets
+            .Sum(ticket => pays[Enumerable.Range(0, 3).Count(row => ticket.Row(row).All(heard.Contains))] - 50);
     }
 
     protected static void AssertBalance(long expected, Player player)

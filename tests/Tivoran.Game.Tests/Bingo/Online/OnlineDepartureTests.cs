@@ -121,7 +121,8 @@ public class OnlineDepartureTests : OnlineBingoTest
         foreach (var player in players)
         {
             // The news comes in real time. Whoever hears first that the other has gone is refunded by the cancelled round.
-            Assert.True(SpinWait.SpinUntil(() => player.TryWaitUntil(() => player.Texts.Any(text => text.StartsWith("The connection was lost.")), 0.01), 20_000));
+            bool IsTold() => player.Texts.Any(text => text.StartsWith("The connection was lost."));
+            Assert.True(SpinWait.SpinUntil(() => player.TryWaitUntil(IsTold, 0.01), 20_000));
             Assert.Equal(5000, player.Common.Credits);
             player.Click("OK");
             Assert.True(player.Sees("Offline"));

@@ -40,7 +40,8 @@ public class OnlineForgeryTests : OnlineBingoTest
         var (master, buyer) = (players[0].Machine.Relay, players[1].Machine.Relay);
         var ticket = RangeCardBoard.Generate(new SeededRandom(1));
         var before = Snapshot();
-        object?[] purchases = [null, -5, Array.Empty<int>(), new object?[] { null }, Enumerable.Repeat(ticket, 13), new[] { new RangeCardBoard([1]) }];
+        object?[] purchases =
+            [null, -5, Array.Empty<int>(), new object?[] { null }, Enumerable.Repeat(ticket, 13), new[] { new RangeCardBoard([1]) }];
         Array.ForEach(purchases, tickets => buyer.Send(CallTarget.Master, Calls.RequestBuy, tickets));
         Party.Wait(0.2);
         Assert.Equal(before, Snapshot());

@@ -3,7 +3,9 @@ using Tivoran.Protocol.Realtime;
 
 namespace Tivoran.Game.Bingo.Online;
 
-/// <summary>One player's seat in a room. It hands what arrives to the part that may act on it: only the master's word is followed.</summary>
+/// <summary>
+/// One player's seat in a room. It hands what arrives to the part that may act on it: only the master's word is followed.
+/// </summary>
 public sealed class BingoRoom
 {
     private readonly RoomLink link;

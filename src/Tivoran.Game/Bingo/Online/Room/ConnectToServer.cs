@@ -4,7 +4,9 @@ using Tivoran.Protocol.Realtime;
 
 namespace Tivoran.Game.Bingo.Online;
 
-/// <summary>Makes the screen's one attempt to connect, finds a room by its stake, and from then on passes the room what the relay says.</summary>
+/// <summary>
+/// Makes the screen's one attempt to connect, finds a room by its stake, and from then on passes the room what the relay says.
+/// </summary>
 public sealed class ConnectToServer(IRealtime relay, IRandom random, ILogger log) : IRealtimeListener
 {
     private const int Version = 1;

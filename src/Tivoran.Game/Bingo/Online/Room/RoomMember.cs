@@ -2,7 +2,10 @@ using Tivoran.Game.Core.Realtime;
 
 namespace Tivoran.Game.Bingo.Online;
 
-/// <summary>What every player does, the master included: follows the master's word, buys and claims for itself, and settles its own purse.</summary>
+/// <summary>
+/// What every player does, the master included: follows the master's word, buys and claims for itself, and settles its own
+/// purse.
+/// </summary>
 public sealed class RoomMember(RoomLink link, SharedRound round, Purse purse, IRoomEvents events)
 {
     /// <summary>On entering, and again for each new master, since a request that reached the old one as it left is lost.</summary>
@@ -23,7 +26,9 @@ public sealed class RoomMember(RoomLink link, SharedRound round, Purse purse, IR
         link.ToMaster(Calls.RequestBuy, tickets);
     }
 
-    /// <summary>The player walks out: before the first ball the tickets are refunded, and after it they pay what they have made so far.</summary>
+    /// <summary>
+    /// The player walks out: before the first ball the tickets are refunded, and after it they pay what they have made so far.
+    /// </summary>
     public void Leave() => CloseAccount(paysLines: round.Draw.NbrPrint > 0);
 
     /// <summary>The room is gone through no fault of the player's.</summary>
@@ -83,7 +88,8 @@ public sealed class RoomMember(RoomLink link, SharedRound round, Purse purse, IR
         }
     }
 
-    private static BallDraw? Read(Payload arguments) => arguments.TryRead(out Calls.Balls? balls) ? BallDraw.From(balls.Remaining, balls.Last) : null;
+    private static BallDraw? Read(Payload arguments) =>
+        arguments.TryRead(out Calls.Balls? balls) ? BallDraw.From(balls.Remaining, balls.Last) : null;
 
     /// <summary>The relay says who is present and under what name; the master may not have heard yet that someone left.</summary>
     private void List(MPPlayer player)

@@ -7,7 +7,8 @@ namespace Tivoran.Game.Bingo.Online;
 /// <param name="GameIsReady">A round runs. When it turns false, the room resets.</param>
 /// <param name="PutInPlay">The pot.</param>
 /// <param name="Timer">The seconds shown on the countdown.</param>
-public sealed record RoundState(bool LaunchTimer, bool GameIsReady, bool Bingo, float PutInPlay, int NbrPrint, int NbrPlayersIsReady, float Timer)
+public sealed record RoundState(
+    bool LaunchTimer, bool GameIsReady, bool Bingo, float PutInPlay, int NbrPrint, int NbrPlayersIsReady, float Timer)
 {
     public const float Maxtimer = 10;
 

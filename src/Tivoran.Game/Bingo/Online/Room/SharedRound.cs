@@ -24,7 +24,8 @@ public sealed class SharedRound
     };
 
     /// <summary>No ball that is still to come could matter, so the tickets are due their result whatever happens to the room.</summary>
-    public bool IsDecided => Draw.IsOver || Phase is RoundPhase.Claimed or RoundPhase.Finished || Players.Any(player => player.HasFullHouse(Draw));
+    public bool IsDecided =>
+        Draw.IsOver || Phase is RoundPhase.Claimed or RoundPhase.Finished || Players.Any(player => player.HasFullHouse(Draw));
 
     public MPPlayer? Find(int id) => players.GetValueOrDefault(id);
 

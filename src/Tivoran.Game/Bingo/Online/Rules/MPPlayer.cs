@@ -1,6 +1,8 @@
 namespace Tivoran.Game.Bingo.Online;
 
-/// <summary>A player as the whole room knows it. Everyone holds its tickets, so that any successor to the master can check a claim.</summary>
+/// <summary>
+/// A player as the whole room knows it. Everyone holds its tickets, so that any successor to the master can check a claim.
+/// </summary>
 /// <param name="InGame">Was present when the running round began.</param>
 public sealed record MPPlayer(int Id, string Pseudo, bool InGame, IReadOnlyList<RangeCardBoard> Tickets)
 {

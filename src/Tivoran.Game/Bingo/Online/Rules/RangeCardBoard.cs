@@ -29,7 +29,7 @@ public sealed record RangeCardBoard(IReadOnlyList<int> Ball)
 
     /// <summary>Whether <see cref="Generate"/> could have made it.</summary>
     public bool IsWellFormed() => Ball.Count == Columns * Rows
-        && Ball.Index().All(cell => cell.Item == 0 || (RangeOf(cell.Index / Rows) is var (first, last) && cell.Item >= first && cell.Item <= last))
+        && Ball.Index().All(cell => cell.Item == 0 || IsInColumn(cell.Item, cell.Index / Rows))
         && Enumerable.Range(0, Rows).All(row => Row(row).Count() == PerRow)
         && Ball.Where(number => number != 0).Distinct().Count() == Numbers;
 
@@ -39,4 +39,6 @@ public sealed record RangeCardBoard(IReadOnlyList<int> Ball)
     public int Lines(BallDraw draw) => Enumerable.Range(0, Rows).Count(row => Row(row).All(draw.IsCalled));
 
     public int Remaining(BallDraw draw) => Numbers - Ball.Count(draw.IsCalled);
+
+    private static bool IsInColumn(int number, int column) => number >= RangeOf(column).First && number <= RangeOf(column).Last;
 }

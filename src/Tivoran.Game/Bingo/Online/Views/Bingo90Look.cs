@@ -6,8 +6,8 @@ public static class Bingo90Look
     private static readonly SKColor[] BallColours =
         [0xFFE5354B, 0xFFF58220, 0xFFD9A800, 0xFF4DB82B, 0xFF0FA596, 0xFF1E9BEE, 0xFF4656DE, 0xFF9550EC, 0xFFE23FA8];
 
-    public static BallSet Balls { get; } =
-        new([.. BallColours.Select((colour, column) => new BallColumn(RangeCardBoard.RangeOf(column).First, RangeCardBoard.RangeOf(column).Last, colour))]);
+    public static BallSet Balls { get; } = new([.. Enumerable.Range(0, RangeCardBoard.Columns).Select(RangeCardBoard.RangeOf)
+        .Zip(BallColours, (range, colour) => new BallColumn(range.First, range.Last, colour))]);
 
     /// <summary>In the order of <see cref="CreditResult.Rates"/>.</summary>
     public static IReadOnlyList<(string Name, SKColor Colour)> Prizes { get; } =
@@ -21,7 +21,7 @@ public static class Bingo90Look
     public static Header Header(Theme theme, string title, Action exit)
     {
         var (header, game) = (new Header(theme, title, exit), GameRun.Current);
-        header.Add(new Sprite(game.Social.State is { Username.Length: > 0, UserTexture: { } face } ? face : "smiling-face-with-sunglasses", 46), 598, 1);
+        header.Add(new Sprite(game.Social.State.Portrait, 46), 598, 1);
         header.Add(new Label(game.Common.USER_NAME, Styles.White(22), 140, Align.Right), 566, 1);
         return header;
     }

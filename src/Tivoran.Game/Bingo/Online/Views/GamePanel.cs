@@ -26,7 +26,8 @@ public sealed class GamePanel : Node
         Tube = Add(new BingoBallsTubeView(Bingo90Look.Balls, Height, Theme), -574, Middle);
         var boardHeight = offer.IsSingleTable ? Height : Height - ListsHeight - 8;
         board = Add(new NumberBoard(Bingo90Look.Balls, SideWidth, boardHeight, Theme), SideX, Middle + ((Height - boardHeight) / 2));
-        lists = Add(new PlayerLists(SideWidth, ListsHeight, Theme) { Visible = !offer.IsSingleTable }, SideX, Middle - ((Height - ListsHeight) / 2));
+        lists = Add(new PlayerLists(SideWidth, ListsHeight, Theme), SideX, Middle - ((Height - ListsHeight) / 2));
+        lists.Visible = !offer.IsSingleTable;
         status = Add(new StatusStrip(offer, Theme), TicketsAt.X, 251);
         Tickets = Add(new TicketsView(look), TicketsAt);
         notice = Add(new RoomNotice(look), TicketsAt);

@@ -41,7 +41,8 @@ public sealed class RoomChoicePanel : Node
         var (look, box) = (TemplateColor.Of(offer), SKRect.Create(TileWidth, TileHeight));
         var colour = look.Theme.Colour;
         canvas.DrawPanel(box, colour, 22);
-        canvas.DrawRoundRect(SKRect.Inflate(box, -3, -3), 20, 20, Brush.Radial(Middle, 100, 360, colour.Brighter(0.2f), colour.Darker(0.15f), look.Theme.Bar));
+        var light = Brush.Radial(Middle, 100, 360, colour.Brighter(0.2f), colour.Darker(0.15f), look.Theme.Bar);
+        canvas.DrawRoundRect(SKRect.Inflate(box, -3, -3), 20, 20, light);
         canvas.Save();
         canvas.ClipRect(SKRect.Inflate(box, -3, -3));
         canvas.DrawRays(Middle, 100, 170, 14, Brush.Radial(Middle, 100, 165, SKColors.White.Faded(0.5f), SKColors.White.Faded(0)));
@@ -52,6 +53,7 @@ public sealed class RoomChoicePanel : Node
         canvas.DrawLabel(Bingo90Look.RoomMoney(offer.Jackpot), Styles.Gold(42), Middle, 288);
         canvas.DrawLabel(Bingo90Look.AtBall(offer), Styles.Plain(20, Palette.Sky), Middle, 323);
         KitArt.Gloss(TileWidth - 36, 62, Palette.Green).PaintAt(canvas, Middle, 385);
-        canvas.DrawLabel($"STAKE {Bingo90Look.RoomMoney(offer.Stake)}", Styles.Outlined(29, Palette.Green.Mix(Palette.Ink, 0.62f)), Middle, 382);
+        var ink = Styles.Outlined(29, Palette.Green.Mix(Palette.Ink, 0.62f));
+        canvas.DrawLabel($"STAKE {Bingo90Look.RoomMoney(offer.Stake)}", ink, Middle, 382);
     }
 }
