@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Tivoran.Game.Core.Realtime;
 
 namespace Tivoran.Game.Core;
 
@@ -13,6 +14,8 @@ public sealed record GameServices
     public required string DeviceId { get; init; }
 
     public required IBackendTransport Backend { get; init; }
+
+    public required IRealtime Realtime { get; init; }
 
     public required IAudioDevice Audio { get; init; }
 

@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Logging;
+using Tivoran.Game.Core.Realtime;
 using Tivoran.Server;
 
 namespace Tivoran.Desktop;
@@ -48,6 +49,7 @@ public sealed class DesktopServices : IDisposable
         Store = store,
         DeviceId = deviceId,
         Backend = transport,
+        Realtime = new SignalRRealtime(transport.Address, deviceId),
         Audio = audio,
         Random = random,
         Clock = clock,

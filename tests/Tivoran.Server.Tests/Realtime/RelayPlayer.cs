@@ -9,7 +9,7 @@ internal sealed class RelayPlayer : IRealtimeListener
 {
     public RelayPlayer(Device device, string name, string version = "1")
     {
-        Link = new SignalRRealtime(device.Server, device.Key);
+        Link = new SignalRRealtime(Task.FromResult(device.Server), device.Key);
         Link.Connect(this, version, name);
     }
 

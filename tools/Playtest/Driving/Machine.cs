@@ -16,6 +16,7 @@ public sealed class Machine : IDisposable
         this.setup = setup;
         Random = new RiggedRandom(setup.Seed);
         Network = new SimulatedNetwork(setup.Seed);
+        Relay = new SimulatedRelay(Network);
         (desktop, Game) = Boot();
     }
 
@@ -28,6 +29,8 @@ public sealed class Machine : IDisposable
 
     public SimulatedNetwork Network { get; }
 
+    public SimulatedRelay Relay { get; }
+
     public SimulatedClock Clock { get; } = new();
 
     public Recorder Recorder { get; } = new();
@@ -38,6 +41,7 @@ public sealed class Machine : IDisposable
         Clock.Advance(TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond));
         Game.Services.Store.WaitForFlush();
         Network.EndFrame();
+        Relay.EndFrame();
     }
 
     /// <param name="crash">Stops dead instead of quitting.</param>
@@ -71,8 +75,9 @@ public sealed class Machine : IDisposable
             .AddInMemoryCollection([new("LobbyVariants", $"{setup.Variant}"), new("DailyBonus", "0")]).AddInMemoryCollection(setup.Settings).Build();
         var services = new DesktopServices(DataPath, setup.Server, configuration, Clock);
         var shipped = services.Compose(Recorder, Random);
-        Network.Real = shipped.Backend;
-        return (services, new GameRun(shipped with { Backend = Network, Analytics = Recorder, Links = Recorder, Clipboard = Recorder }));
+        (Network.Real, Relay.Real) = (shipped.Backend, shipped.Realtime);
+        var simulated = shipped with { Backend = Network, Realtime = Relay, Analytics = Recorder, Links = Recorder, Clipboard = Recorder };
+        return (services, new GameRun(simulated));
     }
 
     private void Stop(bool crash)
@@ -83,6 +88,7 @@ public sealed class Machine : IDisposable
         }
         finally
         {
+            Relay.Disconnect();
             desktop.Dispose();
         }
     }

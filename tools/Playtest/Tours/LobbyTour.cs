@@ -45,7 +45,8 @@ internal sealed class LobbyTour : ITour
         player.Shot(step);
         player.Click(button);
         player.Wait(0.5);
-    }, setting) with { Enter = player => player.WaitForControl(button) };
+    }, setting) with
+    { Enter = player => player.WaitForControl(button) };
 
     private static void Shot(Player player, string? step, double after = 0.5)
     {

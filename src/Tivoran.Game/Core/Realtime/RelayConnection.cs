@@ -12,7 +12,7 @@ internal sealed class RelayConnection
     private readonly Channel<(string Method, object[] Arguments)> outbox = Channel.CreateBounded<(string, object[])>(RelayProtocol.MaxQueued);
     private readonly Channel<RelayEvent> inbox = Channel.CreateBounded<RelayEvent>(RelayProtocol.MaxQueued);
 
-    public RelayConnection(Uri server, string deviceId, string version, string nickname) =>
+    public RelayConnection(Task<Uri> server, string deviceId, string version, string nickname) =>
         _ = Task.Run(() => RunAsync(server, deviceId, version, nickname));
 
     /// <summary>Why the connection ended; null until every event before the end has been taken.</summary>
@@ -44,11 +44,11 @@ internal sealed class RelayConnection
         .WithServerTimeout(RelayProtocol.SilenceLimit)
         .Build();
 
-    private async Task RunAsync(Uri server, string deviceId, string version, string nickname)
+    private async Task RunAsync(Task<Uri> server, string deviceId, string version, string nickname)
     {
-        await using var hub = Build(server, deviceId);
         try
         {
+            await using var hub = Build(await server, deviceId);
             using var patience = new CancellationTokenSource(RelayProtocol.SilenceLimit);
             await hub.StartAsync(patience.Token);
             var events = await hub.StreamAsChannelAsync<RelayEvent>(nameof(IRelayHub.Listen), version, nickname);

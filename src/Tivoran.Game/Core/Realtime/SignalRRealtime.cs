@@ -3,7 +3,7 @@ using Tivoran.Protocol.Realtime;
 namespace Tivoran.Game.Core.Realtime;
 
 /// <summary>The relay of the backend at <paramref name="server"/>. Costs nothing until it connects.</summary>
-public sealed class SignalRRealtime(Uri server, string deviceId) : IRealtime
+public sealed class SignalRRealtime(Task<Uri> server, string deviceId) : IRealtime
 {
     private (RelayConnection Connection, IRealtimeListener Listener)? link;
     private Payload? lastState;

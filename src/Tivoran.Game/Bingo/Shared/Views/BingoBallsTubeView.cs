@@ -32,7 +32,7 @@ public sealed class BingoBallsTubeView : Node
         for (var place = 1; place <= Places; place++)
         {
             views[place].MoveTo(mouth - new Vector2(0, 14 + (Math.Min(place, Places - 1) * pitch)), MoveSeconds, Ease.InOut);
-            views[place].ScaleTo(place == Places ? 0 : OlderScale, MoveSeconds);
+            views[place].ScaleTo(place == Places ? 0 : Math.Min(OlderScale, pitch / BallSize), MoveSeconds);
         }
 
         ball.StopTweens();

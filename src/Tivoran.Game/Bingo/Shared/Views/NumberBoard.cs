@@ -8,6 +8,8 @@ public sealed class NumberBoard : Node
     private static readonly SKColor UncalledInk = new(50, 50, 50);
 
     private readonly List<Sprite> lights = [];
+    private readonly Sprite latest;
+    private readonly Label latestDigits;
 
     /// <param name="called">The colour of a called number, where it is not its column's.</param>
     public NumberBoard(BallSet balls, float width, float height, Theme theme, SKColor? called = null)
@@ -32,6 +34,9 @@ public sealed class NumberBoard : Node
             }
         }
 
+        latest = Add(new Sprite(KitArt.Gloss(pitch.X, pitch.Y, SKColors.White, 7, Palette.Gold)) { Visible = false });
+        latestDigits = latest.Add(new Label("", Styles.Plain(textSize + 2, SKColors.Red)), 0, 1);
+
         Vector2 At(int column, int row) => (new Vector2(column, row) - ((grid - Vector2.One) / 2)) * pitch;
 
         void Paint(SKCanvas canvas)
@@ -55,5 +60,16 @@ public sealed class NumberBoard : Node
 
     public void MarkAsGenerated(int number) => lights[number - 1].PopIn(0.35f, from: 1.8f);
 
-    public void Reset() => lights.ForEach(light => light.Visible = false);
+    /// <summary>Picks one number out in red, in place of any other.</summary>
+    public void MarkAsLatest(int number)
+    {
+        (latest.Position, latestDigits.Text) = (lights[number - 1].Position, $"{number}");
+        latest.PopIn(0.35f, from: 1.8f);
+    }
+
+    public void Reset()
+    {
+        lights.ForEach(light => light.Visible = false);
+        latest.Visible = false;
+    }
 }

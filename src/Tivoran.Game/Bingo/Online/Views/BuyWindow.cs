@@ -1,0 +1,27 @@
+namespace Tivoran.Game.Bingo.Online;
+
+public sealed class BuyWindow : Dialog
+{
+    private readonly Readout cards;
+    private readonly Readout price;
+    private readonly Readout total;
+
+    public BuyWindow(Theme theme, Action confirm, Action cancel)
+        : base("BUY CARDS", 660, 370, theme: theme)
+    {
+        Body.Add(new Sprite(Pictures.Shadowed("admission-tickets", 170)), -205, 42);
+        cards = Body.Add(new Readout("CARDS", 130), -25, 94);
+        price = Body.Add(new Readout("TICKET PRICE", 238), 171, 94);
+        total = Body.Add(new Readout("TOTAL", 380, gold: true, height: 90), 100, 4);
+        Body.Add(new GlossButton("Cancel", 220, 70, Palette.Red, cancel) { LeadsOut = true }, -150, -116);
+        Body.Add(new GlossButton("BUY", 280, 78, Palette.Green, confirm) { Name = "Confirm" }, 120, -116);
+    }
+
+    public void Show(int count, long ticketPrice)
+    {
+        cards.Show(count);
+        price.Show(ticketPrice);
+        total.Show(ticketPrice * count);
+        Show();
+    }
+}
