@@ -20,4 +20,6 @@ public sealed record GameOptions
 
     /// <summary>Shown once the player has signed in to the social corner.</summary>
     public IReadOnlyList<Friend> Friends { get; init; } = [];
+
+    public string OnWebHost(string path) => WebHost.TrimEnd('/') + path;
 }

@@ -21,15 +21,18 @@ public sealed class Social(GameServices services, Stage stage)
         completed();
     }));
 
-    public void AppInvite() => Share("AppInvite", services.Options.InviteLink, "The invite link");
+    public void AppInvite() => Share("AppInvite", services.Options.InviteLink, new InviteSheet());
 
     /// <summary>A message for the friends who already play.</summary>
-    public void AppRequest(string message) => Share("AppRequest", $"{message} {services.Options.InviteLink}", "Your message");
+    public void AppRequest(string message) => Share(
+        "AppRequest",
+        $"{message} {services.Options.InviteLink}",
+        KenoPopupMgr.Message("Your message has been copied.\nPaste it to your friends.", "NOTICE"));
 
-    private void Share(string appEvent, string text, string what)
+    private void Share(string appEvent, string text, Page confirmation)
     {
         services.Clipboard.Copy(text);
         LogAppEvent(appEvent);
-        stage.LoadAdditive(KenoPopupMgr.Message($"{what} has been copied.\nPaste it to your friends.", "NOTICE"));
+        stage.LoadAdditive(confirmation);
     }
 }
