@@ -1,3 +1,5 @@
+using Tivoran.Protocol;
+
 namespace Tivoran.Game.Lobby;
 
 /// <summary>The scene that the game opens on. It signs in, and turns the backend's replies into pages, panels and scene loads.</summary>
@@ -79,8 +81,8 @@ public sealed class LobbyMgr : GameScene
 
         Common.reflash_cash.Raise();
 
-        // Nobody counted the timer during the game. Not awaited, the reply corrects it and opens nothing.
-        Data.Get_TZ_BonusTime();
+        // Nobody counted the timer during the game.
+        Data.Get_TZ_Time(FreeTurn.Spin);
     }
 
     protected override void Update(float seconds)

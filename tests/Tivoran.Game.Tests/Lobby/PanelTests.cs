@@ -111,17 +111,22 @@ public sealed class PanelTests
     {
         var setup = LobbyPlay.With("Friends:0:Name=Ada", "Friends:0:Picture=no-such", "InviteLink=https://join.test/");
         using var player = new Player(setup: setup);
-        player.OpenPanel("FRIENDS", "SIGN IN");
-        player.OpenPanel("SIGN IN", "Sign in");
+        player.OpenPanel("GuestLogin", "Login");
+        player.OpenPanel("GuestLogin", "ChangeName");
+        player.Click("GuestLogin");
+        player.OpenPanel("Login", "Sign in");
         player.Retype("Renée");
         player.Click("Sign in");
+        player.Click("FRIENDS");
         player.WaitFor("Ada", seconds: 1);
 
         player.Click("INVITE");
         Assert.Equal("https://join.test/", player.Machine.Recorder.Copied);
+        player.WaitUntilSent();
+        Assert.Contains(Endpoints.InvitePreview, player.Machine.Network.Delivered);
         player.Enter(SceneNames.Lobby);
         player.WaitUntilSent();
         Assert.Equal("Renée", player.Machine.OnServer("name"));
-        Assert.False(player.CanClick("ChangeName"));
+        Assert.False(player.CanClick("ChangeName") || player.CanClick("GuestLogin"));
     }
 }

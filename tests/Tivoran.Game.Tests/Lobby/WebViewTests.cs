@@ -1,4 +1,5 @@
 using Tivoran.Game.Lobby;
+using Tivoran.Playtest.Tours;
 
 namespace Tivoran.Game.Tests.Lobby;
 
@@ -31,5 +32,18 @@ public sealed class WebViewTests
 
         ((LobbyMgr)player.Top).Entrance.CheckNetwork(GameIndex.WebRanking);
         player.WaitFor("1,234", seconds: 2);
+    }
+
+    [Fact]
+    public void AMissingPageIsReportedInTheViewAndSignsNobodyOut()
+    {
+        using var player = new Player(setup: LobbyPlay.With("WebHost=/elsewhere"));
+        player.OpenPanel("Settings", "PRIVACY POLICY");
+        player.Click("PRIVACY POLICY");
+
+        player.WaitFor("This page is not available.", seconds: 2);
+        Assert.True(player.Common.internet_connect);
+        player.Click("Close");
+        player.WaitForControl("MUSIC", seconds: 1);
     }
 }

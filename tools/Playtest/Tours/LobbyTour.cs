@@ -16,6 +16,7 @@ internal sealed class LobbyTour : ITour
     [
         Stop(1, Shelves, "SaleEnds=2031-01-01"),
         Stop(1, Panels, Friends),
+        Stop(1, WebPages),
         Variant(0, Wheel),
         Variant(1),
         Variant(2, Christmas),
@@ -81,6 +82,7 @@ internal sealed class LobbyTour : ITour
         player.Retype(new string('W', 20));
         Shot(player, "nickname");
         player.Click("SAVE");
+        Shot(player, "wide-name");
 
         player.OpenPanel("COLLECTION", "Button_Buy_3");
         player.OpenPanel("Button_Buy_3", "BUY");
@@ -89,14 +91,37 @@ internal sealed class LobbyTour : ITour
         Shot(player, "collection", after: 1);
         player.Click("Close");
 
+        player.OpenPanel("GuestLogin", "Login");
+        player.Shot("login");
         player.OpenPanel("FRIENDS", "SIGN IN");
         player.Shot("guest");
+        player.OpenPanel("INVITE", "OK");
+        player.Shot("invite");
+        player.Click("OK");
         player.OpenPanel("SIGN IN", "fox-face");
         player.Retype("Renée");
         player.Click("fox-face");
         Shot(player, "sign-in");
         player.Click("Sign in");
         Shot(player, "friends");
+    }
+
+    private static void WebPages(Player player)
+    {
+        // No button leads to the web leader boards.
+        player.AddRivals(30, collectors: 12);
+        foreach (var (index, step) in new[] { (GameIndex.WebRanking, "web-ranking"), (GameIndex.WebRichList, "web-rich-list") })
+        {
+            ((LobbyMgr)player.Top).Entrance.CheckNetwork(index);
+            Shot(player, step, after: 1);
+            player.Click("Close");
+        }
+
+        player.OpenPanel("Settings", "PRIVACY POLICY");
+        player.Machine.Network.IsCut = true;
+        player.Click("PRIVACY POLICY");
+        Shot(player, "web-error");
+        player.Machine.Network.IsCut = false;
     }
 
     private static void Wheel(Player player)

@@ -36,7 +36,8 @@ internal static class PosterTiles
         new(GameIndex.SlidePuzzle, "SLIDE PUZZLE", Every(FreeTurn.Slide), 0xFF7A38D8, "jigsaw-puzzle-piece", SlidingTiles()),
         new(GameIndex.Jump, "PIGGY JUMP", Every(FreeTurn.Jump), 0xFF1C9AE0, "jump-pig", Row("cloud", "coin", "cloud")),
         new(GameIndex.Solitaire, "SOLITAIRE", Every(FreeTurn.Solitaire), 0xFF148A58, "crown", Cards("KS QH JC")),
-        new(GameIndex.Gallery, "DUCK GALLERY", Every(FreeTurn.Duck), 0xFFC82C44, "gallery-duck-yellow", Row("direct-hit", "direct-hit", "direct-hit")),
+        new(GameIndex.Gallery, "DUCK GALLERY", Every(FreeTurn.Duck), 0xFFC82C44, "gallery-duck-yellow",
+            Row("direct-hit", "direct-hit", "direct-hit")),
     ];
 
     private static string Every(FreeTurn turn) => $"Free every {turn.Period / 3600} hours";

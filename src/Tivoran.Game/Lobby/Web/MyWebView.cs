@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Tivoran.Game.Lobby;
 
 /// <summary>Shows a simple page of the web host, scrolled inside the window.</summary>
@@ -8,6 +10,7 @@ internal sealed class MyWebView : LobbyPanel
     private const float PictureHeight = 280;
 
     private readonly ScrollList list;
+    private readonly float[] columns;
 
     private MyWebView(LobbyMgr lobby, WebPage page, string address)
         : base(lobby, page.Title.Length > 0 ? page.Title.ToUpperInvariant() : "TIVORAN", 1080, 620)
@@ -15,26 +18,57 @@ internal sealed class MyWebView : LobbyPanel
         Body.Add(new Sprite(KitArt.Well(1020, 540)), 0, -14);
         list = Body.Add(new ScrollList(1004, 524) { ContentHeight = 14 }, 0, -14);
         Exit.BringToFront();
+        columns = page.ColumnShares();
         foreach (var block in page.Blocks)
         {
             Append(block, address);
         }
     }
 
+    /// <summary>A page that fails is no lost connection to the backend, since the web host may be another machine.</summary>
     public static void Load(LobbyMgr lobby, string path)
     {
-        var address = lobby.Options.WebHost.TrimEnd('/') + path;
+        var address = lobby.Options.OnWebHost(path);
         var download = lobby.Data.Download(address);
-        lobby.Entrance.Await([download], () => new MyWebView(lobby, WebPage.Parse(download.Body), address).Open());
+        lobby.Loading.Show();
+        lobby.Ask(download, failed: Failed, answered: Loaded);
+
+        void Loaded()
+        {
+            lobby.Log.LogInformation("CallOnLoaded[{Address}]", address);
+            Open(WebPage.Parse(download.Body));
+        }
+
+        void Failed()
+        {
+            lobby.Log.LogWarning("CallOnError[{Address}: {Outcome}]", address, download.Outcome);
+            Open(new WebPage("", [])).ShowStatus(
+                download.Outcome == Delivery.Refused ? "This page is not available." : GameScene.NoConnection);
+        }
+
+        MyWebView Open(WebPage page)
+        {
+            lobby.Loading.Hide();
+            var view = new MyWebView(lobby, page, address);
+            view.Open();
+            return view;
+        }
     }
 
-    private static Node Row(string[] cells, TextStyle style)
+    private void ShowStatus(string text)
+    {
+        Body.Add(new Sprite(Pictures.Shadowed("warning-sign", 150)), 0, 60);
+        Body.Add(new Label(text, Styles.Body(28), TextWidth), 0, -80);
+    }
+
+    private Sprite Row(string[] cells, TextStyle style)
     {
         var row = new Sprite(KitArt.Row(TextWidth, RowHeight - 4));
-        var width = TextWidth / cells.Length;
-        foreach (var (index, cell) in cells.Index())
+        var left = -TextWidth / 2;
+        foreach (var (cell, share) in cells.Zip(columns))
         {
-            row.Add(new Label(cell, style, width - 24, Align.Left), (index * width) + 16 - (TextWidth / 2), 0);
+            row.Add(new Label(cell, style, Math.Max(1, (share * TextWidth) - 24), Align.Left), left + 16, 0);
+            left += share * TextWidth;
         }
 
         return row;
@@ -70,7 +104,7 @@ internal sealed class MyWebView : LobbyPanel
         var sprite = new Sprite("frame-with-picture", 96);
         if (!source.Contains(':') && !source.Contains('\\') && !source.Contains("//"))
         {
-            var folder = source.StartsWith('/') ? Lobby.Options.WebHost.TrimEnd('/') : page[..(page.LastIndexOf('/') + 1)];
+            var folder = source.StartsWith('/') ? Lobby.Options.OnWebHost("") : page[..(page.LastIndexOf('/') + 1)];
             var download = Lobby.Data.Download(folder + source);
             Timers.Run(download.Await(answered: () => sprite.Art = Fitted(download.Body) ?? sprite.Art));
         }

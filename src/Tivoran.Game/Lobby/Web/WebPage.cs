@@ -28,6 +28,19 @@ public sealed record WebPage(string Title, IReadOnlyList<WebBlock> Blocks)
         return new WebPage(title, [.. blocks.Take(MostBlocks)]);
     }
 
+    /// <summary>How the table columns divide the page's width: by their longest cells, within bounds.</summary>
+    public float[] ColumnShares()
+    {
+        float[] letters =
+        [
+            .. Blocks.Where(block => block.Kind is WebBlockKind.Row or WebBlockKind.HeadRow)
+                .SelectMany(row => row.Texts.Index())
+                .GroupBy(cell => cell.Index, (_, column) => Math.Clamp(column.Max(cell => cell.Item.Length), 6, 30)),
+        ];
+        var total = letters.Sum();
+        return [.. letters.Select(count => count / total)];
+    }
+
     private static WebBlock ToBlock(IElement element) => element switch
     {
         IHtmlImageElement => new(WebBlockKind.Picture, element.GetAttribute("src") ?? ""),

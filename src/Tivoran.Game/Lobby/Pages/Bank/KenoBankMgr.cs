@@ -19,6 +19,8 @@ public sealed class KenoBankMgr : Page
     public KenoBankMgr()
         : base("PIGGY BANK", 900, 520, theme: new Theme(0xFFC42C8E))
     {
+        HideSceneBelow();
+        Body.Unit = 1.15f;
         offer = BankOffer.At(Common.BankStep);
         piggy = Body.Add(new PiggyView(), -212, -6);
         credits = Body.Add(new CreditMeter(width: 280), Column, 176);

@@ -33,7 +33,8 @@ internal static class PackArt
     {
         var look = Looks[pack.Number - 1];
         var box = SKRect.Create(Width, Height);
-        canvas.DrawRoundRect(box, 18, 18, Brush.Radial(Middle, 130, 290, look.Colour.Lighter(0.25f), look.Colour, look.Colour.Mix(Palette.Ink, 0.7f)));
+        var ground = Brush.Radial(Middle, 130, 290, look.Colour.Lighter(0.25f), look.Colour, look.Colour.Mix(Palette.Ink, 0.7f));
+        canvas.DrawRoundRect(box, 18, 18, ground);
         canvas.DrawRays(Middle, 140, 150, 12, Brush.Radial(Middle, 140, 150, SKColors.White.Faded(0.3f), SKColors.White.Faded(0)));
         canvas.DrawGoldFrame(box, 17);
         canvas.DrawLabel(pack.Title.ToUpperInvariant(), Styles.Outlined(26, look.Colour.Mix(Palette.Ink, 0.65f)), Middle, 30);
