@@ -57,6 +57,7 @@ public sealed class EntryTests
         player.Click("Room1_Scene");
         player.WaitFor(GameScene.NoConnection);
         player.Click("OK");
+        player.Wait(10);
         Assert.False(player.Common.internet_connect);
 
         player.Machine.Network.IsCut = false;

@@ -140,6 +140,7 @@ public sealed class DataMgr
         framesUnreachable = IsReachable || !IsIdle ? 0 : framesUnreachable + 1;
         if (framesUnreachable == ProbeFrames)
         {
+            framesUnreachable = 0;
             Probe();
         }
     }
