@@ -14,7 +14,7 @@ public sealed class KenoPopupMgr : Page
         Name = SceneNames.Popup;
         Body.Add(new Sprite(KitArt.Glow(200, Palette.Purple)), -230, 34);
         Body.Add(new Sprite(Pictures.Shadowed(picture, 116)), -230, 34);
-        message = Body.Add(new Label(contents, Styles.Body(27), 450) { Wraps = true, MaxHeight = 160 }, 70, 34);
+        message = Body.Add(new Label(contents, Styles.Body(26), 470) { Wraps = true, MaxHeight = 160 }, 72, 34);
     }
 
     public static KenoPopupMgr Message(string contents, string title, Action? closed = null)
