@@ -67,18 +67,6 @@ public abstract class GameScene : Scene
         return Data.IsReachable;
     }
 
-    public void OpenPage(string sceneName)
-    {
-        if (SceneRegistry.Contains(sceneName))
-        {
-            Stage.LoadAdditive(sceneName);
-        }
-        else
-        {
-            Notice("Coming soon.");
-        }
-    }
-
     public void ReturnToLobby() => Stage.Load(SceneNames.Lobby);
 
     /// <summary>What an exit button does.</summary>

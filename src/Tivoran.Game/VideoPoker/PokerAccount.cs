@@ -66,7 +66,7 @@ internal sealed class PokerAccount
     {
         if (CheckNetwork())
         {
-            scene.OpenPage(SceneNames.Store);
+            scene.Stage.LoadAdditive(SceneNames.Store);
         }
     }
 

@@ -83,7 +83,7 @@ public sealed class PokerMgr : GameScene
     {
         if (Common.ShowBankPannel.Take())
         {
-            OpenPage(SceneNames.Bank);
+            Stage.LoadAdditive(SceneNames.Bank);
         }
 
         if (Common.reflash_cash.Take())

@@ -71,7 +71,7 @@ public sealed class BG75GameController : GameScene
         Sound("ButtonClick");
         if (StaysOnline())
         {
-            OpenPage(SceneNames.Store);
+            Stage.LoadAdditive(SceneNames.Store);
         }
     }
 

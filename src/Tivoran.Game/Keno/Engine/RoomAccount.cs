@@ -29,12 +29,12 @@ internal sealed class RoomAccount
     {
         if (player.ShowBankPannel.Take())
         {
-            scene.OpenPage(SceneNames.Bank);
+            scene.Stage.LoadAdditive(SceneNames.Bank);
         }
 
         if (player.reflash_GetAnimal.Take())
         {
-            scene.OpenPage(SceneNames.Zoo);
+            scene.Stage.LoadAdditive(SceneNames.Zoo);
         }
 
         if (player.reflash_GetAnimal_Room.Take())

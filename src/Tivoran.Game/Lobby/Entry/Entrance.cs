@@ -27,11 +27,7 @@ public sealed class Entrance
 
     public void OpenScene(string name)
     {
-        if (!SceneRegistry.Contains(name))
-        {
-            lobby.ShowKenoPopup("Coming soon.\nThank you.");
-        }
-        else if (SceneRegistry.Get(name).IsAdditive)
+        if (SceneRegistry.Get(name).IsAdditive)
         {
             lobby.Stage.LoadAdditive(name);
         }
