@@ -11,6 +11,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(int width = (int)Stage.Width, int height = (int)Stage.Height)
     {
+        NativeHeap.GiveBackLargeBlocks();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, "Tivoran");

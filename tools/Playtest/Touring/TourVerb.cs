@@ -12,12 +12,15 @@ internal static class TourVerb
         var folder = new Option<string>("--out") { HelpName = "DIR", Required = true };
         var only = Cli.Only();
         var width = Cli.Number("--width", 480, 7680, fallback: 1280);
-        var command = new Command("tour", "Plays every scene in the real window and saves pictures of it.") { folder, only, width };
-        command.SetAction(options => Run(options.GetRequiredValue(folder), options.GetValue(only) ?? [], options.GetValue(width), options.GetValue(Cli.Seed)));
+        var laps = Cli.Number("--laps", 1, 100, fallback: 1);
+        var command = new Command("tour", "Plays every scene in the real window and saves pictures of it.") { folder, only, width, laps };
+        command.SetAction(options => Run(
+            options.GetRequiredValue(folder), options.GetValue(only) ?? [], options.GetValue(width), options.GetValue(laps),
+            options.GetValue(Cli.Seed)));
         return command;
     }
 
-    private static int Run(string folder, string[] only, int width, int seed)
+    private static int Run(string folder, string[] only, int width, int laps, int seed)
     {
         try
         {
@@ -32,8 +35,8 @@ internal static class TourVerb
         Directory.CreateDirectory(folder);
         using var window = new GameWindow(width, width * 9 / 16);
         var floor = MeasureFloor(window);
-        var scenes = SceneRegistry.All.Select(scene => scene.Name).Where(name => only.Length == 0 || only.Contains(name))
-            .Select(name => Visit(window, folder, name, seed)).ToList();
+        var lap = SceneRegistry.All.Select(scene => scene.Name).Where(name => only.Length == 0 || only.Contains(name));
+        var scenes = Enumerable.Repeat(lap, laps).SelectMany(names => names).Select(name => Visit(window, folder, name, seed)).ToList();
         File.WriteAllText(Path.Combine(folder, "tour.json"), Cli.Print(new { FloorFrameMs = floor, Scenes = scenes }));
         return scenes.Any(scene => scene.Errors.Count > 0) ? 1 : 0;
     }
