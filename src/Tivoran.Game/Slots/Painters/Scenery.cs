@@ -9,13 +9,6 @@ internal static class Scenery
     public static void Sky(this SKCanvas canvas, params SKColor[] colours) =>
         canvas.Box(0, 0, Stage.Width, Stage.Height, 0, Vertical(60, 560, colours));
 
-    /// <summary>Draws the left side of the room, then its mirror image on the right.</summary>
-    public static void BothSides(this SKCanvas canvas, Action draw)
-    {
-        draw();
-        canvas.At(Stage.Width, 0, -1, draw);
-    }
-
     public static void Stars(this SKCanvas canvas, int count, float lowest)
     {
         var random = new Jitter(count);

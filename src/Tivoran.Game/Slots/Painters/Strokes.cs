@@ -14,22 +14,4 @@ internal static class Strokes
 
     public static void Glow(this SKCanvas canvas, float x, float y, float radius, SKColor colour) =>
         canvas.DrawCircle(x, y, radius, Brush.Radial(x, y, radius, colour, colour.Faded(0.4f), colour.Faded(0.11f), colour.Faded(0)));
-
-    /// <summary>Draws with the origin moved, scaled (mirrored, where the scale is negative) and turned.</summary>
-    public static void At(this SKCanvas canvas, float x, float y, float scale, Action draw, float degrees = 0)
-    {
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Translate(x, y);
-        canvas.RotateDegrees(degrees);
-        canvas.Scale(scale, Math.Abs(scale));
-        draw();
-    }
-
-    public static void Within(this SKCanvas canvas, SKRect rect, float radius, Action draw)
-    {
-        using var restore = new SKAutoCanvasRestore(canvas);
-        using var clip = new SKRoundRect(rect, radius);
-        canvas.ClipRoundRect(clip, antialias: true);
-        draw();
-    }
 }

@@ -28,10 +28,8 @@ public static class TableArt
     {
         canvas.Translate(Stage.Width / 2, Stage.Height / 2);
         PaintCarpet(canvas);
-        using (new SKAutoCanvasRestore(canvas))
+        canvas.Within(Edge, () =>
         {
-            using var edge = SKPath.ParseSvgPathData(Edge);
-            canvas.ClipPath(edge, antialias: true);
             Felt.Paint(canvas, 0xFF149650, new SKPoint(0, -40), 740);
             PaintRules(canvas);
             PaintSpot(canvas, BetAt, "BET");
@@ -40,8 +38,7 @@ public static class TableArt
             PaintTray(canvas);
             PaintHolder(canvas, DiscardAt, -ShoeAngle);
             PaintHolder(canvas, ShoeAt, ShoeAngle);
-        }
-
+        });
         PaintRail(canvas);
     }
 

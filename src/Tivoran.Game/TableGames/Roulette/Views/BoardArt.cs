@@ -62,9 +62,7 @@ public static class BoardArt
             if (space.Caption is { } caption)
             {
                 var (centre, half) = (ToBoard(space.Centre), space.Size * Cell / 2);
-                using var restore = new SKAutoCanvasRestore(canvas);
-                canvas.Translate(centre.X, -centre.Y);
-                PaintSpace(canvas, space, caption, SKRect.Inflate(SKRect.Empty, half.X, half.Y));
+                canvas.At(centre.X, -centre.Y, 1, () => PaintSpace(canvas, space, caption, SKRect.Inflate(SKRect.Empty, half.X, half.Y)));
             }
         }
     }
