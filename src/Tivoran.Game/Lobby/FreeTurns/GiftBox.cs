@@ -14,8 +14,8 @@ internal sealed class GiftBox : Button
     {
         DimsWhenDisabled = false;
         rays = Face.Add(new Spinner(KitArt.Rays(380, Palette.Gold), 40) { Visible = false }, 0, 50);
-        contents = Face.Add(new Node { Visible = false });
         parcel = Face.Add(new Present(wrapping) { Unit = 1.16f }, 0, 14);
+        contents = Face.Add(new Node { Visible = false }, 0, 50);
     }
 
     public void Unwrap(float seconds, bool isChosen)
@@ -32,6 +32,6 @@ internal sealed class GiftBox : Button
         contents.Add(new Sprite(Pictures.Shadowed("money-bag", 104)), 0, -28);
         contents.Add(new Label($"{amount}", rays.Visible ? Styles.Title(76) : Styles.Outlined(48)), 0, 54);
         contents.PopIn();
-        contents.MoveTo(new Vector2(0, 90), 0.3f);
+        contents.MoveTo(new Vector2(0, 102), 0.3f);
     }
 }
