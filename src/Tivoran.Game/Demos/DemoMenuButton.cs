@@ -22,15 +22,13 @@ internal sealed class DemoMenuButton : Button
     private static void Paint(SKCanvas canvas, Level cover)
     {
         var box = SKRect.Create(Width, Height);
-        using (new SKAutoCanvasRestore(canvas))
+        canvas.Within(box, 20, () =>
         {
-            canvas.ClipRoundRect(new SKRoundRect(box, 20), antialias: true);
             canvas.DrawColor(Palette.Purple);
             canvas.Scale(Width / Stage.Width);
             canvas.Translate(0, -48);
             LevelPainter.Paint(canvas, cover);
-        }
-
+        });
         canvas.DrawGoldFrame(box, 19, 4);
     }
 }

@@ -67,6 +67,25 @@ public abstract class GameScene : Scene
         return Data.IsReachable;
     }
 
+    /// <summary>Whether the backend can be reached. If not, the game is left for the lobby.</summary>
+    public bool StaysOnline()
+    {
+        var isOnline = CheckNetwork();
+        if (!isOnline)
+        {
+            ReturnToLobby();
+        }
+
+        return isOnline;
+    }
+
+    /// <summary>Changes the balance, to no less than nothing, and posts it. Showing it is left to the caller.</summary>
+    public void AddCredits(long amount)
+    {
+        Common.Credits = Math.Max(0, Common.Credits + amount);
+        Data.Save_TZ_Point();
+    }
+
     public void ReturnToLobby() => Stage.Load(SceneNames.Lobby);
 
     /// <summary>What an exit button does.</summary>

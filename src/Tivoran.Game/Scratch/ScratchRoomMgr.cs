@@ -93,8 +93,7 @@ public sealed class ScratchRoomMgr : GameScene
 
         // The win is the player's from now on, whatever becomes of the game; only the meter keeps the secret.
         var ticket = kind.Print(bet, Random);
-        Common.Credits += ticket.Win - bet;
-        Data.Save_TZ_Point();
+        AddCredits(ticket.Win - bet);
         view.ShowPurchase(bet, Common.Credits - ticket.Win);
         scratcher.BuyTicket(ticket);
         Enter(Phase.Bought);

@@ -79,7 +79,7 @@ public class DemoSceneTests
     public void AnArrowEndsInAnExplosionThatClearsItselfAway()
     {
         using var player = new Player("DemoLevel2");
-        bool Shows<T>() => player.Top.Descendants().OfType<T>().Any();
+        bool Shows<T>() => player.All<T>().Any();
         player.WaitUntil(Shows<Arrow>, "the shot", 4.1);
         player.Wait(2.6);
         Assert.Equal((false, true), (Shows<Arrow>(), Shows<Effect>()));

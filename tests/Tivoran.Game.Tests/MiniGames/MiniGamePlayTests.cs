@@ -12,7 +12,7 @@ public class MiniGamePlayTests
     public void APuzzlePaysByItsModeAndIsMeasuredAgainstThatModesRecord()
     {
         using var player = new Player(MiniGameScenes.Slide);
-        player.BuyPlays();
+        player.Purchase("BuyPlays");
         foreach (var (button, balance, firstOfItsMode) in new[] { ("Free", 5100, true), ("Paid", 6100, true), ("Paid", 7100, false) })
         {
             player.SlideTiles(player.DealPuzzle(button, 3));

@@ -41,7 +41,7 @@ public class SlotRoundTests
         player.Click("Close");
         var line = Assert.Single(LitLines(player));
         var height = line.ToCanvas(((Polyline)line.Children[0]).Points[0]).Y;
-        var pulsing = player.Top.Descendants().OfType<SlotSymbol>()
+        var pulsing = player.All<SlotSymbol>()
             .Where(cell => cell.IsTweening).Select(cell => (cell.SymbolIndex, cell.ToCanvas().Y));
         Assert.Equal(Enumerable.Repeat((0, height), 5), pulsing);
         Assert.True(height < player.Find<ReelsView>().Y);

@@ -92,5 +92,5 @@ public class RouletteTableTests
 
     private static Player AtTable(long credits) => new(TableScenes.Roulette, new PlayerSetup { Credits = credits });
 
-    private static List<ChipStack> Stacks(Player player) => [.. player.Top.Descendants().OfType<ChipStack>()];
+    private static List<ChipStack> Stacks(Player player) => [.. player.All<ChipStack>()];
 }

@@ -44,14 +44,14 @@ public sealed class Player : IDisposable
     public long ServerBalance => long.Parse(Machine.OnServer("point"));
 
     /// <summary>What can be read on the top scene.</summary>
-    public IEnumerable<string> Texts => Top.Descendants().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text);
+    public IEnumerable<string> Texts => All<Label>().Where(label => label.IsShown).Select(label => label.Text);
 
     /// <summary>The controls that a click would reach now, each with a point on the canvas where it would.</summary>
     public IEnumerable<(Control Control, Vector2 Point)> Reachable(Func<Control, bool>? wanted = null)
     {
         // The middle first; then towards the edges, for a control that is partly covered.
         Vector2[] spots = [default, new(0, 0.4f), new(-0.4f, 0), new(0.4f, 0), new(0, -0.4f)];
-        foreach (var control in Top.Descendants().OfType<Control>().Where(control => wanted?.Invoke(control) != false && control.IsShown && control.IsEnabled).ToList())
+        foreach (var control in All<Control>().Where(control => wanted?.Invoke(control) != false && control.IsShown && control.IsEnabled).ToList())
         {
             foreach (var point in spots.Select(spot => control.ToCanvas(spot * control.Size)).Where(point => Game.Stage.Input.ControlAt(point) == control).Take(1))
             {
@@ -119,9 +119,12 @@ public sealed class Player : IDisposable
 
     public bool Sees(string text) => Texts.Contains(text);
 
+    /// <summary>Every node of a kind on the top scene, shown or not.</summary>
+    public IEnumerable<T> All<T>() => Top.Descendants().OfType<T>();
+
     /// <summary>The first shown node of a kind on the top scene, by name if one is given.</summary>
     public T Find<T>(string? name = null)
-        where T : Node => Top.Descendants().OfType<T>().FirstOrDefault(node => node.IsShown && (name is null || node.Name == name))
+        where T : Node => All<T>().FirstOrDefault(node => node.IsShown && (name is null || node.Name == name))
         ?? throw new PlaytestException($"{Top.Name} shows no {typeof(T).Name} {name}.");
 
     public bool CanClick(string name) => Reachable(control => control.Name == name).Any();
@@ -185,6 +188,13 @@ public sealed class Player : IDisposable
 
     /// <summary>In the tour, saves SCENE.png or SCENE-STEP.png; headless, does nothing.</summary>
     public void Shot(string? step = null) => screen?.Shot(Game.Stage, step);
+
+    /// <summary>Lets things move for a while before the picture is taken.</summary>
+    public void ShotAfter(double seconds, string? step = null)
+    {
+        Wait(seconds);
+        Shot(step);
+    }
 
     /// <summary>Whether the only scene open is one that the others lead back to.</summary>
     public bool IsHome() => Game.Stage.Scenes is [{ Name: { } name }] && SceneRegistry.Get(name).Home == name;

@@ -1,9 +1,9 @@
 namespace Tivoran.Playtest.Driving;
 
 /// <summary>Seeded chance that a script can take over, to reach a rare feature.</summary>
-public sealed class RiggedRandom(int seed) : IRandom
+public class RiggedRandom(int seed, params IEnumerable<int> first) : IRandom
 {
-    private readonly Queue<int> script = new();
+    private readonly Queue<int> script = new(first);
     private SeededRandom source = new(seed);
 
     /// <summary>The next whole numbers drawn will be these.</summary>

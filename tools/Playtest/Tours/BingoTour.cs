@@ -22,26 +22,20 @@ internal sealed class BingoTour : ITour
     {
         player.Shot("buy");
         player.BuyCards(4, LuckyRound);
-        player.Wait(0.6);
-        player.Shot("ready");
+        player.ShotAfter(0.6, "ready");
         player.Click("START");
         player.WaitForControl("OPEN");
-        player.Wait(0.4);
-        player.Shot("item");
+        player.ShotAfter(0.4, "item");
         var round = player.Caller().Round;
         player.PressUntil(() => player.Sees(Money.Format(round.CoinSquarePay)), "OPEN");
-        player.Wait(0.3);
-        player.Shot("coin-square");
+        player.ShotAfter(0.3, "coin-square");
         player.PressUntil(() => round.BallsLeft == 1, "OPEN");
-        player.Wait(0.6);
-        player.Shot();
+        player.ShotAfter(0.6);
         player.WaitFor("0:48");
         player.PressUntil(() => !round.Tickets.Any(ticket => ticket.CanClaim), "Bingo 1", "Bingo 2", "Bingo 3", "Bingo 4");
-        player.Wait(0.3);
-        player.Shot("claim");
+        player.ShotAfter(0.3, "claim");
         player.WaitForControl("PLAY AGAIN");
-        player.Wait(2.6);
-        player.Shot("result");
+        player.ShotAfter(2.6, "result");
     }
 
     private static void SmallerTables(Player player)
@@ -50,11 +44,9 @@ internal sealed class BingoTour : ITour
         {
             player.BuyCards(cards, seed: cards);
             player.Click("START");
-            player.Wait(23);
-            player.Shot($"cards-{cards}");
+            player.ShotAfter(23, $"cards-{cards}");
             player.Click("EXIT");
-            player.Wait(0.4);
-            player.Shot("leave");
+            player.ShotAfter(0.4, "leave");
             player.Click("Yes");
         }
     }
@@ -70,19 +62,15 @@ internal sealed class BingoTour : ITour
         player.Shot("choose");
         player.Machine.Random.Reseed(MixedCardGame);
         player.Click("CardSelect (4)");
-        player.Wait(1.5);
-        player.Shot("steady");
+        player.ShotAfter(1.5, "steady");
         player.WaitFor("30 / 75", 200);
         Array.ForEach([1, 2, 3, 4], player.DaubCalledNumbers);
-        player.Wait(0.4);
-        player.Shot();
+        player.ShotAfter(0.4);
         Array.ForEach(["Bingo 1", "Bingo 2", "Bingo 3"], player.Click);
-        player.Wait(0.6);
-        player.Shot("claims");
+        player.ShotAfter(0.6, "claims");
         player.Click("Bingo 4");
         player.WaitForControl("NEW GAME");
-        player.Wait(0.4);
-        player.Shot("result");
+        player.ShotAfter(0.4, "result");
 
         foreach (var (index, landscape) in new[] { "beach", "meadow", "peaks" }.Index())
         {
@@ -90,8 +78,7 @@ internal sealed class BingoTour : ITour
             player.Click("NEW GAME");
             player.Wait(0.3);
             player.Click($"CardSelect ({index + 1})");
-            player.Wait(4);
-            player.Shot(landscape);
+            player.ShotAfter(4, landscape);
             Enumerable.Range(1, index + 1).ToList().ForEach(card => player.Click($"Bingo {card}"));
         }
     }

@@ -44,15 +44,13 @@ internal sealed class KenoTour : ITour
         player.WaitUntil(() => player.Machine.Recorder.Sounds.Count(clip => clip.StartsWith("Ball_")) >= 17, "most of the balls");
         player.Shot(step);
         player.WaitUntil(() => player.Machine.Recorder.Sounds.Contains("BallEnd"), "the end of the draw");
-        player.Wait(0.5);
-        player.Shot(step is null ? "result" : $"{step}-result");
+        player.ShotAfter(0.5, step is null ? "result" : $"{step}-result");
     }
 
     private static void Help(Player player)
     {
         player.Click("Help");
-        player.Wait(0.4);
-        player.Shot("help");
+        player.ShotAfter(0.4, "help");
         player.Click("Close");
     }
 
@@ -60,11 +58,9 @@ internal sealed class KenoTour : ITour
     {
         Help(player);
         Array.ForEach([card, "QUICK PICK"], player.Click);
-        player.Wait(0.4);
-        player.Shot("no-bet");
+        player.ShotAfter(0.4, "no-bet");
         Array.ForEach(["BetUp", "BetUp"], player.Click);
-        player.Wait(0.4);
-        player.Shot("card");
+        player.ShotAfter(0.4, "card");
         Array.ForEach(["ALL", "BetUp", "BetUp", "BetUp", "BetUp"], player.Click);
         Round(player, Lucky);
     }
@@ -72,8 +68,7 @@ internal sealed class KenoTour : ITour
     private static void Ways(Player player)
     {
         player.Click("CHIP");
-        player.Wait(0.4);
-        player.Shot("chips");
+        player.ShotAfter(0.4, "chips");
         Array.ForEach(["Chip 3", .. Enumerable.Repeat("BetUp", 6)], player.Click);
         Round(player, KenoPlay.Draw((1, 9), (4, 15), (7, 45), (11, 46)));
     }
@@ -97,23 +92,19 @@ internal sealed class KenoTour : ITour
         player.Rig(KenoPlay.Draw(24, (2, 12), (5, 42), (9, 4), (14, 75)));
         player.Click("PLAY");
         player.WaitFor("Extra Draw!");
-        player.Wait(0.5);
-        player.Shot();
+        player.ShotAfter(0.5);
         player.FinishRound();
-        player.Wait(2.5);
-        player.Shot("result");
+        player.ShotAfter(2.5, "result");
     }
 
     private static void BonusTime(Player player)
     {
         player.Click("AUTO");
-        player.Wait(0.4);
-        player.Shot("auto");
+        player.ShotAfter(0.4, "auto");
         player.Click("Auto OFF");
         Round(player, Lucky);
         player.Rig(Lucky);
-        player.Wait(7.5);
-        player.Shot("bonus");
+        player.ShotAfter(7.5, "bonus");
         player.FinishRound();
 
         player.Click("BetUp");
@@ -121,7 +112,6 @@ internal sealed class KenoTour : ITour
         player.Click("BetUp");
         player.Rig(KenoPlay.Draw());
         player.PlayRound();
-        player.Wait(0.5);
-        player.Shot("level-up");
+        player.ShotAfter(0.5, "level-up");
     }
 }

@@ -12,12 +12,6 @@ namespace Tivoran.Playtest.Tours;
 /// <summary>Moves in the mini-games, for the tour and the tests.</summary>
 public static class MiniGamePlay
 {
-    public static void BuyPlays(this Player player)
-    {
-        player.Click("BuyPlays");
-        player.Click("Buy");
-    }
-
     /// <summary>Deals a slide puzzle with a button, and waits out its shuffle.</summary>
     /// <returns>The tiles to click to solve it: the shuffle backwards.</returns>
     public static List<string> DealPuzzle(this Player player, string button, int size, int seed = 1)
@@ -61,7 +55,7 @@ public static class MiniGamePlay
     /// <summary>Waits for a duck to stand, and shoots it.</summary>
     public static void ShootDuck(this Player player)
     {
-        var ducks = player.Top.Descendants().OfType<DuckView>().ToList();
+        var ducks = player.All<DuckView>().ToList();
         player.WaitUntil(() => ducks.Any(IsUp), "a duck");
         player.ClickAt(ducks.First(IsUp).ToCanvas());
 
@@ -82,7 +76,7 @@ public static class MiniGamePlay
     public static void PlaceFaces(this Player player, int most = int.MaxValue)
     {
         player.Wait(0.3);
-        foreach (var face in player.Top.Descendants().OfType<FaceView>().Where(face => face.Visible).Take(most).ToList())
+        foreach (var face in player.All<FaceView>().Where(face => face.Visible).Take(most).ToList())
         {
             player.Drag(face.ToCanvas(), face.Shape.Target * FaceView.Zoom);
         }

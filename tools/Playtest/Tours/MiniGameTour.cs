@@ -22,8 +22,7 @@ internal sealed class MiniGameTour : ITour
     private static void ShootPanel(Player player, string text, string step)
     {
         player.WaitFor(text, 200);
-        player.Wait(0.5);
-        player.Shot(step);
+        player.ShotAfter(0.5, step);
     }
 
     private static void Slide(Player player)
@@ -38,7 +37,7 @@ internal sealed class MiniGameTour : ITour
         ShootPanel(player, "Moves 51", "solved");
         ShootPanel(player, "THIS GAME", "records");
         player.Click("OK");
-        player.BuyPlays();
+        player.Purchase("BuyPlays");
         ShootPanel(player, "EXTRA PLAYS: 5", "bought");
     }
 
@@ -54,8 +53,7 @@ internal sealed class MiniGameTour : ITour
         player.Click("RESUME");
         player.PlaySolitaire();
         player.WaitUntil(() => player.Machine.Recorder.Sounds.Contains("HandClap"), "the win", 1);
-        player.Wait(1.5);
-        player.Shot("won");
+        player.ShotAfter(1.5, "won");
     }
 
     private static void Jump(Player player)
@@ -63,8 +61,7 @@ internal sealed class MiniGameTour : ITour
         player.Shot("menu");
         player.Click("Free");
         player.FlyTo(6);
-        player.Wait(0.2);
-        player.Shot();
+        player.ShotAfter(0.2);
         ShootPanel(player, Result, "result");
     }
 
@@ -75,8 +72,7 @@ internal sealed class MiniGameTour : ITour
         player.Click("Free");
         player.Wait(22);
         player.Press(new Vector2(300, 0));
-        player.Wait(0.12);
-        player.Shot();
+        player.ShotAfter(0.12);
         player.Release();
         player.Click("Pause");
         ShootPanel(player, "RESUME", "pause");
@@ -98,8 +94,7 @@ internal sealed class MiniGameTour : ITour
             player.ShootDuck();
         }
 
-        player.Wait(0.1);
-        player.Shot();
+        player.ShotAfter(0.1);
         player.Click("RELOAD");
         player.ShootDuck();
         ShootPanel(player, Result, "result");
@@ -109,8 +104,7 @@ internal sealed class MiniGameTour : ITour
     {
         player.Shot("menu");
         player.Click("LISTEN");
-        player.Wait(6);
-        player.Shot("listen");
+        player.ShotAfter(6, "listen");
         player.Click("Free");
         player.WaitUntil(() => !player.Sees("STOP"), "the game");
         player.PlayNotes(20);
@@ -127,8 +121,7 @@ internal sealed class MiniGameTour : ITour
             player.Machine.Random.Next(layout);
             player.Click(button);
             player.PlaceFaces(most: layout + 1);
-            player.Wait(1);
-            player.Shot(step);
+            player.ShotAfter(1, step);
         }
 
         player.PlaceFaces();

@@ -14,12 +14,10 @@ internal sealed class ScratchTour : ITour
         if (room == 1)
         {
             player.ClickAt(player.Find<TicketView>().CoverToCanvas(new(50)));
-            player.Wait(0.3);
-            player.Shot("popup");
+            player.ShotAfter(0.3, "popup");
             player.Click("TicketDialog");
             player.Click("AUTO");
-            player.Wait(0.3);
-            player.Shot("auto");
+            player.ShotAfter(0.3, "auto");
             player.Click("10");
         }
 
@@ -29,13 +27,11 @@ internal sealed class ScratchTour : ITour
         ticket.Boxes.Where((box, index) => !box.Wins && index % 3 != 1).Take(5).ToList().ForEach(box => player.Rub(box.Area));
         player.Shot();
         ticket.Boxes.Where(box => box.Wins).ToList().ForEach(box => player.Rub(box.Area));
-        player.Wait(1.5);
-        player.Shot("win");
+        player.ShotAfter(1.5, "win");
 
         player.BuyTicket(room, amountWon: 0, bet: 3);
         player.Click("OPEN");
         player.WaitFor("Sorry, Try Again.");
-        player.Wait(0.3);
-        player.Shot("lose");
+        player.ShotAfter(0.3, "lose");
     }
 }

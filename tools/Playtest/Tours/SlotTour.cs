@@ -13,20 +13,17 @@ internal sealed class SlotTour : ITour
     private static void Play(Player player, int room)
     {
         player.Click("PAY TABLE");
-        player.Wait(0.4);
-        player.Shot("pay-table");
+        player.ShotAfter(0.4, "pay-table");
         player.Click("Close");
 
         player.RigSpin(room, "741 280 354 046 817");
         player.Click("SPIN");
         player.WaitUntil(() => player.Machine.Recorder.Sounds.Count(clip => clip.EndsWith("Stop")) == 3, "three reels to stop");
-        player.Wait(0.1);
-        player.Shot();
+        player.ShotAfter(0.1);
         player.FinishSpin();
 
         player.SpinTo(room, Lucky);
-        player.Wait(0.6);
-        player.Shot("result");
+        player.ShotAfter(0.6, "result");
         if (SlotScenes.RoomOf(room).Rules.HasFreeSpins)
         {
             FreeSpins(player, room);
@@ -40,25 +37,21 @@ internal sealed class SlotTour : ITour
     private static void FreeSpins(Player player, int room)
     {
         player.SpinTo(room, SlotPlay.Scatters);
-        player.Wait(1.2);
-        player.Shot("free-spins-won");
+        player.ShotAfter(1.2, "free-spins-won");
         player.RigFreeSpin(SlotPlay.BottomRow);
         player.FinishSpin();
-        player.Wait(0.6);
-        player.Shot("free-spin");
+        player.ShotAfter(0.6, "free-spin");
         player.WaitForControl("SPIN");
     }
 
     private static void Boxes(Player player)
     {
         player.Click("PICK A BOX");
-        player.Wait(0.5);
-        player.Shot("boxes");
+        player.ShotAfter(0.5, "boxes");
         player.Machine.Random.Next(3, 99);
         player.Click("Box 2");
         player.WaitForControl("Close");
-        player.Wait(0.5);
-        player.Shot("boxes-open");
+        player.ShotAfter(0.5, "boxes-open");
         player.Click("Close");
     }
 }

@@ -18,22 +18,22 @@ internal sealed class TableGamesTour : ITour
     private static void Blackjack(Player player)
     {
         Array.ForEach(["Chip 100", "Chip 25", "Chip 10"], player.Click);
-        ShotAfter(player, 0.4, "bet");
+        player.ShotAfter(0.4, "bet");
         player.DealBlackjack("8Q863K9J");
         player.Click("Split");
         player.WaitForControl("Double Down");
-        ShotAfter(player, 0.4, null);
+        player.ShotAfter(0.4);
         player.Click("Double Down");
         player.Click("Stand");
         player.WaitFor("WIN");
-        ShotAfter(player, 0.8, "win");
+        player.ShotAfter(0.8, "win");
 
         player.DealBlackjack("5A4K232Q");
         player.WaitForControl("Yes");
-        ShotAfter(player, 0.4, "insurance");
+        player.ShotAfter(0.4, "insurance");
         Array.ForEach(["Yes", "Hit", "Hit", "Hit", "Hit"], player.Click);
         player.WaitFor("Bust");
-        ShotAfter(player, 0.8, "bust");
+        player.ShotAfter(0.8, "bust");
     }
 
     private static void Roulette(Player player)
@@ -43,18 +43,18 @@ internal sealed class TableGamesTour : ITour
         player.Click("Chip 10");
         BetSpace[] inside = [BetLayout.Straight(17), TablePlay.Covering(0, Pockets.DoubleZero, 1, 2, 3), TablePlay.Covering(29, 32)];
         Array.ForEach([.. inside, .. inside, .. inside, TablePlay.Covering(8, 9, 11, 12)], player.BetOn);
-        ShotAfter(player, 0.4, null);
+        player.ShotAfter(0.4);
 
         player.Click("SPIN");
-        ShotAfter(player, 2, "spin");
+        player.ShotAfter(2, "spin");
         player.WaitForSound("win");
-        ShotAfter(player, 0.9, "win");
+        player.ShotAfter(0.9, "win");
         player.WaitForControl("SPIN");
         player.Click("SPIN");
         player.WaitForSound("win");
         player.WaitForControl("SPIN");
         player.Move(player.Find<BoardView>().PointOf(TablePlay.Captioned("2nd 12")));
-        ShotAfter(player, 0.4, "rebet");
+        player.ShotAfter(0.4, "rebet");
     }
 
     /// <summary>No control chooses the mobile cameras, so a table that has them takes the place of the usual one.</summary>
@@ -66,14 +66,8 @@ internal sealed class TableGamesTour : ITour
         player.Click("Chip 100");
         Array.ForEach(["RED", "BLACK"], caption => player.BetOn(TablePlay.Captioned(caption)));
         player.Click("SPIN");
-        ShotAfter(player, 2, "mobile-spin");
+        player.ShotAfter(2, "mobile-spin");
         player.WaitForSound("win", "rl_lose");
-        ShotAfter(player, 0.9, "mobile-result");
-    }
-
-    private static void ShotAfter(Player player, double seconds, string? step)
-    {
-        player.Wait(seconds);
-        player.Shot(step);
+        player.ShotAfter(0.9, "mobile-result");
     }
 }

@@ -114,8 +114,7 @@ public sealed class BG75GameController : GameScene
             return;
         }
 
-        Common.Credits -= cost;
-        Data.Save_TZ_Point();
+        AddCredits(-cost);
         header.Credits.Show(Common.Credits);
         var round = new BG75Round(Price, cardCount, Random);
         isPurchasing = true;
@@ -148,8 +147,7 @@ public sealed class BG75GameController : GameScene
         if (amount > 0)
         {
             Sound("coin_add");
-            Common.Credits += amount;
-            Data.Save_TZ_Point();
+            AddCredits(amount);
             header.Credits.CountTo(Common.Credits);
         }
     }
@@ -185,17 +183,6 @@ public sealed class BG75GameController : GameScene
         caller = null;
         quitWindow.Hide();
         resultPanel.Hide();
-    }
-
-    private bool StaysOnline()
-    {
-        var isOnline = CheckNetwork();
-        if (!isOnline)
-        {
-            ReturnToLobby();
-        }
-
-        return isOnline;
     }
 
     private void ShowOffer() => buyPanel.Show(Price, cardCount);

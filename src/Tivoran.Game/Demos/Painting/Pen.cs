@@ -53,15 +53,8 @@ public sealed class Pen(SKCanvas canvas)
     }
 
     /// <summary>Draws something moved, turned clockwise and stretched.</summary>
-    public void At(float x, float y, float degrees, Action draw, float scaleX = 1, float scaleY = 1)
-    {
-        canvas.Save();
-        canvas.Translate(x, y);
-        canvas.RotateDegrees(degrees);
-        canvas.Scale(scaleX, scaleY);
-        draw();
-        canvas.Restore();
-    }
+    public void At(float x, float y, float degrees, Action draw, float scaleX = 1, float scaleY = 1) =>
+        canvas.At(x, y, new Vector2(scaleX, scaleY), draw, degrees);
 
     public static string Box(float x, float y, float width, float height, float corner = 0) =>
         $"M{x + corner} {y} H{x + width - corner} q{corner} 0 {corner} {corner} V{y + height - corner} q0 {corner} {-corner} {corner} "

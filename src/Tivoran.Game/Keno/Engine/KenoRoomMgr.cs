@@ -263,9 +263,8 @@ public abstract class KenoRoomMgr : GameScene
     private IEnumerable<Wait> PlayRound()
     {
         yield return Wait.Seconds(room.PlayDelay);
-        if (!CheckNetwork())
+        if (!StaysOnline())
         {
-            ReturnToLobby();
             yield break;
         }
 

@@ -45,9 +45,8 @@ internal sealed class RoomAccount
 
     public void TakeStake(long stake, long levelPoints)
     {
-        player.Credits = Math.Max(0, player.Credits - stake);
+        scene.AddCredits(-stake);
         view.Header.Credits.Show(player.Credits);
-        scene.Data.Save_TZ_Point();
         SetMyLevel(levelPoints);
     }
 
@@ -85,9 +84,8 @@ internal sealed class RoomAccount
 
     private void Credit(long amount)
     {
-        player.Credits += amount;
+        scene.AddCredits(amount);
         view.Header.Credits.CountTo(player.Credits);
-        scene.Data.Save_TZ_Point();
     }
 
     private void SetMyLevel(long points)
@@ -139,13 +137,9 @@ internal sealed class RoomAccount
         }
 
         GameScene.Sound("ButtonClick");
-        if (scene.CheckNetwork())
+        if (scene.StaysOnline())
         {
             scene.AskBehindMark(scene.Data.Get_TZ_BankCash());
-        }
-        else
-        {
-            scene.ReturnToLobby();
         }
     }
 

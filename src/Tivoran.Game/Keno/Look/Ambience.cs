@@ -20,7 +20,7 @@ internal static class Ambience
     public static Particles Over(SKRect area, ParticleStyle style, int count) =>
         new(style with { Most = count, Area = new Vector2(area.Width, area.Height) * 0.85f })
         {
-            Position = Places.CentreOf(area),
+            Position = Backdrop.CentreOf(area),
             Rate = count / style.Life,
         };
 

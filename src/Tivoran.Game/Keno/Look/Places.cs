@@ -18,6 +18,4 @@ internal static class Places
     /// <summary>The box of a node that lies on the stage.</summary>
     public static SKRect Of(Node node) =>
         SKRect.Create(((Stage.Width - node.Size.X) / 2) + node.X, ((Stage.Height - node.Size.Y) / 2) - node.Y, node.Size.X, node.Size.Y);
-
-    public static Vector2 CentreOf(SKRect box) => new(box.MidX - (Stage.Width / 2), (Stage.Height / 2) - box.MidY);
 }

@@ -8,7 +8,7 @@ internal sealed class RoomBackdrop : Node
     /// <param name="panels">The panes that carry text, and so are dark.</param>
     public RoomBackdrop(RoomLook look, SKRect sheet, IReadOnlyList<SKRect> panels)
     {
-        Add(new Sprite(new Art(Places.Room.Width, Places.Room.Height, Paint)), Places.CentreOf(Places.Room));
+        Add(new Sprite(new Art(Places.Room.Width, Places.Room.Height, Paint)), Backdrop.CentreOf(Places.Room));
         Add(Ambience.Over(sheet, look.Motes, count: 12));
         Add(Ambience.Over(Places.Tray, look.Motes, count: 7));
         if (look.Mascot is not null)
@@ -41,7 +41,7 @@ internal sealed class RoomBackdrop : Node
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRoundRect(new SKRoundRect(box, Radius), antialias: true);
         var dark = Palette.Ink.Faded(0.3f);
-        canvas.DrawRect(box, Brush.Linear(new(box.Left, 0), new(box.Right, 0), dark, dark.Faded(0.1f), dark.Faded(0.1f), dark));
+        canvas.DrawRect(box, Gradient.Across(box.Left, box.Right, dark, dark.Faded(0.1f), dark.Faded(0.1f), dark));
         canvas.DrawShape(
             $"M{box.Left} {box.Top + 120}l200-150v44l-200 150Zm0 58l200-150v12l-200 150Z", Brush.Solid(SKColors.White.Faded(0.11f)));
     }

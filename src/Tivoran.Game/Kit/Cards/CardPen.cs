@@ -1,7 +1,7 @@
 namespace Tivoran.Game.Kit.Cards;
 
 /// <summary>Draws the inked, flat-coloured shapes that card art is made of. Shapes are SVG path data, colours 0xAARRGGBB.</summary>
-internal readonly struct CardPen(SKCanvas canvas)
+internal sealed class CardPen(SKCanvas canvas)
 {
     public const uint Ink = 0xFF231A38;
     public const uint White = 0xFFFFFFFF;
@@ -64,37 +64,18 @@ internal readonly struct CardPen(SKCanvas canvas)
     }
 
     /// <summary>Draws as given, and again mirrored left to right.</summary>
-    public void BothSides(Action<CardPen> draw) => Twice(draw, 1);
+    public void BothSides(Action<CardPen> draw) => canvas.BothSides(() => draw(this), middle: 0);
 
     /// <summary>Draws as given, and again turned upside down about the card's centre.</summary>
-    public void BothEnds(Action<CardPen> draw) => Twice(draw, -1);
-
-    public void Moved(float x, float y, float scale, Action<CardPen> draw)
-    {
-        canvas.Save();
-        canvas.Translate(x, y);
-        canvas.Scale(scale);
-        draw(this);
-        canvas.Restore();
-    }
-
-    public void Within(string data, Action<CardPen> draw)
-    {
-        using var path = SKPath.ParseSvgPathData(data);
-        canvas.Save();
-        canvas.ClipPath(path, antialias: true);
-        draw(this);
-        canvas.Restore();
-    }
-
-    private void Twice(Action<CardPen> draw, float scaleY)
+    public void BothEnds(Action<CardPen> draw)
     {
         draw(this);
-        canvas.Save();
-        canvas.Scale(-1, scaleY);
-        draw(this);
-        canvas.Restore();
+        canvas.At(0, 0, -Vector2.One, () => draw(this));
     }
+
+    public void Moved(float x, float y, float scale, Action<CardPen> draw) => canvas.At(x, y, scale, () => draw(this));
+
+    public void Within(string data, Action<CardPen> draw) => canvas.Within(data, () => draw(this));
 
     private void Inked(SKPath path, SKColor colour)
     {

@@ -18,16 +18,14 @@ public static class SuitArt
         using var paint = colour is { } flat
             ? Brush.Solid(flat)
             : Brush.Vertical(-50, 50, suit.IsRed() ? 0xFFF5384A : 0xFF40375E, suit.IsRed() ? 0xFFC4122C : 0xFF140E24);
-        canvas.Save();
-        canvas.Translate(x, y);
-        canvas.Scale(size / 100);
-        canvas.DrawShape(Outline(suit), paint);
-        if (!suit.IsRed())
+        canvas.At(x, y, size / 100, () =>
         {
-            canvas.DrawShape(Stem, paint);
-        }
-
-        canvas.Restore();
+            canvas.DrawShape(Outline(suit), paint);
+            if (!suit.IsRed())
+            {
+                canvas.DrawShape(Stem, paint);
+            }
+        });
     }
 
     private static string Outline(Suit suit) => suit switch

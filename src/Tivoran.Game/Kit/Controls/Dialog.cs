@@ -53,10 +53,7 @@ public class Dialog : Node
         canvas.DrawRoundRect(SKRect.Inflate(box, -9, -9), 19, 19, Brush.Solid(SKColors.White.Faded(0.1f)).Stroke(1.5f));
         if (scenery is not null)
         {
-            using var restore = new SKAutoCanvasRestore(canvas);
-            using var outline = new SKRoundRect(box, 26);
-            canvas.ClipRoundRect(outline, antialias: true);
-            scenery(canvas);
+            canvas.Within(box, 26, () => scenery(canvas));
         }
 
         canvas.DrawGoldFrame(box, 25, 4);

@@ -18,7 +18,7 @@ public sealed class CoinBurst : Node
     public static Art Spark { get; } = new(26, 26, canvas =>
     {
         canvas.DrawPaint(Brush.Radial(13, 13, 11, Palette.Gold.Faded(0.7f), Palette.Gold.Faded(0)));
-        canvas.DrawShape("M13 0Q14.5 11.5 26 13Q14.5 14.5 13 26Q11.5 14.5 0 13Q11.5 11.5 13 0Z", Brush.Solid(Palette.PaleGold));
+        canvas.DrawTwinkle(13, 13, 13, Palette.PaleGold);
     });
 
     /// <summary>Throws coins up from a point on the canvas.</summary>

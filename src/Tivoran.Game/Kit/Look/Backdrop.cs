@@ -3,6 +3,11 @@ namespace Tivoran.Game.Kit;
 /// <summary>The picture behind a whole screen.</summary>
 public sealed class Backdrop(Theme theme) : Sprite(new Art(Stage.Width, Stage.Height, canvas => Paint(canvas, theme), theme))
 {
+    /// <summary>The place in the scene of a point of the painted backdrop.</summary>
+    public static Vector2 ToScene(float x, float y) => new(x - (Stage.Width / 2), (Stage.Height / 2) - y);
+
+    public static Vector2 CentreOf(SKRect painted) => ToScene(painted.MidX, painted.MidY);
+
     private static void Paint(SKCanvas canvas, Theme theme)
     {
         if (theme.Scenery is { } scenery)

@@ -33,8 +33,8 @@ public static class KitArt
     public static Art Pill(float width, float height, SKColor colour) => new(width, height, canvas =>
         canvas.DrawRoundRect(0, 0, width, height, height / 2, height / 2, Brush.Vertical(0, height, colour.Lighter(0.55f), colour, colour.Darker(0.12f))), colour);
 
-    public static Art Glow(float size, SKColor colour) => new(size, size, canvas =>
-        canvas.DrawPaint(Brush.Radial(size / 2, size / 2, size / 2, colour.Faded(0.7f), colour.Faded(0.25f), colour.Faded(0))), colour);
+    public static Art Glow(float size, SKColor colour) =>
+        new(size, size, canvas => canvas.DrawGlow(size / 2, size / 2, size / 2, colour.Faded(0.7f)), colour);
 
     /// <summary>A sunburst that fades out, to turn behind a prize.</summary>
     public static Art Rays(float size, SKColor colour) => new(size, size, canvas =>

@@ -54,6 +54,23 @@ public static class KitPainting
         canvas.DrawPath(path, paint);
     }
 
+    /// <summary>Fills a box with colours that run from its top to its bottom.</summary>
+    public static void DrawWash(this SKCanvas canvas, SKRect box, params SKColor[] colours) =>
+        canvas.DrawRect(box, Brush.Vertical(box.Top, box.Bottom, colours));
+
+    /// <summary>Crossing diagonals: a net, a trellis or a wallpaper.</summary>
+    public static void DrawLattice(this SKCanvas canvas, SKRect box, float pitch, SKColor colour, float width = 2)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRect(box);
+        using var paint = Brush.Solid(colour).Stroke(width);
+        for (var x = box.Left - box.Height; x < box.Right; x += pitch)
+        {
+            canvas.DrawLine(x, box.Top, x + box.Height, box.Bottom, paint);
+            canvas.DrawLine(x + box.Height, box.Top, x, box.Bottom, paint);
+        }
+    }
+
     /// <summary>Fills or strokes SVG path data.</summary>
     public static void DrawShape(this SKCanvas canvas, string pathData, SKPaint paint)
     {

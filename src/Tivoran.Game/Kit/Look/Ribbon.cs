@@ -10,14 +10,12 @@ public static class Ribbon
 
     private static void Paint(SKCanvas canvas, string title, float width, SKColor colour)
     {
-        foreach (var side in new[] { 1, -1 })
+        canvas.BothSides(() =>
         {
-            using var restore = new SKAutoCanvasRestore(canvas);
-            canvas.Scale(side, 1, width / 2, 0);
             const string Tail = "M20 16H-38L-22 42-38 68H20Z";
             canvas.DrawShape(Tail, Brush.Vertical(16, 68, colour.Darker(0.2f), colour.Darker(0.5f)));
             canvas.DrawShape(Tail, Brush.Solid(0xFFD9942B).Stroke(2));
-        }
+        }, middle: width / 2);
 
         var band = SKRect.Create(width, Height - 4);
         canvas.DrawRoundRect(band with { Bottom = Height + 2 }, 12, 12, Brush.Solid(SKColors.Black.Faded(0.45f)).Blur(4));

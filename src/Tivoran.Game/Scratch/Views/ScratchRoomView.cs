@@ -20,8 +20,7 @@ internal sealed class ScratchRoomView : Node
     {
         var theme = design.Theme;
         Add(new Backdrop(theme));
-        Add(new Spinner(KitArt.Rays(230, Palette.PaleGold.Faded(0.7f))), PanelX, 222);
-        Add(new Hover(new Sprite(Pictures.Shadowed(theme.Props[0], 116)), 4), PanelX, 224);
+        Add(new Emblem(theme.Props[0], 116), PanelX, 223);
         prizes = Add(new PrizePanel(theme), PanelX, -44);
         header = Add(new Header(theme, design.Title, exit, CountUpPace.Slow));
 

@@ -76,13 +76,6 @@ public abstract class SlotRoomMgr : GameScene
     {
     }
 
-    /// <summary>Changes the balance and posts it. The header is left to the caller.</summary>
-    protected void AddCredits(long amount)
-    {
-        Common.Credits = Math.Max(0, Common.Credits + amount);
-        Data.Save_TZ_Point();
-    }
-
     /// <summary>Draws a result, runs the reels to it and pays it.</summary>
     protected IEnumerable<Wait> PlaySpin(bool isFree)
     {
@@ -139,9 +132,8 @@ public abstract class SlotRoomMgr : GameScene
         }
 
         Room.Sounds.PlayRoll();
-        if (!CheckNetwork())
+        if (!StaysOnline())
         {
-            ReturnToLobby();
             yield break;
         }
 

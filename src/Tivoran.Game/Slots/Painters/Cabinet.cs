@@ -1,5 +1,5 @@
 using static Tivoran.Engine.Brush;
-using static Tivoran.Game.Slots.Strokes;
+using static Tivoran.Game.Kit.Gradient;
 
 namespace Tivoran.Game.Slots;
 
@@ -15,9 +15,6 @@ internal static class Cabinet
 
     /// <summary>The recess that holds the reels and, on either side of them, the line markers.</summary>
     public static readonly SKRect Well = SKRect.Inflate(Window, 41, 4);
-
-    /// <summary>The place in the scene of a point of the painted backdrop.</summary>
-    public static Vector2 ToScene(float x, float y) => new(x - (Stage.Width / 2), (Stage.Height / 2) - y);
 
     /// <summary>Measured from the middle of the window, y up.</summary>
     public static Vector2 CellCentre(int reel, int row) => new((reel - 2) * ReelWidth, (row - 1) * RowHeight);

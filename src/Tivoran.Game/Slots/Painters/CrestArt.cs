@@ -11,7 +11,7 @@ internal static class CrestArt
         canvas.DrawShadowedPicture(room.Symbols[best[1]], 182, 42, 36);
         canvas.DrawCircle(115, 40, 37, Brush.Solid(SKColors.Black.Faded(0.6f)).Blur(3));
         canvas.DrawCircle(115, 38, 35, Brush.Radial(115, 30, 44, room.Theme.Colour.Lighter(0.5f), room.Theme.Colour, room.Theme.Bar));
-        canvas.DrawCircle(115, 38, 35, Strokes.Gold(2, 74).Stroke(4));
+        canvas.DrawCircle(115, 38, 35, Gradient.Gold(2, 74).Stroke(4));
         canvas.DrawShadowedPicture(room.Symbols[SymbolGrid.Wild], 115, 36, 50);
     }, room.Title, bleed: 10);
 }

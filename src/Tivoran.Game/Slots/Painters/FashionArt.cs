@@ -1,6 +1,6 @@
 using static Tivoran.Engine.Brush;
+using static Tivoran.Game.Kit.Gradient;
 using static Tivoran.Game.Slots.Cabinet;
-using static Tivoran.Game.Slots.Strokes;
 
 namespace Tivoran.Game.Slots;
 
@@ -31,13 +31,13 @@ internal static class FashionArt
             canvas.DrawCircle(random.Range(0, Stage.Width), random.Range(80f, 500f), random.Range(4f, 20f), Solid(random.Pick(tints)).Blur(1.5f));
         }
 
-        canvas.Stars(90, 500);
+        canvas.DrawStars(new SKRect(0, 60, Stage.Width, 500), 90);
     }
 
     private static void Podium(SKCanvas canvas)
     {
         canvas.DrawShape("M170 60h26L205 560H20Z", Vertical(60, 560, 0x90FFF4E0, 0x20FFD0F0).Blur(5));
-        canvas.Glow(112, 556, 130, 0x90FFC0E8);
+        canvas.DrawGlow(112, 556, 105, 0x90FFC0E8);
         canvas.DrawShape("M34 552v24a78 20 0 0 0 156 0v-24z", Across(34, 190, 0xFFB87010, 0xFFFFE890, 0xFFE8A828, 0xFF98580C));
         canvas.DrawOval(112, 552, 78, 20, Radial(112, 548, 84, 0xFFFFFFFF, 0xFFFFC4E4));
         canvas.DrawOval(112, 552, 78, 20, Gold(532, 572).Stroke(3));
@@ -61,14 +61,7 @@ internal static class FashionArt
     {
         canvas.CastShadow();
         canvas.Box(Body, Corner, Vertical(Body.Top, Body.Bottom, 0xFFFF86C2, 0xFFE8368E, 0xFFC01C72));
-        canvas.Within(Body, Corner, () =>
-        {
-            for (var x = Body.Left - Body.Height; x < Body.Right; x += 28)
-            {
-                var seams = $"M{x} {Body.Top}l{Body.Height} {Body.Height}M{x} {Body.Bottom}l{Body.Height} {-Body.Height}";
-                canvas.DrawShape(seams, Solid(0x40800040).Stroke(1.5f));
-            }
-        });
+        canvas.Within(Body, Corner, () => canvas.DrawLattice(Body, 28, 0x40800040, 1.5f));
         canvas.Box(Body, Corner, Gold(Body.Top, Body.Bottom).Stroke(5));
         canvas.Reels(0xFF3C0A34, 0xFFE8A8CC, 0xFFFFF4FA, Gold(Well.Top, Well.Bottom));
         canvas.BothSides(() =>

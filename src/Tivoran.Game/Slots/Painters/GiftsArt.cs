@@ -1,6 +1,6 @@
 using static Tivoran.Engine.Brush;
+using static Tivoran.Game.Kit.Gradient;
 using static Tivoran.Game.Slots.Cabinet;
-using static Tivoran.Game.Slots.Strokes;
 
 namespace Tivoran.Game.Slots;
 
@@ -46,14 +46,14 @@ internal static class GiftsArt
         canvas.DrawShape("M66 530l66-10M68 520l66 10", Solid(0xFF3E1E0C).Stroke(11));
         canvas.Box(2, 534, 196, 14, 4, Vertical(534, 548, 0xFFE8D8BC, 0xFF94805C));
         canvas.Box(2, 310, 196, 20, 4, Vertical(310, 330, 0xFFB87436, 0xFF5A2E10));
-        canvas.Glow(100, 500, 170, 0x60FFA030);
+        canvas.DrawGlow(100, 500, 135, 0x60FFA030);
         canvas.DrawCircle(100, 176, 46, Solid(0x70000000).Stroke(26).Blur(6));
         Garland(canvas, 60, along => new(100 + (46 * MathF.Cos(along * MathF.Tau)), 172 + (46 * MathF.Sin(along * MathF.Tau))));
     }
 
     private static void Tree(SKCanvas canvas)
     {
-        canvas.Glow(1184, 340, 240, 0x80FFC860);
+        canvas.DrawGlow(1184, 340, 190, 0x80FFC860);
         canvas.Pine(1184, 560, 400, 0xFF38B050, 0xFF0C5428);
         for (var swag = 0; swag < 5; swag++)
         {

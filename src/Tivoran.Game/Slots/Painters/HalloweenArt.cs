@@ -11,7 +11,7 @@ internal static class HalloweenArt
     public static void Paint(SKCanvas canvas)
     {
         canvas.Sky(0xFF170A38, 0xFF3D1670, 0xFF8A2A7C, 0xFFF2702E);
-        canvas.Stars(150, 380);
+        canvas.DrawStars(new SKRect(0, 60, Stage.Width, 380), 150);
         Moon(canvas);
         canvas.DrawShape("M0 470Q90 420 220 455T640 470T1040 420Q1180 360 1280 410V720H0", Vertical(380, 600, 0xFF35134F, 0xFF1E0B33));
         canvas.At(1180, 405, 1, () => House(canvas));
@@ -24,7 +24,7 @@ internal static class HalloweenArt
 
     private static void Moon(SKCanvas canvas)
     {
-        canvas.Glow(112, 190, 230, 0xC0FFD98A);
+        canvas.DrawGlow(112, 190, 185, 0xC0FFD98A);
         canvas.DrawCircle(112, 190, 80, Radial(92, 165, 120, 0xFFFFFBE0, 0xFFFFE9A0, 0xFFF5B95A));
         foreach (var (x, y, radius) in new[] { (84, 160, 13), (140, 205, 18), (96, 228, 9), (146, 150, 7), (62, 202, 7) })
         {
@@ -47,7 +47,7 @@ internal static class HalloweenArt
 
     private static void House(SKCanvas canvas)
     {
-        canvas.Glow(0, -110, 190, 0x707CFF9A);
+        canvas.DrawGlow(0, -110, 150, 0x707CFF9A);
         canvas.DrawShape(
             "M-78 10L-72-78L-88-76L-52-136L-30-104L-28-160L-44-156L4-256L40-158L26-160L28-92L40-94L38-128H52L54-100L92-66L74-68L78 10Z",
             Vertical(-250, 0, 0xFF26103F, Night));

@@ -9,7 +9,7 @@ internal static class MountainArt
     public static void Paint(SKCanvas canvas)
     {
         canvas.Sky(0xFF1F78D8, 0xFF62BCF5, 0xFFD2F0FF, 0xFFFFE8B8);
-        canvas.Glow(1215, 135, 190, 0xF0FFF6C0);
+        canvas.DrawGlow(1215, 135, 150, 0xF0FFF6C0);
         canvas.DrawCircle(1215, 135, 30, Solid(0xFFFFFDE8).Blur(3));
         canvas.DrawShape(
             "M0 330L40 290L90 330L200 260L420 380L900 360L1090 270L1160 320L1250 250L1280 280V520H0", Vertical(250, 460, 0xFF9CC0EA, 0xFFC8E4F8));

@@ -1,6 +1,6 @@
 using static Tivoran.Engine.Brush;
+using static Tivoran.Game.Kit.Gradient;
 using static Tivoran.Game.Slots.Cabinet;
-using static Tivoran.Game.Slots.Strokes;
 
 namespace Tivoran.Game.Slots;
 
@@ -10,9 +10,9 @@ internal static class SantaArt
     public static void Paint(SKCanvas canvas)
     {
         canvas.Sky(0xFF06103A, 0xFF0E2C74, 0xFF2666B8, 0xFF78B8EC);
-        canvas.Stars(220, 400);
-        Aurora(canvas, 250, 0, 0x50FFB0);
-        Aurora(canvas, 185, 2.2f, 0xC080FF);
+        canvas.DrawStars(new SKRect(0, 60, Stage.Width, 400), 220);
+        canvas.DrawAurora(0xFF50FFB0, x => 250 + (38 * MathF.Sin(x / 70)) + (10 * MathF.Sin(x / 23)));
+        canvas.DrawAurora(0xFFC080FF, x => 185 + (38 * MathF.Sin((x / 70) + 2.2f)) + (10 * MathF.Sin(x / 23)));
         canvas.DrawShape("M0 400Q90 345 230 400T1040 390Q1170 335 1280 385V720H0", Vertical(350, 520, 0xFFC4DCFA, 0xFF6C98D8));
         canvas.BothSides(() =>
         {
@@ -23,18 +23,6 @@ internal static class SantaArt
         canvas.At(1172, 402, -0.9f, () => Cottage(canvas, 0xFF9A5C30));
         canvas.DrawShape("M0 480Q110 440 260 500H1020Q1160 445 1280 475V720H0", Vertical(450, 620, 0xFFFFFFFF, 0xFFA8C8F2));
         CandyFrame(canvas);
-    }
-
-    private static void Aurora(SKCanvas canvas, float height, float phase, uint rgb)
-    {
-        for (var x = 0f; x < Stage.Width; x += 4)
-        {
-            var hem = height + (38 * MathF.Sin((x / 70) + phase)) + (10 * MathF.Sin(x / 23));
-            var top = hem - 120 - (22 * MathF.Sin((x / 9) + phase));
-            var ray = Vertical(top, hem + 20, rgb, rgb | 0x14000000, rgb | 0x30000000, rgb | 0x58000000, rgb | 0x90000000, rgb);
-            ray.IsAntialias = false;
-            canvas.Box(x, top, 4, hem + 20 - top, 0, ray);
-        }
     }
 
     private static void Cottage(SKCanvas canvas, uint wall)

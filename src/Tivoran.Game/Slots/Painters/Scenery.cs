@@ -1,5 +1,5 @@
 using static Tivoran.Engine.Brush;
-using static Tivoran.Game.Slots.Strokes;
+using static Tivoran.Game.Kit.Gradient;
 
 namespace Tivoran.Game.Slots;
 
@@ -8,33 +8,6 @@ internal static class Scenery
 {
     public static void Sky(this SKCanvas canvas, params SKColor[] colours) =>
         canvas.Box(0, 0, Stage.Width, Stage.Height, 0, Vertical(60, 560, colours));
-
-    /// <summary>Draws the left side of the room, then its mirror image on the right.</summary>
-    public static void BothSides(this SKCanvas canvas, Action draw)
-    {
-        draw();
-        canvas.At(Stage.Width, 0, -1, draw);
-    }
-
-    public static void Stars(this SKCanvas canvas, int count, float lowest)
-    {
-        var random = new Jitter(count);
-        for (var i = 0; i < count; i++)
-        {
-            var (x, y) = (random.Range(0, Stage.Width), random.Range(60, lowest));
-            canvas.DrawCircle(x, y, random.Range(0.6f, 1.7f), Solid(((uint)random.Range(110, 255) << 24) | 0xFFFFFF));
-            if (i % 14 == 0)
-            {
-                canvas.Twinkle(x, y, 7);
-            }
-        }
-    }
-
-    public static void Twinkle(this SKCanvas canvas, float x, float y, float radius)
-    {
-        canvas.Glow(x, y, radius * 1.6f, 0x90FFFFFF);
-        canvas.At(x, y, radius / 10, () => canvas.DrawShape("M0-10Q1-1 10 0Q1 1 0 10Q-1 1-10 0Q-1-1 0-10", Solid(0xFFFFFFFF)));
-    }
 
     public static void Pine(this SKCanvas canvas, float x, float foot, float height, uint light, uint dark, bool snowy = false) =>
         canvas.At(x, foot, height / 100, () =>
@@ -56,13 +29,13 @@ internal static class Scenery
 
     public static void Bulb(this SKCanvas canvas, float x, float y, float radius, uint colour)
     {
-        canvas.Glow(x, y, radius * 3.2f, colour & 0xB0FFFFFF);
+        canvas.DrawGlow(x, y, radius * 2.6f, colour & 0xB0FFFFFF);
         canvas.DrawCircle(x, y, radius, Radial(x - (radius / 4), y - (radius / 3), radius * 1.2f, 0xFFFFFFFF, colour, colour));
     }
 
     public static void LitWindow(this SKCanvas canvas, float x, float y, float width, float height, uint bars)
     {
-        canvas.Glow(x + (width / 2), y + (height / 2), height * 1.4f, 0x80FFB030);
+        canvas.DrawGlow(x + (width / 2), y + (height / 2), height * 1.1f, 0x80FFB030);
         canvas.Box(x, y, width, height, width / 4, Vertical(y, y + height, 0xFFFFF2A0, 0xFFFF9D20));
         canvas.DrawShape($"M{x + (width / 2)} {y}v{height}M{x} {y + (height / 2)}h{width}", Solid(bars).Stroke(1.6f));
     }

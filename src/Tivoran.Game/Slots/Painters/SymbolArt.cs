@@ -1,5 +1,5 @@
 using static Tivoran.Engine.Brush;
-using static Tivoran.Game.Slots.Strokes;
+using static Tivoran.Game.Kit.Gradient;
 
 namespace Tivoran.Game.Slots;
 

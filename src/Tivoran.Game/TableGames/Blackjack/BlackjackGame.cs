@@ -79,19 +79,14 @@ public sealed class BlackjackGame : GameScene
         return enough;
     }
 
-    private void Post(long change)
-    {
-        Common.Credits += change;
-        Data.Save_TZ_Point();
-    }
-
     private void Deal()
     {
-        if (!CheckNetwork())
+        if (!StaysOnline())
         {
-            ReturnToLobby();
+            return;
         }
-        else if (phase == BlackjackPhase.Betting)
+
+        if (phase == BlackjackPhase.Betting)
         {
             round = new BlackjackRound(CardDeck.Shuffle(Random), Common.CreditsOnTable);
             (lastBet, Common.CreditsOnTable) = (Common.CreditsOnTable, 0);
@@ -133,7 +128,7 @@ public sealed class BlackjackGame : GameScene
         }
         else if (Affords(Round.CanAffordInsurance(Common.Credits)))
         {
-            Post(-Round.InsuranceCost);
+            AddCredits(-Round.InsuranceCost);
             Round.BuyInsurance();
         }
 
@@ -158,7 +153,7 @@ public sealed class BlackjackGame : GameScene
     {
         if (Affords(Common.Credits >= Round.ExtraStake))
         {
-            Post(-Round.ExtraStake);
+            AddCredits(-Round.ExtraStake);
             Run(DealPlayer(Round.DoubleDown()));
         }
     }
@@ -167,7 +162,7 @@ public sealed class BlackjackGame : GameScene
     {
         if (Affords(Common.Credits >= Round.ExtraStake))
         {
-            Post(-Round.ExtraStake);
+            AddCredits(-Round.ExtraStake);
             Run(DealPlayer(Round.Split(), after: table.MoveSplitCard()));
         }
     }
@@ -224,7 +219,7 @@ public sealed class BlackjackGame : GameScene
     private IEnumerable<Wait> EndGame(Settlement settlement)
     {
         Enter(BlackjackPhase.Settled);
-        Post(settlement.TotalWinnings);
+        AddCredits(settlement.TotalWinnings);
         header.Credits.CountTo(Common.Credits);
         Sound(settlement.AnyHandWon ? "bj_win" : "Match_Fail");
         table.ShowOutcomes(settlement);

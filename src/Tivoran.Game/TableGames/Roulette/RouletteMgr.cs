@@ -159,8 +159,7 @@ public sealed class RouletteMgr : GameScene
         phase = Phase.ResultShown;
         var returns = bets.Settle(result);
         var totalWin = returns.Values.Sum();
-        Common.Credits += totalWin;
-        Data.Save_TZ_Point();
+        AddCredits(totalWin);
 
         foreach (var (space, amount) in returns.Where(paid => paid.Value > 0))
         {

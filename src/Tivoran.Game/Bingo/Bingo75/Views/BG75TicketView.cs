@@ -1,7 +1,7 @@
 namespace Tivoran.Game.Bingo;
 
 /// <summary>A card that marks itself, with its count of patterns and a hand that points at BINGO while a claim is waiting.</summary>
-public sealed class BG75TicketView : CardView
+public sealed class BG75TicketView : LetteredCardView
 {
     private readonly BG75Ticket ticket;
     private readonly Label prize;

@@ -7,7 +7,7 @@ public sealed class BingoCardResultDialog : Dialog
     {
         foreach (var (index, card) in game.Cards.Index())
         {
-            var place = Body.Add(new Sprite(KitArt.Glow(190, CardArt.ColourOf(index))), (index - ((game.Cards.Count - 1) / 2f)) * 144, 84);
+            var place = Body.Add(new Sprite(KitArt.Glow(190, BingoCardArt.ColourOf(index))), (index - ((game.Cards.Count - 1) / 2f)) * 144, 84);
             place.Add(new Sprite(Pictures.Shadowed(card.IsWinBingo ? "trophy" : "pensive-face", 120)));
         }
 

@@ -1,7 +1,7 @@
 namespace Tivoran.Game.Bingo;
 
 /// <summary>A card whose squares are pressed by hand, and which turns to its verdict when claimed.</summary>
-public sealed class BingoCardView : CardView
+public sealed class BingoCardView : LetteredCardView
 {
     private readonly BingoCard card;
 

@@ -35,11 +35,11 @@ public sealed class CardCountChoice : Button
     private static void PaintCard(SKCanvas canvas, int card)
     {
         var shape = new CardShape(new Vector2(36), Head: 42, Foot: 12);
-        var colour = CardArt.ColourOf(card);
-        CardArt.Blank(shape, colour).PaintAt(canvas, 0, 0);
+        var colour = BingoCardArt.ColourOf(card);
+        BingoCardArt.Blank(shape, colour).PaintAt(canvas, 0, 0);
         foreach (var at in CardGrid.Patterns[5 + (card % 2)].Concat([2, 15, 9]).Select(shape.At))
         {
-            CardArt.Daub(27, colour).PaintAt(canvas, at.X, -at.Y);
+            BingoCardArt.Daub(27, colour).PaintAt(canvas, at.X, -at.Y);
         }
     }
 }

@@ -19,7 +19,7 @@ public sealed class CardNumberView : Button
         plainInk = Styles.Plain(MathF.Round(13 + (shorter * 0.4f)), 0xFF2A1A52);
         daubedInk = Styles.Outlined(plainInk.Size - 2, ink.Darker(0.55f)) with { OutlineWidth = 0.07f, Shadow = 0 };
         ground = Face.Add(new Sprite());
-        daub = Face.Add(new Sprite(CardArt.Daub(MathF.Round(4 + (shorter * 0.88f)), ink)) { Visible = false });
+        daub = Face.Add(new Sprite(BingoCardArt.Daub(MathF.Round(4 + (shorter * 0.88f)), ink)) { Visible = false });
         digits = Face.Add(new Label("", plainInk));
         cover = Face.Add(new Sprite());
         badge = Face.Add(new Sprite(), (size / 2) - new Vector2(8, 9));

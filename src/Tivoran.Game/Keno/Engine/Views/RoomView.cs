@@ -31,7 +31,7 @@ public sealed class RoomView : Node
         Strip = Add(new Strip { Size = new Vector2(right - left, StripHeight) }, (left + right) / 2, Top - (StripHeight / 2));
         var sheetHeight = Top - StripHeight - Gap - Bottom;
         Sheet = Add(new SheetView(room, right - left, sheetHeight), Strip.X, Bottom + (sheetHeight / 2));
-        Add(tray, Places.CentreOf(Places.Tray));
+        Add(tray, Backdrop.CentreOf(Places.Tray));
         Zoo = Add(new ZooTarget(), tray.X, Bottom + (ZooTarget.Height / 2));
 
         Header = Add(new Header(room.Theme, room.Title, exit, room.CountUp));

@@ -24,25 +24,12 @@ internal static class Indoors
         }
     }
 
-    /// <summary>Crossing diagonals: a net, a trellis or a wallpaper.</summary>
-    public static void DrawLattice(this SKCanvas canvas, SKRect box, float pitch, SKColor colour, float width = 2)
-    {
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.ClipRect(box);
-        using var paint = Brush.Solid(colour).Stroke(width);
-        for (var x = box.Left - box.Height; x < box.Right; x += pitch)
-        {
-            canvas.DrawLine(x, box.Top, x + box.Height, box.Bottom, paint);
-            canvas.DrawLine(x + box.Height, box.Top, x, box.Bottom, paint);
-        }
-    }
-
     public static void DrawCurtain(this SKCanvas canvas, SKRect box, SKColor colour)
     {
         const float Fold = 34;
         for (var x = box.Left; x < box.Right; x += Fold)
         {
-            var velvet = Brush.Linear(new(x, 0), new(x + Fold, 0), colour.Darker(0.5f), colour.Brighter(0.08f), colour, colour.Darker(0.5f));
+            var velvet = Gradient.Across(x, x + Fold, colour.Darker(0.5f), colour.Brighter(0.08f), colour, colour.Darker(0.5f));
             canvas.DrawRoundRect(x, box.Top - 20, Fold + 1, box.Height + 20, Fold / 2, 8, velvet);
         }
     }

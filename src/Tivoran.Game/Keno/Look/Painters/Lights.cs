@@ -1,14 +1,8 @@
 namespace Tivoran.Game.Keno;
 
-/// <summary>Skies and what shines in them.</summary>
+/// <summary>Suns, moons, lamps and rainbows.</summary>
 internal static class Lights
 {
-    public static void DrawWash(this SKCanvas canvas, SKRect box, params SKColor[] colours) =>
-        canvas.DrawRect(box, Brush.Vertical(box.Top, box.Bottom, colours));
-
-    public static void DrawGlow(this SKCanvas canvas, float x, float y, float radius, SKColor colour) =>
-        canvas.DrawCircle(x, y, radius, Brush.Radial(x, y, radius, colour, colour.Faded(0.35f), colour.Faded(0)));
-
     /// <summary>A sun or a moon.</summary>
     public static void DrawOrb(this SKCanvas canvas, float x, float y, float radius, SKColor colour)
     {
@@ -20,25 +14,6 @@ internal static class Lights
     /// <summary>A cone of light from a lamp down to a spot.</summary>
     public static void DrawBeam(this SKCanvas canvas, SKPoint lamp, SKPoint spot, float width, SKColor colour) => canvas.DrawShape(
         $"M{lamp.X - 10} {lamp.Y}h20L{spot.X + (width / 2)} {spot.Y}h{-width}Z", Brush.Vertical(lamp.Y, spot.Y, colour, colour.Faded(0)));
-
-    public static void DrawTwinkle(this SKCanvas canvas, float x, float y, float radius) => canvas.DrawShape(
-        $"M{x} {y - radius}Q{x} {y} {x + radius} {y}Q{x} {y} {x} {y + radius}Q{x} {y} {x - radius} {y}Q{x} {y} {x} {y - radius}Z",
-        Brush.Solid(0xFFFFFBE0));
-
-    public static void DrawStars(this SKCanvas canvas, SKRect box, int count)
-    {
-        var jitter = new Jitter(count);
-        using var paint = Brush.Solid(SKColors.White.Faded(0.85f));
-        for (var star = 0; star < count; star++)
-        {
-            var (x, y) = (jitter.Range(box.Left, box.Right), jitter.Range(box.Top, box.Bottom));
-            canvas.DrawCircle(x, y, jitter.Range(0.5f, 1.6f), paint);
-            if (star % 9 == 0)
-            {
-                canvas.DrawTwinkle(x, y, jitter.Range(5, 10));
-            }
-        }
-    }
 
     public static void DrawRainbow(this SKCanvas canvas, float x, float y, float radius, float band)
     {

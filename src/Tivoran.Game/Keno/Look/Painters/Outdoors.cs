@@ -22,12 +22,9 @@ internal static class Outdoors
     {
         foreach (var (x, y, width) in clouds)
         {
-            using var restore = new SKAutoCanvasRestore(canvas);
-            canvas.Translate(x, y);
-            canvas.Scale(width / 100);
-            canvas.DrawShape(
+            canvas.At(x, y, width / 100, () => canvas.DrawShape(
                 "M-38 14A12 12 0 0 1-36-10A17 17 0 0 1-8-19A20 20 0 0 1 27-9A12 12 0 1 1 38 14Z",
-                Brush.Vertical(-16, 16, colour, colour.Mix(Palette.Sky.WithAlpha(colour.Alpha), 0.45f)));
+                Brush.Vertical(-16, 16, colour, colour.Mix(Palette.Sky.WithAlpha(colour.Alpha), 0.45f))));
         }
     }
 

@@ -16,12 +16,7 @@ internal static class CloverHills
     {
         canvas.DrawWash(Places.Room, 0xFF38B6F0, 0xFFA8ECF5, 0xFFF2FFD8);
         canvas.DrawRainbow(174, 226, 152, 8);
-        using (new SKAutoCanvasRestore(canvas))
-        {
-            canvas.ClipRect(Places.Tray);
-            canvas.DrawRainbow(930, 440, 280, 11);
-        }
-
+        canvas.Within(Places.Tray, 0, () => canvas.DrawRainbow(930, 440, 280, 11));
         canvas.DrawClouds(SKColors.White, (44, 196, 130), (304, 198, 130), (1130, 130, 110), (1226, 204, 90));
         canvas.DrawHills(440, 26, 120, 0xFF6CD884);
         canvas.DrawHills(490, 18, 170, 0xFF38BC68);

@@ -17,7 +17,7 @@ internal static class GreatWall
 
         for (var x = 219f; x < width; x += 145)
         {
-            canvas.DrawRect(x - 10, Crest(x) - 20, 20, 25, Brush.Linear(new(x - 10, 0), new(x + 10, 0), 0xFFF7E4BD, 0xFFA98558));
+            canvas.DrawRect(x - 10, Crest(x) - 20, 20, 25, Gradient.Across(x - 10, x + 10, 0xFFF7E4BD, 0xFFA98558));
             canvas.DrawRoundRect(x - 3, Crest(x) - 12, 6, 10, 3, 3, Brush.Solid(0xFF4A2A18));
             canvas.DrawShape($"M{x - 16} {Crest(x) - 21}q10 0 16-9q6 9 16 9l-4 3h-24Z", Brush.Solid(0xFF8C1C14));
         }
@@ -30,7 +30,7 @@ internal static class GreatWall
         canvas.DrawCircle(width * 0.72f, 24, 17, Brush.Solid(0xFFFFF2C0));
         Ridge(canvas, width, height, x => 28 + (9 * MathF.Sin(x / 31)) + (5 * MathF.Sin(x / 13)), 0xFFB8584A);
         PaintWall(canvas, width, height);
-        var fade = Brush.Linear(new(width * 0.3f, 0), new(width * 0.48f, 0), SKColors.Black, SKColors.Transparent);
+        var fade = Gradient.Across(width * 0.3f, width * 0.48f, SKColors.Black, SKColors.Transparent);
         fade.BlendMode = SKBlendMode.DstOut;
         canvas.DrawPaint(fade);
     }

@@ -18,16 +18,14 @@ internal static class MysteryParlour
         canvas.DrawLattice(Places.Room, 40, 0x40FFD66B, 1.5f);
         canvas.DrawGlow(668, 380, 330, 0xA040E8D8);
         canvas.DrawGlow(141, 134, 140, 0xFFE890FF);
-        foreach (var side in new[] { 1, -1 })
+        canvas.BothSides(() =>
         {
-            using var restore = new SKAutoCanvasRestore(canvas);
-            canvas.Scale(side, 1, 141, 0);
             const string Drape = "M0 62H104Q84 136 24 160Q36 190 34 214H0Z";
             canvas.DrawShape(Drape, Brush.Linear(new(0, 62), new(70, 130), 0xFF4A1070, 0xFFA838C0, 0xFF5A1480, 0xFF9C30B4, 0xFF4A1070));
             canvas.DrawShape("M104 62Q84 136 24 160H0", Brush.Solid(Palette.Gold).Stroke(3));
             canvas.DrawGlow(58, 158, 36, 0xE0FFD070);
             canvas.DrawPicture("candle", 58, 174, 54);
-        }
+        }, middle: 141);
 
         canvas.DrawLedge(Places.Corner with { Top = 198 }, 0xFF8C1C58);
         canvas.DrawCourses(Places.Tray, 50, 600, 0xFF4A2444);

@@ -26,7 +26,7 @@ internal static class PoolHall
         }
 
         canvas.DrawShape("M458 164V604M458 300a80 80 0 0 0 0 160", Brush.Solid(SKColors.White.Faded(0.25f)).Stroke(2));
-        canvas.DrawShape("M340 591L560 589", Brush.Linear(new(340, 0), new(560, 0), 0xFF3A1A0E, 0xFFE9BE7C, 0xFFFFF1CF).Stroke(6));
+        canvas.DrawShape("M340 591L560 589", Gradient.Across(340, 560, 0xFF3A1A0E, 0xFFE9BE7C, 0xFFFFF1CF).Stroke(6));
         foreach (var pocket in new SKPoint[] { new(286, 166), new(1048, 166), new(286, 596), new(1048, 596) })
         {
             canvas.DrawCircle(pocket, 20, Brush.Solid(0xFF07140C));

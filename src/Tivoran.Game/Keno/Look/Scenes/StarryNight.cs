@@ -12,15 +12,7 @@ internal static class StarryNight
     private static void Paint(SKCanvas canvas)
     {
         canvas.DrawWash(Places.Room, 0xFF101C78, 0xFF2448C4, 0xFF6A5CD8, 0xFFF08CB0);
-        for (var x = 0; x < Stage.Width; x += 8)
-        {
-            var hem = 340 + (50 * MathF.Sin(x / 130f)) + (14 * MathF.Sin(x / 37f));
-            var aurora = new SKColor(0xFF4DFFC4).Faded(0.5f + (0.12f * MathF.Sin(x / 11f)));
-            canvas.DrawWash(
-                new SKRect(x, hem - 150, x + 8, hem + 30), aurora.Faded(0), aurora.Faded(0.2f), aurora.Faded(0.5f), aurora,
-                aurora.Faded(0));
-        }
-
+        canvas.DrawAurora(0xFF4DFFC4, x => 340 + (50 * MathF.Sin(x / 130)) + (14 * MathF.Sin(x / 37)));
         canvas.DrawStars(Places.Band(66, 480), 330);
         canvas.DrawGlow(141, 138, 120, 0xB0FFE680);
         canvas.DrawGlow(1190, 150, 110, 0x90FFF2B0);

@@ -17,13 +17,7 @@ internal static class WallCountry
         canvas.DrawPeaks(230, 80, 70, 0xFFD8806C);
         canvas.DrawPeaks(300, 70, 95, 0xFF94606C);
         canvas.DrawHills(400, 30, 60, 0xFF3C7C54);
-        using (new SKAutoCanvasRestore(canvas))
-        {
-            canvas.Translate(-90, 330);
-            canvas.Scale(2.44f);
-            GreatWall.PaintWall(canvas, 570, 130);
-        }
-
+        canvas.At(-90, 330, 2.44f, () => GreatWall.PaintWall(canvas, 570, 130));
         canvas.DrawProps(("izakaya-lantern", 1102, 112, 64), ("dragon", 1216, 136, 84));
     }
 }

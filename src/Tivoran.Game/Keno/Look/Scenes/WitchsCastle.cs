@@ -39,7 +39,7 @@ internal static class WitchsCastle
 
     private static void PaintCastle(SKCanvas canvas)
     {
-        var stone = Brush.Linear(new(20, 0), new(140, 0), 0xFF6A5C98, 0xFF3A2C60, 0xFF241840);
+        var stone = Gradient.Across(20, 140, 0xFF6A5C98, 0xFF3A2C60, 0xFF241840);
         var ink = Brush.Solid(0xFF120828).Stroke(2);
         string[] walls =
         [

@@ -13,9 +13,5 @@ public class GamePanel : Node
 
     public override bool TakesPointer => true;
 
-    protected void AddEmblem(string picture, float x, float y)
-    {
-        Add(new Spinner(KitArt.Rays(230, Palette.PaleGold.Faded(0.7f))), x, y);
-        Add(new Hover(new Sprite(Pictures.Shadowed(picture, 144)), amplitude: 5), x, y);
-    }
+    protected void AddEmblem(string picture, float x, float y) => Add(new Emblem(picture, 144), x, y);
 }

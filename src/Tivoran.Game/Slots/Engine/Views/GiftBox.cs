@@ -3,10 +3,10 @@ namespace Tivoran.Game.Slots;
 /// <summary>One of the five boxes of the bonus.</summary>
 public sealed class GiftBox : Button
 {
-    private static readonly Vector2 LidPlace = new(0, 38);
+    private static readonly SKColor[] Papers = [Palette.Red, Palette.Blue, Palette.Green, Palette.Purple, 0xFFEC58A4];
 
     private readonly Spinner rays;
-    private readonly Sprite lid;
+    private readonly Present present;
     private readonly Label multiplier;
 
     public GiftBox(int box, Action picked)
@@ -14,23 +14,17 @@ public sealed class GiftBox : Button
     {
         DimsWhenDisabled = false;
         rays = Face.Add(new Spinner(KitArt.Rays(280, Palette.PaleGold)), 0, 20);
-        Face.Add(new Sprite(GiftBoxArt.Box(box)), 0, -44);
-        lid = Face.Add(new Sprite(GiftBoxArt.Lid(box)));
+        present = Face.Add(new Present(Papers[box]));
         multiplier = Face.Add(new Label("", Styles.Title(76)), 0, 62);
     }
 
     public void Wrap()
     {
-        lid.StopTweens();
-        (lid.Position, lid.Rotation, lid.Alpha, rays.Visible, multiplier.Text, Tint) = (LidPlace, 0, 1, false, "", SKColors.White);
+        present.Close();
+        (rays.Visible, multiplier.Text, Tint) = (false, "", SKColors.White);
     }
 
-    public void Open()
-    {
-        lid.MoveTo(LidPlace + new Vector2(30, 110), 0.4f);
-        lid.RotateTo(-35, 0.4f);
-        lid.FadeTo(0, 0.4f, Ease.In);
-    }
+    public void Open() => present.Open(0.4f);
 
     public void ShowPicked(int value)
     {

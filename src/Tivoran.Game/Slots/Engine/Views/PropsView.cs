@@ -8,7 +8,7 @@ public sealed class PropsView : Node
         foreach (var prop in room.Props)
         {
             var sprite = new Sprite(Pictures.Shadowed(prop.Picture, prop.Size));
-            Add(new Hover(sprite, 1, prop.Pace, phase: prop.X) { Axis = new Vector2(prop.Sway, prop.Bob) }, Cabinet.ToScene(prop.X, prop.Y));
+            Add(new Hover(sprite, 1, prop.Pace, phase: prop.X) { Axis = new Vector2(prop.Sway, prop.Bob) }, Backdrop.ToScene(prop.X, prop.Y));
         }
 
         foreach (var side in new[] { -1, 1 })

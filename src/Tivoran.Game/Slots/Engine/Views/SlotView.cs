@@ -17,7 +17,7 @@ public sealed class SlotView : Node
         this.room = room;
         Add(new Backdrop(room.Theme));
         Add(new PropsView(room));
-        var window = Cabinet.ToScene(Cabinet.Window.MidX, Cabinet.Window.MidY);
+        var window = Backdrop.CentreOf(Cabinet.Window);
         Reels = Add(new ReelsView(room), window);
         lines = Add(new PaylinesView(room), window);
         var plaque = Add(new Sprite(KitArt.Panel(720, 34, room.Theme.Dark, 16)), 0, -225);

@@ -28,10 +28,8 @@ public static class TableArt
     {
         canvas.Translate(Stage.Width / 2, Stage.Height / 2);
         PaintCarpet(canvas);
-        using (new SKAutoCanvasRestore(canvas))
+        canvas.Within(Edge, () =>
         {
-            using var edge = SKPath.ParseSvgPathData(Edge);
-            canvas.ClipPath(edge, antialias: true);
             Felt.Paint(canvas, 0xFF149650, new SKPoint(0, -40), 740);
             PaintRules(canvas);
             PaintSpot(canvas, BetAt, "BET");
@@ -40,8 +38,7 @@ public static class TableArt
             PaintTray(canvas);
             PaintHolder(canvas, DiscardAt, -ShoeAngle);
             PaintHolder(canvas, ShoeAt, ShoeAngle);
-        }
-
+        });
         PaintRail(canvas);
     }
 
@@ -67,7 +64,7 @@ public static class TableArt
 
         canvas.DrawShape(Edge, Brush.Solid(Felt.Brass[1]).Stroke(66));
         SKColor[] wood = [Felt.Wood.Darker(0.4f), Felt.Wood.Lighter(0.1f), Felt.Wood.Darker(0.4f)];
-        canvas.DrawShape(Edge, Brush.Linear(new(-640, 0), new(640, 0), wood).Stroke(62));
+        canvas.DrawShape(Edge, Gradient.Across(-640, 640, wood).Stroke(62));
 
         // Ever narrower and lighter bands round off the padding.
         for (var width = 44; width > 0; width -= 4)
@@ -128,7 +125,7 @@ public static class TableArt
             for (var chip = 0; chip < 8; chip++)
             {
                 var side = SKRect.Create(left, tray.Bottom - 11 - (chip * 5), 28, 4.3f);
-                canvas.DrawRoundRect(side, 1.5f, 1.5f, Brush.Linear(new(left, 0), new(side.Right, 0), rounded));
+                canvas.DrawRoundRect(side, 1.5f, 1.5f, Gradient.Across(left, side.Right, rounded));
                 canvas.DrawRect(SKRect.Create(left + 3 + (((chip * 7) + (roll * 5)) % 17), side.Top, 5, 4.3f), Brush.Solid(0xDDFFFFFF));
             }
         }

@@ -40,11 +40,7 @@ public static class BoardArt
     private static void PaintTable(SKCanvas canvas)
     {
         Felt.Paint(canvas, Theme.Colour, new SKPoint(660, 330), 860);
-        for (var x = -Stage.Height; x < Stage.Width; x += 64)
-        {
-            canvas.DrawShape($"M{x} 0l720 720m0-720-720 720", Brush.Solid(SKColors.White.Faded(0.03f)).Stroke(1.5f));
-        }
-
+        canvas.DrawLattice(SKRect.Create(Stage.Width, Stage.Height), 64, SKColors.White.Faded(0.03f), 1.5f);
         foreach (var (edge, inward) in new[] { (64f, 1), (614f, -1) })
         {
             var rail = new SKRect(0, edge, Stage.Width, edge + (9 * inward)).Standardized;
@@ -62,9 +58,7 @@ public static class BoardArt
             if (space.Caption is { } caption)
             {
                 var (centre, half) = (ToBoard(space.Centre), space.Size * Cell / 2);
-                using var restore = new SKAutoCanvasRestore(canvas);
-                canvas.Translate(centre.X, -centre.Y);
-                PaintSpace(canvas, space, caption, SKRect.Inflate(SKRect.Empty, half.X, half.Y));
+                canvas.At(centre.X, -centre.Y, 1, () => PaintSpace(canvas, space, caption, SKRect.Inflate(SKRect.Empty, half.X, half.Y)));
             }
         }
     }

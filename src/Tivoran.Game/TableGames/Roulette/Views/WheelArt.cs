@@ -152,9 +152,7 @@ public static class WheelArt
     {
         for (var i = 0; i < count; i++)
         {
-            using var restore = new SKAutoCanvasRestore(canvas);
-            canvas.RotateDegrees(i * 360f / count);
-            paint(i);
+            canvas.At(0, 0, 1, () => paint(i), degrees: i * 360f / count);
         }
     }
 }

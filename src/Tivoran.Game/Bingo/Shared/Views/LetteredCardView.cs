@@ -1,15 +1,15 @@
 namespace Tivoran.Game.Bingo;
 
 /// <summary>A five-by-five card with its BINGO button, at the size and place that its table gives it.</summary>
-public abstract class CardView : Node
+public abstract class LetteredCardView : Node
 {
     /// <param name="card">Which of the table's cards it is, from 0.</param>
-    protected CardView(int card, int cardCount)
+    protected LetteredCardView(int card, int cardCount)
     {
         Shape = TableLayout.ShapeOf(cardCount);
         Position = TableLayout.PlaceOf(card, cardCount);
-        var colour = CardArt.ColourOf(card);
-        Add(new Sprite(CardArt.Blank(Shape, colour)));
+        var colour = BingoCardArt.ColourOf(card);
+        Add(new Sprite(BingoCardArt.Blank(Shape, colour)));
         Numbers = Add(new Node());
         Squares = [.. Enumerable.Range(0, CardGrid.Squares).Select(square =>
             Numbers.Add(new CardNumberView($"Card {card + 1} Button ({square + 1})", Shape.Tile, colour), Shape.At(square)))];

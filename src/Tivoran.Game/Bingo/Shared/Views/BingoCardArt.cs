@@ -1,7 +1,7 @@
 namespace Tivoran.Game.Bingo;
 
 /// <summary>The printed card and the ink that goes on it.</summary>
-public static class CardArt
+public static class BingoCardArt
 {
     private static readonly SKColor[] Colours = [0xFFE8336D, 0xFF1E88E5, 0xFF17A65A, 0xFFF57C14];
 
