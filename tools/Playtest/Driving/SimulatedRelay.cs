@@ -13,7 +13,7 @@ public sealed class SimulatedRelay(SimulatedNetwork network) : IRealtime, IRealt
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    /// <summary>Counts the requests of all players in the process. While it stands still, nobody has anything to wait for.</summary>
+    /// <summary>Rises whenever the relay has dealt with anyone's requests. While it stands still, nobody has anything to wait for.</summary>
     private static long traffic;
 
     private IRealtimeListener? game;
@@ -126,12 +126,18 @@ public sealed class SimulatedRelay(SimulatedNetwork network) : IRealtime, IRealt
     private void CatchUp()
     {
         PumpUntil(() => !awaitsAnswer);
-        for (var requested = trafficHeard != Interlocked.Read(ref traffic); requested && LocalPlayer is { } self; requested = hasRequested)
+        for (var isDue = hasRequested || trafficHeard != Interlocked.Read(ref traffic); isDue && LocalPlayer is { } self; isDue = hasRequested)
         {
             // The relay keeps order, so a call to oneself comes back behind everything that it has passed on so far.
+            var bringsNews = hasRequested;
             (trafficHeard, hasRequested, awaitsAnswer) = (Interlocked.Read(ref traffic), false, true);
             Real.Send(CallTarget.Player(self.Id), Echo);
             PumpUntil(() => !awaitsAnswer);
+            if (bringsNews)
+            {
+                // Not sooner: another player's echo could overtake a request that is still on its way.
+                Interlocked.Increment(ref traffic);
+            }
         }
     }
 
@@ -156,7 +162,6 @@ public sealed class SimulatedRelay(SimulatedNetwork network) : IRealtime, IRealt
             awaitsAnswer |= isAnswered;
             hasRequested = true;
             request();
-            Interlocked.Increment(ref traffic);
         }
     }
 

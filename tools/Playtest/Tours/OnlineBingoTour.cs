@@ -43,6 +43,14 @@ internal sealed class OnlineBingoTour : ITour
         party.WaitForBall(4);
         party.Wait(0.6);
         player.Shot("watching");
+        player.RigBalls(guests[0].Table().Purse.Tickets[0].Ball);
+        party.WaitForPhase(RoundPhase.Finished);
+        party.Wait(0.6);
+        player.Shot("lost-to-another");
+
+        party.WaitForPhase(RoundPhase.Waiting);
+        player.BuyTickets(1);
+        party.WaitForBall(1);
         Array.ForEach(guests, party.Kill);
         party.Wait(0.5);
         player.Shot("cancelled");

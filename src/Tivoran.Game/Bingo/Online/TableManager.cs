@@ -61,7 +61,7 @@ public sealed class TableManager : Node, IRoomEvents
     public void OnBingo(CreditResult? result, bool jackpot)
     {
         music.PlayBingoSound();
-        resultWindow.ShowBingo(result ?? new CreditResult(options.Price, [0, 0, 0]), jackpot);
+        resultWindow.ShowBingo(result ?? new CreditResult(options.Price, [0, 0, 0]), jackpot, Purse.Share);
     }
 
     public void OnRoundOver(CreditResult? result)

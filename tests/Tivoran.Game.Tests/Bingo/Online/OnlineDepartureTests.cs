@@ -78,6 +78,22 @@ public class OnlineDepartureTests : OnlineBingoTest
     }
 
     [Fact]
+    public void AClaimantOnASlowLineKeepsThePotWhenTheMasterGoes()
+    {
+        var players = Seat(3);
+        players[0].RigBalls(TicketOf(players[2]).Ball);
+        Party.WaitForPhase(RoundPhase.Claimed);
+
+        players[2].Machine.Relay.IsLagging = true;
+        Party.Kill(players[0]);
+        Party.Wait(2);
+        players[2].Machine.Relay.IsLagging = false;
+        Party.WaitForPhase(RoundPhase.Waiting);
+
+        Assert.Equal(9995 + 2515, players[2].Table().Purse.Money);
+    }
+
+    [Fact]
     public void APurchaseThatTheMasterNeverAnsweredGoesToItsSuccessor()
     {
         var players = Seat(3, tickets: 0);

@@ -38,6 +38,8 @@ public class OnlineRoundTests : OnlineBingoTest
         Party.Kill(players[2]);
         Party.WaitForPhase(RoundPhase.Finished);
         Assert.All(Party.Players, player => Assert.True(player.Sees("JACKPOT!")));
+        Assert.Equal([true, false], Party.Players.Select(player => player.Sees("Another player won it.")));
+        Assert.True(players[1].Sees("You won $2515 room money!"));
 
         Party.WaitForPhase(RoundPhase.Waiting);
 

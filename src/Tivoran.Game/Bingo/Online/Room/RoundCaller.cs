@@ -30,6 +30,8 @@ public sealed class RoundCaller(RoomLink link, SharedRound round, RoomOffer offe
                 Next(timeRound(), LaunchPrint);
                 break;
             case RoundPhase.Claimed:
+                // The claims went with the last master, and one that is made again may come too late.
+                winnerList.AddRange(round.Players.Where(player => player.HasFullHouse(round.Draw)));
                 Next(ClaimSeconds, PayWinners);
                 break;
             case RoundPhase.Finished:

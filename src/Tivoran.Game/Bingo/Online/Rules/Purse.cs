@@ -6,10 +6,11 @@ public sealed class Purse(float stake, Action<long> changeCredits)
 {
     private const float StartingMoney = 10000;
 
-    private bool hasShare;
-
     /// <summary>Room money, which pays the stakes and takes the pot. It is not stored and never becomes credits.</summary>
     public float Money { get; private set; } = StartingMoney;
+
+    /// <summary>The room money won in this round, if any.</summary>
+    public float? Share { get; private set; }
 
     public PurchaseStatus Status { get; private set; }
 
@@ -60,12 +61,12 @@ public sealed class Purse(float stake, Action<long> changeCredits)
 
     public void TakeShare(float share)
     {
-        if (!hasShare && Status is PurchaseStatus.Bought or PurchaseStatus.Settled)
+        if (Share is null && Status is PurchaseStatus.Bought or PurchaseStatus.Settled)
         {
-            (Money, hasShare) = (Money + share, true);
+            (Money, Share) = (Money + share, share);
         }
     }
 
     /// <summary>A purchase that still awaits its answer carries over.</summary>
-    public void NextRound() => (Status, hasShare) = (Status == PurchaseStatus.Settled ? PurchaseStatus.None : Status, false);
+    public void NextRound() => (Status, Share) = (Status == PurchaseStatus.Settled ? PurchaseStatus.None : Status, null);
 }

@@ -6,6 +6,7 @@ public sealed class ResultWindow : Dialog
     private readonly Sprite rays;
     private readonly Sprite picture;
     private readonly Label logo;
+    private readonly Label verdict;
     private readonly List<(Label Prize, Label Count, Label Pay)> rows = [];
     private readonly Readout total;
     private readonly CoinBurst coins;
@@ -15,7 +16,8 @@ public sealed class ResultWindow : Dialog
     {
         rays = Body.Add(new Spinner(KitArt.Rays(200, Palette.PaleGold.Faded(0.7f))), -200, 150);
         picture = Body.Add(new Sprite(), -200, 150);
-        logo = Body.Add(new Label("", Styles.Title(80), 400), 90, 152);
+        logo = Body.Add(new Label("", Styles.Title(80), 400), 90, 172);
+        verdict = Body.Add(new Label("", Styles.White(28), 420), 90, 106);
         foreach (var (index, (name, colour)) in Bingo90Look.Prizes.Index())
         {
             var row = Body.Add(new Sprite(KitArt.Row(650, 48)), 0, 46 - (index * 54));
@@ -37,18 +39,23 @@ public sealed class ResultWindow : Dialog
     public void ShowResult(CreditResult result)
     {
         ShowsBingo = false;
-        Show(result, result.Total > 0 ? "YOU WIN!" : "NO LINES", result.Total > 0 ? "trophy" : "bingo-cage");
+        Show(result, isWinner: result.Total > 0, result.Total > 0 ? "YOU WIN!" : "NO LINES", "trophy");
+        verdict.Text = $"All {BallDraw.MostCalls} balls were called.";
     }
 
-    public void ShowBingo(CreditResult result, bool jackpot)
+    /// <summary>The whole room sees the same logo, so the words under it say whose win it is.</summary>
+    /// <param name="share">The room money that this player's claim won; null if the claim was somebody else's.</param>
+    public void ShowBingo(CreditResult result, bool jackpot, float? share)
     {
         ShowsBingo = true;
-        Show(result, jackpot ? "JACKPOT!" : "BINGO!", jackpot ? "money-bag" : "party-popper");
+        Show(result, isWinner: share is not null, jackpot ? "JACKPOT!" : "BINGO!", jackpot ? "money-bag" : "party-popper");
+        verdict.Text = share is { } won ? $"You won {Bingo90Look.RoomMoney(won)} room money!" : "Another player won it.";
     }
 
-    private void Show(CreditResult result, string heading, string pictureName)
+    private void Show(CreditResult result, bool isWinner, string heading, string prizePicture)
     {
-        (logo.Text, picture.Art, rays.Visible) = (heading, Pictures.Shadowed(pictureName, 130), result.Total > 0);
+        (logo.Text, logo.Style) = (heading, isWinner ? Styles.Title(80) : Styles.Plain(64, Palette.Lavender));
+        (picture.Art, rays.Visible) = (Pictures.Shadowed(isWinner ? prizePicture : "bingo-cage", 130), isWinner);
         foreach (var (index, (prize, count, pay)) in rows.Index())
         {
             prize.Text = Money.Format(result.Price * CreditResult.Rates[index]);
