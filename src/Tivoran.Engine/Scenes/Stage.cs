@@ -34,7 +34,8 @@ public sealed class Stage
     /// <summary>0 pauses. A load that replaces the scenes sets it back to 1.</summary>
     public float TimeScale { get; set; } = 1;
 
-    internal int Generation { get; private set; }
+    /// <summary>Goes up each time that a scene replaces the others.</summary>
+    public int Generation { get; private set; }
 
     internal float StepProgress => (float)(unsteppedSeconds / StepSeconds);
 

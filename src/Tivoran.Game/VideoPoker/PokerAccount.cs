@@ -38,33 +38,19 @@ internal sealed class PokerAccount
 
     public void TakeStake(long stake)
     {
-        player.Credits -= stake;
+        scene.AddCredits(-stake);
         meter.Show(player.Credits);
-        scene.Data.Save_TZ_Point();
     }
 
     public void Pay(long win)
     {
-        player.Credits += win;
+        scene.AddCredits(win);
         meter.CountTo(player.Credits);
-        scene.Data.Save_TZ_Point();
-    }
-
-    /// <summary>Whether the backend is there. If it is not, the room is left for the lobby.</summary>
-    public bool CheckNetwork()
-    {
-        if (!scene.CheckNetwork())
-        {
-            scene.ReturnToLobby();
-            return false;
-        }
-
-        return true;
     }
 
     public void OpenStore()
     {
-        if (CheckNetwork())
+        if (scene.StaysOnline())
         {
             scene.Stage.LoadAdditive(SceneNames.Store);
         }
@@ -74,7 +60,7 @@ internal sealed class PokerAccount
     {
         scene.Analytics.LogEvent("Bank Open", player.USER_NAME, "VideoPoker");
         GameScene.Sound("ButtonClick");
-        if (CheckNetwork())
+        if (scene.StaysOnline())
         {
             scene.AskBehindMark(scene.Data.Get_TZ_BankCash());
         }

@@ -137,7 +137,7 @@ public sealed class PokerMgr : GameScene
         {
             Notice(NotEnoughCash);
         }
-        else if (account.CheckNetwork())
+        else if (StaysOnline())
         {
             account.TakeStake(bet.Stake);
             Run(NewGame(round = new PokerRound(hands, bet)));

@@ -8,10 +8,11 @@ namespace Tivoran.Window;
 public sealed unsafe class GameWindow : IDisposable
 {
     private readonly Renderer renderer;
+    private int generation;
 
     public GameWindow(int width = (int)Stage.Width, int height = (int)Stage.Height)
     {
-        NativeHeap.GiveBackLargeBlocks();
+        NativeHeap.KeepLargeBlocksApart();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, "Tivoran");
@@ -65,6 +66,11 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Not EndDrawing, which would also poll the input, pace the frame and take screenshots on F12.
         Raylib.SwapScreenBuffer();
+        if (generation != stage.Generation)
+        {
+            generation = stage.Generation;
+            _ = Task.Run(NativeHeap.Trim);
+        }
     }
 
     public void Dispose()

@@ -2,21 +2,32 @@ using System.Runtime.InteropServices;
 
 namespace Tivoran.Window;
 
+/// <summary>Left to itself, glibc lets every painting thread keep the memory of its bitmaps: 150 MiB after a few scenes.</summary>
 internal static unsafe class NativeHeap
 {
     private const int MmapThreshold = -3;
     private const int LargeBlockBytes = 128 * 1024;
 
-    /// <summary>
-    /// Left to itself, glibc raises this threshold at the first large block freed, and from then on every painting thread
-    /// keeps the memory of its largest bitmaps: 100 MiB and more after a few scenes.
-    /// </summary>
-    public static void GiveBackLargeBlocks()
+    /// <summary>From now on a large block goes back to the system as soon as it is freed.</summary>
+    public static void KeepLargeBlocksApart()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library)
-            && NativeLibrary.TryGetExport(library, "mallopt", out var setOption))
+        if (Find("mallopt") is not 0 and var setOption)
         {
             _ = ((delegate* unmanaged<int, int, int>)setOption)(MmapThreshold, LargeBlockBytes);
         }
     }
+
+    /// <summary>Gives back what the small blocks have left free.</summary>
+    public static void Trim()
+    {
+        if (Find("malloc_trim") is not 0 and var trim)
+        {
+            _ = ((delegate* unmanaged<nuint, int>)trim)(0);
+        }
+    }
+
+    private static nint Find(string name) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, name, out var address)
+            ? address
+            : 0;
 }

@@ -37,7 +37,7 @@ internal sealed class LobbyTour : ITour
 
     private static TourStop Variant(int variant, Action<Player>? freeTurn = null) => Stop(variant, player =>
     {
-        Shot(player, $"variant{variant}", after: 2);
+        player.ShotAfter(2, $"variant{variant}");
         freeTurn?.Invoke(player);
     });
 
@@ -49,22 +49,16 @@ internal sealed class LobbyTour : ITour
     }, setting) with
     { Enter = player => player.WaitForControl(button) };
 
-    private static void Shot(Player player, string? step, double after = 0.5)
-    {
-        player.Wait(after);
-        player.Shot(step);
-    }
-
     private static void Shelves(Player player)
     {
         player.Move(player.Find<Button>("Room3_Scene").ToCanvas());
-        Shot(player, null, after: 4);
+        player.ShotAfter(4);
         foreach (var shelf in Shelf.All)
         {
             player.Click(shelf.Title);
             for (var page = 1; page <= shelf.PageCount; page++)
             {
-                Shot(player, $"{shelf.Title.Split(' ')[0].ToLowerInvariant()}{page}");
+                player.ShotAfter(0.5, $"{shelf.Title.Split(' ')[0].ToLowerInvariant()}{page}");
                 player.Tap(Key.Right);
             }
         }
@@ -75,20 +69,20 @@ internal sealed class LobbyTour : ITour
         player.OpenPanel("Settings", "MUSIC");
         player.Shot("settings");
         player.Click("PRIVACY POLICY");
-        Shot(player, "privacy");
+        player.ShotAfter(0.5, "privacy");
         player.Enter(SceneNames.Lobby);
 
         player.OpenPanel("ChangeName", "SAVE");
         player.Retype(new string('W', 20));
-        Shot(player, "nickname");
+        player.ShotAfter(0.5, "nickname");
         player.Click("SAVE");
-        Shot(player, "wide-name");
+        player.ShotAfter(0.5, "wide-name");
 
         player.OpenPanel("COLLECTION", "Button_Buy_3");
         player.OpenPanel("Button_Buy_3", "BUY");
         player.Shot("trade");
         player.Click("BUY");
-        Shot(player, "collection", after: 1);
+        player.ShotAfter(1, "collection");
         player.Click("Close");
 
         player.OpenPanel("GuestLogin", "Login");
@@ -101,9 +95,9 @@ internal sealed class LobbyTour : ITour
         player.OpenPanel("SIGN IN", "fox-face");
         player.Retype("Renée");
         player.Click("fox-face");
-        Shot(player, "sign-in");
+        player.ShotAfter(0.5, "sign-in");
         player.Click("Sign in");
-        Shot(player, "friends");
+        player.ShotAfter(0.5, "friends");
     }
 
     private static void WebPages(Player player)
@@ -113,14 +107,14 @@ internal sealed class LobbyTour : ITour
         foreach (var (index, step) in new[] { (GameIndex.WebRanking, "web-ranking"), (GameIndex.WebRichList, "web-rich-list") })
         {
             ((LobbyMgr)player.Top).Entrance.CheckNetwork(index);
-            Shot(player, step, after: 1);
+            player.ShotAfter(1, step);
             player.Click("Close");
         }
 
         player.OpenPanel("Settings", "PRIVACY POLICY");
         player.Machine.Network.IsCut = true;
         player.Click("PRIVACY POLICY");
-        Shot(player, "web-error");
+        player.ShotAfter(0.5, "web-error");
         player.Machine.Network.IsCut = false;
     }
 
@@ -130,7 +124,7 @@ internal sealed class LobbyTour : ITour
         player.Shot("wheel");
         player.Click("SPIN");
         player.WaitFor("YOU WIN");
-        Shot(player, "wheel-result", after: 0.6);
+        player.ShotAfter(0.6, "wheel-result");
     }
 
     private static void Christmas(Player player)
@@ -138,26 +132,26 @@ internal sealed class LobbyTour : ITour
         player.OpenPanel("FreeTurn", "Box2");
         player.Shot("christmas");
         player.Click("Box2");
-        Shot(player, "christmas-result", after: 2.8);
+        player.ShotAfter(2.8, "christmas-result");
     }
 
     private static void Soccer(Player player)
     {
         player.OpenPanel("FreeTurn", "Soc Ball (1)");
         player.ShootBalls(1, 4);
-        Shot(player, "soccer", after: 0.1);
+        player.ShotAfter(0.1, "soccer");
         player.ShootBalls(2, 3, 5);
         player.WaitFor("Congraturations!");
-        Shot(player, "soccer-result");
+        player.ShotAfter(0.5, "soccer-result");
     }
 
     private static void Match(Player player)
     {
         player.StartMatch();
         player.TurnCards(1, 6, 2, 8);
-        Shot(player, "match", after: 0.4);
+        player.ShotAfter(0.4, "match");
         player.TurnCards(2, 7, 3, 8, 4, 9, 5, 10);
         player.WaitFor("YOU WIN");
-        Shot(player, "match-result");
+        player.ShotAfter(0.5, "match-result");
     }
 }

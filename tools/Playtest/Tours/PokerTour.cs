@@ -15,39 +15,33 @@ internal sealed class PokerTour : ITour
     private static TourStop Stop(PokerMode mode, Action<Player> play) =>
         new(PokerScenes.Room, play) { Enter = player => player.EnterPoker(mode) };
 
-    private static void Look(Player player, string? step)
-    {
-        player.Wait(0.45);
-        player.Shot(step);
-    }
-
     private static void FirstVisit(Player player)
     {
         player.Wait(2.2);
         player.Shot("idle");
         player.Click("Profile");
-        Look(player, "profile");
+        player.ShotAfter(0.45, "profile");
         Array.ForEach(["Close", "COIN"], player.Click);
-        Look(player, "coin-size");
+        player.ShotAfter(0.45, "coin-size");
         Array.ForEach(["Bet Amount (3)", "BET MAX", "HANDS"], player.Click);
         player.Deal("Qh 7c Qs Kd Jc");
         player.Click("Card 4");
-        Look(player, null);
+        player.ShotAfter(0.45);
         player.Draw();
-        Look(player, "result");
+        player.ShotAfter(0.45, "result");
 
         player.Click("DOUBLE UP");
         player.Machine.Random.Next(0, 0);
         player.Click("RED");
-        Look(player, "double-up");
+        player.ShotAfter(0.45, "double-up");
         player.WaitFor("YOU WIN");
-        Look(player, "double-up-won");
+        player.ShotAfter(0.45, "double-up-won");
         player.Guess("SPADE", wins: false);
-        Look(player, "double-up-lost");
+        player.ShotAfter(0.45, "double-up-lost");
         Array.ForEach(["CLOSE", "HANDS"], player.Click);
         player.Deal("Ts Js Qs Ks As");
         player.Draw();
-        Look(player, "royal");
+        player.ShotAfter(0.45, "royal");
     }
 
     private static void EveryVariant(Player player)
@@ -59,7 +53,7 @@ internal sealed class PokerTour : ITour
             player.Click("HANDS");
             player.Deal(variant.Wilds == WildKind.Joker ? "*s Kh 9h 4c Jd" : "2s Kh 2d 9c Kc");
             player.Draw();
-            Look(player, variant.Name.ToLowerInvariant().Replace(' ', '-'));
+            player.ShotAfter(0.45, variant.Name.ToLowerInvariant().Replace(' ', '-'));
         }
     }
 }

@@ -96,8 +96,7 @@ public sealed class TableManager : Node, IRoomEvents
 
     private void ChangeCredits(long change)
     {
-        scene.Common.Credits += change;
-        scene.Data.Save_TZ_Point();
+        scene.AddCredits(change);
         panel.Header.Credits.Show(scene.Common.Credits);
     }
 

@@ -38,8 +38,7 @@ internal abstract class FreeTurnPanel : LobbyPanel
         if (owed is { } prize)
         {
             owed = null;
-            Common.Credits += prize;
-            Lobby.Data.Save_TZ_Point();
+            Lobby.AddCredits(prize);
             OnPaid(prize);
         }
     }

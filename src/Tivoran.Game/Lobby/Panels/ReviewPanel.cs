@@ -24,9 +24,8 @@ internal sealed class ReviewPanel : LobbyPanel
     {
         CloseWithClick();
         Common.APP_REVIEW_DB = 0;
-        Common.Credits += Reward;
         Lobby.Data.Save_TZ_ReviewType();
-        Lobby.Data.Save_TZ_Point();
+        Lobby.AddCredits(Reward);
         Lobby.Entrance.CheckNetwork(GameIndex.Rate);
     }
 }
