@@ -3,9 +3,10 @@ namespace Tivoran.Engine;
 /// <summary>Paints the arts that a frame needs and lacks, on all cores, and keeps them on the GPU.</summary>
 internal sealed class TextureCache(IGpu gpu)
 {
-    private const int PageSide = 1024;
-    private const int LargestShared = 260;
-    private const int MostSharedPages = 10;
+    // Changing texture costs as much as dozens of quads, so a scene's small arts should fit on one page.
+    private const int PageSide = 2048;
+    private const int LargestSharedArea = 140_000;
+    private const int MostSharedPages = 4;
     private const int FramesKeptUnused = 900;
 
     private readonly Dictionary<(Art, float), CachedTexture> textures = [];
@@ -68,8 +69,13 @@ internal sealed class TextureCache(IGpu gpu)
             Free(texture);
         }
 
-        sharedPages.ForEach(page => gpu.DeleteTexture(page.Texture));
-        sharedPages.Clear();
+        // Every scene needs the first page, and making it takes a while.
+        for (; sharedPages.Count > 1; sharedPages.RemoveAt(1))
+        {
+            gpu.DeleteTexture(sharedPages[1].Texture);
+        }
+
+        sharedPages.FirstOrDefault()?.Empty();
         textures.Clear();
         unpainted.Clear();
         Pictures.Unload();
@@ -86,7 +92,7 @@ internal sealed class TextureCache(IGpu gpu)
 
     private void Place(CachedTexture texture)
     {
-        if (Math.Max(texture.Size.Width, texture.Size.Height) > LargestShared)
+        if (texture.Size.Width * texture.Size.Height > LargestSharedArea || Math.Max(texture.Size.Width, texture.Size.Height) > PageSide / 2)
         {
             texture.Upload(gpu, new TexturePage(gpu, texture.Size, shared: false), default);
             return;

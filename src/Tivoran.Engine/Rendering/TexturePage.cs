@@ -12,6 +12,12 @@ internal sealed class TexturePage(IGpu gpu, SKSizeI size, bool shared)
 
     public bool IsShared => shared;
 
+    public void Empty()
+    {
+        shelves.Clear();
+        top = 0;
+    }
+
     public SKPointI? Reserve(SKSizeI wanted)
     {
         var index = shelves.FindIndex(free => free.Width >= wanted.Width && free.Height >= wanted.Height && free.Height <= (wanted.Height * 1.4f) + 4);
