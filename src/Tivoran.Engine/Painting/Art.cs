@@ -1,8 +1,8 @@
 namespace Tivoran.Engine;
 
 /// <summary>
-/// A picture told as a painter. It is painted when first drawn, at the window's real pixel size, maybe on another
-/// thread, so the painter must depend on nothing that changes. Its canvas has the origin top left and y down.
+/// A picture told as a painter. It is painted when first drawn, at the window's real pixel size, maybe on several
+/// threads at once, so the painter must depend on nothing that changes. Its canvas has the origin top left and y down.
 /// </summary>
 public sealed class Art : IEquatable<Art>
 {

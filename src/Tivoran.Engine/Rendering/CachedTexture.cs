@@ -3,6 +3,8 @@ namespace Tivoran.Engine;
 /// <summary>One art painted at one density (pixels a unit), and where on the GPU it lies.</summary>
 internal sealed class CachedTexture(Art art, float density)
 {
+    private const int BandPixels = 200_000;
+
     private SKBitmap? pixels;
     private int strokesApplied;
 
@@ -31,9 +33,10 @@ internal sealed class CachedTexture(Art art, float density)
     public void Paint()
     {
         pixels = new SKBitmap(Size.Width, Size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        pixels.Erase(SKColors.Transparent);
-        using var canvas = OpenCanvas(pixels);
-        art.PaintAt(canvas, art.Size.X / 2, art.Size.Y / 2);
+
+        // A backdrop would keep a scene waiting long after the rest was done, so the cores share it.
+        var bands = Math.Clamp(Size.Width * Size.Height / BandPixels, 1, Environment.ProcessorCount);
+        Parallel.For(0, bands, band => PaintRows(Size.Height * band / bands, Size.Height * (band + 1) / bands));
     }
 
     public void Upload(IGpu gpu, TexturePage page, SKPointI origin)
@@ -49,7 +52,7 @@ internal sealed class CachedTexture(Art art, float density)
 
     public void ApplyStrokes(IGpu gpu)
     {
-        using var canvas = OpenCanvas(pixels!);
+        using var canvas = OpenCanvas(0, Size.Height);
         var touched = art.Strokes![strokesApplied].Bounds;
         for (; strokesApplied < art.Strokes.Count; strokesApplied++)
         {
@@ -79,9 +82,17 @@ internal sealed class CachedTexture(Art art, float density)
         (int)MathF.Ceiling(art.Size.X * density) + (2 * Margin(art, density)),
         (int)MathF.Ceiling(art.Size.Y * density) + (2 * Margin(art, density)));
 
-    private SKCanvas OpenCanvas(SKBitmap bitmap)
+    private void PaintRows(int top, int bottom)
     {
-        var canvas = new SKCanvas(bitmap);
+        pixels!.Erase(SKColors.Transparent, new SKRectI(0, top, Size.Width, bottom));
+        using var canvas = OpenCanvas(top, bottom);
+        art.PaintAt(canvas, art.Size.X / 2, art.Size.Y / 2);
+    }
+
+    private SKCanvas OpenCanvas(int top, int bottom)
+    {
+        var canvas = new SKCanvas(pixels);
+        canvas.ClipRect(new SKRect(0, top, Size.Width, bottom));
         canvas.ClipRect(new SKRect(1, 1, Size.Width - 1, Size.Height - 1)); // The rim keeps neighbours on a page apart.
         canvas.Translate(Margin(art, density), Margin(art, density));
         canvas.Scale(density);

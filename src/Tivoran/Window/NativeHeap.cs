@@ -5,8 +5,9 @@ namespace Tivoran.Window;
 /// <summary>Left to itself, glibc lets every painting thread keep the memory of its bitmaps: 150 MiB after a few scenes.</summary>
 internal static unsafe class NativeHeap
 {
+    private const int TrimThreshold = -1;
     private const int MmapThreshold = -3;
-    private const int LargeBlockBytes = 128 * 1024;
+    private const int LargeBlockBytes = 1 << 20;
 
     /// <summary>From now on a large block goes back to the system as soon as it is freed.</summary>
     public static void KeepLargeBlocksApart()
@@ -14,6 +15,7 @@ internal static unsafe class NativeHeap
         if (Find("mallopt") is not 0 and var setOption)
         {
             _ = ((delegate* unmanaged<int, int, int>)setOption)(MmapThreshold, LargeBlockBytes);
+            _ = ((delegate* unmanaged<int, int, int>)setOption)(TrimThreshold, 2 * LargeBlockBytes);
         }
     }
 

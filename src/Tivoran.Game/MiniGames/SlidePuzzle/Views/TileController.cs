@@ -9,21 +9,19 @@ internal sealed class TileController : Control
 
     private readonly SlideBoard board;
     private readonly int number;
-    private readonly Art picture;
-    private readonly SKRect piece;
     private readonly Action? clicked;
-    private readonly Sprite bevel;
+    private readonly Sprite face;
 
     public TileController(SlideBoard board, int number, Art picture, Action? clicked)
     {
-        (this.board, this.number, this.picture, this.clicked) = (board, number, picture, clicked);
+        (this.board, this.number, this.clicked) = (board, number, clicked);
         var side = picture.Size.X / board.Size;
         var (column, row) = board.CellOf(number);
         Name = $"Number_{number}";
         Size = new Vector2(side);
         Position = Place;
-        piece = SKRect.Inflate(SKRect.Create(column * side, row * side, side, side), -Seam, -Seam);
-        bevel = Add(new Sprite(new Art(piece.Width, piece.Width, canvas => PaintBevel(canvas, side - (2 * Seam)), side)));
+        var piece = SKRect.Inflate(SKRect.Create(column * side, row * side, side, side), -Seam, -Seam);
+        face = Add(new Sprite(new Art(piece.Width, piece.Width, canvas => Paint(canvas, picture, piece), (picture, piece))));
         Add(new Label($"{number}", Styles.White(22), 30), (side / 2) - 27, (side / 2) - 27);
     }
 
@@ -41,12 +39,13 @@ internal sealed class TileController : Control
 
     protected override void OnClick() => clicked?.Invoke();
 
-    protected override void Update(float seconds) => bevel.Shine = IsHovered && board.CanSlide(number) ? 1 : 0;
+    protected override void Update(float seconds) => face.Shine = IsHovered && board.CanSlide(number) ? 1 : 0;
 
-    protected override void Draw(DrawContext context) => context.DrawPart(picture, piece, Matrix3x2.Identity, SKColors.White);
-
-    private static void PaintBevel(SKCanvas canvas, float side)
+    private static void Paint(SKCanvas canvas, Art picture, SKRect piece)
     {
+        var side = piece.Width;
+        canvas.ClipRect(SKRect.Create(side, side));
+        picture.PaintAt(canvas, (picture.Size.X / 2) - piece.Left, (picture.Size.Y / 2) - piece.Top);
         var (light, shade) = (SKColors.White.Faded(0.55f), SKColors.Black.Faded(0.45f));
         canvas.DrawRect(0, 0, side, side, Brush.Vertical(0, side, light.Faded(0.25f), light.Faded(0), light.Faded(0)));
         canvas.DrawRect(1.5f, 1.5f, side - 3, side - 3, Brush.Linear(new(0, 0), new(side, side), light, light.Faded(0.5f), shade, shade).Stroke(4));
