@@ -20,7 +20,8 @@ public sealed record FreeTurn(
         10800, "sp_time_slide", Root + "get_slide_count.php", Root + "save_slide_time.php", "sp_count", Root + "save_slide_count.php");
 
     public static FreeTurn Solitaire { get; } = new(
-        10800, "solitaire_time", Root + "get_solitaire_count.php", Root + "save_solitaire_time.php", "solitaire_count", Root + "save_solitaire_count.php");
+        10800, "solitaire_time", Root + "get_solitaire_count.php", Root + "save_solitaire_time.php",
+            "solitaire_count", Root + "save_solitaire_count.php");
 
     public long SecondsLeft(long elapsed) => elapsed < Period ? Period - elapsed : 0;
 }

@@ -11,4 +11,5 @@ foreach (var game in Cli.Discover<IOdds>())
     odds.Add(game.Build());
 }
 
-return new RootCommand("Plays Tivoran without a player.") { Cli.Seed, TourVerb.Build(), MonkeyVerb.Build(), odds, LoadVerb.Build() }.Parse(args).Invoke();
+return new RootCommand("Plays Tivoran without a player.") { Cli.Seed, TourVerb.Build(), MonkeyVerb.Build(), odds, LoadVerb.Build() }
+    .Parse(args).Invoke();

@@ -20,7 +20,8 @@ internal sealed class TexturePage(IGpu gpu, SKSizeI size, bool shared)
 
     public SKPointI? Reserve(SKSizeI wanted)
     {
-        var index = shelves.FindIndex(free => free.Width >= wanted.Width && free.Height >= wanted.Height && free.Height <= (wanted.Height * 1.4f) + 4);
+        var index = shelves.FindIndex(
+            free => free.Width >= wanted.Width && free.Height >= wanted.Height && free.Height <= (wanted.Height * 1.4f) + 4);
         if (index < 0)
         {
             if (top + wanted.Height > size.Height)

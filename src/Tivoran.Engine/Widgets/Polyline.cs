@@ -3,7 +3,8 @@ namespace Tivoran.Engine;
 /// <summary>A line with round joints through <see cref="Points"/>, which may change every frame.</summary>
 public sealed class Polyline(float width, SKColor colour) : Node
 {
-    private readonly Art dot = new(width, width, canvas => canvas.DrawCircle(width / 2, width / 2, width / 2, Brush.Solid(SKColors.White)), key: width);
+    private readonly Art dot = new(
+        width, width, canvas => canvas.DrawCircle(width / 2, width / 2, width / 2, Brush.Solid(SKColors.White)), key: width);
 
     public List<Vector2> Points { get; } = [];
 

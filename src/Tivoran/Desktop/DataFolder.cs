@@ -34,7 +34,8 @@ public sealed class DataFolder : IDisposable
     }
 
     public static string DefaultPath =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tivoran");
+        Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tivoran");
 
     public string PathOf(string file) => Path.GetFullPath(Path.Combine(path, file));
 

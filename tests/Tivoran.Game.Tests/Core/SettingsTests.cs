@@ -57,7 +57,8 @@ public sealed class SettingsTests : IDisposable
 
         using var second = new DataFolder(folder.FullName);
         Assert.Equal(id, second.ReadDeviceId());
-        Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(second.PathOf("device-id")) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+        Assert.True(
+            OperatingSystem.IsWindows() || File.GetUnixFileMode(second.PathOf("device-id")) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
         File.WriteAllText(second.PathOf("device-id"), id[..9]);
         Assert.Throws<StartupException>(second.ReadDeviceId);
     }
@@ -65,7 +66,8 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void TheAccountKeyNeverReachesTheAnalyticsFile()
     {
-        using var desktop = new DesktopServices(folder.FullName, new Uri("http://127.0.0.1:1"), new Microsoft.Extensions.Configuration.ConfigurationManager(), TimeProvider.System);
+        using var desktop = new DesktopServices(
+            folder.FullName, new Uri("http://127.0.0.1:1"), new Microsoft.Extensions.Configuration.ConfigurationManager(), TimeProvider.System);
         var services = desktop.Compose(new Recorder(), new SeededRandom(1));
         services.Analytics.LogEvent("Buy", $"uid:{services.DeviceId}", "\"1\"");
         using var file = new FileStream(Path.Combine(folder.FullName, "analytics.jsonl"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);

@@ -14,7 +14,8 @@ public class SharedBehaviourTests
     [InlineData(CountUpPace.Slow, 200_000, 2_000)]
     [InlineData(CountUpPace.Quick, 200_000, 20_000)]
     [InlineData(CountUpPace.Quick, 2_000_000_000, 20_000_000)]
-    public void ACountUpClosesAShareOfTheGap(CountUpPace pace, long gap, long step) => Assert.Equal(1000 + step, CountUp.Step(1000, 1000 + gap, pace));
+    public void ACountUpClosesAShareOfTheGap(CountUpPace pace, long gap, long step) =>
+        Assert.Equal(1000 + step, CountUp.Step(1000, 1000 + gap, pace));
 
     [Fact]
     public void MusicObeysItsSwitchAndOnlyLoopingEffectsEndWithTheScene()
@@ -44,5 +45,6 @@ public class SharedBehaviourTests
     }
 
     [Fact]
-    public void EverySceneIsInTheTour() => Assert.Empty(SceneRegistry.All.Select(scene => scene.Name).Except(TourStop.All.Select(stop => stop.Scene)));
+    public void EverySceneIsInTheTour() =>
+        Assert.Empty(SceneRegistry.All.Select(scene => scene.Name).Except(TourStop.All.Select(stop => stop.Scene)));
 }

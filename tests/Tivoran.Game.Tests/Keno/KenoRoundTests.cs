@@ -23,7 +23,8 @@ public class KenoRoundTests
         player.FinishRound();
         player.WaitUntilSent();
         Assert.Equal(4975 + 75, player.ServerBalance);
-        Assert.Equal(("75", "5", "25"), (player.Machine.OnServer("max_win_cash"), player.Machine.OnServer("max_win_hit"), player.Machine.OnServer("level_point")));
+        Assert.Equal(("75", "5", "25"),
+            (player.Machine.OnServer("max_win_cash"), player.Machine.OnServer("max_win_hit"), player.Machine.OnServer("level_point")));
         Assert.Equal(5, player.Machine.Recorder.Sounds.Count(clip => clip == "Ball_Win"));
         player.WaitFor("5,050");
     }

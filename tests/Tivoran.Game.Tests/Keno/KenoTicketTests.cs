@@ -106,7 +106,8 @@ public class KenoTicketTests
         var stage = new Stage(_ => new Bare(tray));
         stage.Load("");
         var (frame, sounded, landed) = (0, 0, 0);
-        tray.Release([.. Enumerable.Range(1, 20).Select(number => new DrawnBall(number, Kit.BallLook.Plain))], speed, _ => sounded = frame, () => landed = frame);
+        tray.Release([.. Enumerable.Range(1, 20).Select(number => new DrawnBall(number, Kit.BallLook.Plain))],
+            speed, _ => sounded = frame, () => landed = frame);
         while (++frame < 600)
         {
             stage.Update();

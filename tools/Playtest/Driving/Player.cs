@@ -2,7 +2,9 @@ using Tivoran.Game;
 
 namespace Tivoran.Playtest.Driving;
 
-/// <summary>Plays the shipped game through the same input path as the mouse, as fast as the CPU allows. The tour, the monkey and the tests all use it.</summary>
+/// <summary>
+/// Plays the shipped game through the same input path as the mouse, as fast as the CPU allows. The tour, the monkey and the tests all use it.
+/// </summary>
 public sealed class Player : IDisposable
 {
     private readonly IScreen? screen;
@@ -53,7 +55,8 @@ public sealed class Player : IDisposable
         Vector2[] spots = [default, new(0, 0.4f), new(-0.4f, 0), new(0.4f, 0), new(0, -0.4f)];
         foreach (var control in All<Control>().Where(control => wanted?.Invoke(control) != false && control.IsShown && control.IsEnabled).ToList())
         {
-            foreach (var point in spots.Select(spot => control.ToCanvas(spot * control.Size)).Where(point => Game.Stage.Input.ControlAt(point) == control).Take(1))
+            foreach (var point in spots.Select(spot => control.ToCanvas(spot * control.Size))
+                .Where(point => Game.Stage.Input.ControlAt(point) == control).Take(1))
             {
                 yield return (control, point);
             }

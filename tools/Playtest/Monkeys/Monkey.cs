@@ -88,7 +88,8 @@ public sealed class Monkey(Player player, int seed)
     private Vector2 Somewhere()
     {
         var targets = player.Reachable().ToList();
-        var weights = targets.ConvertAll(target => MathF.Pow(Math.Min(target.Control.Size.X * target.Control.Size.Y, 16000), 2) * (target.Control.LeadsOut ? 0.1f : 1));
+        var weights = targets.ConvertAll(
+            target => MathF.Pow(Math.Min(target.Control.Size.X * target.Control.Size.Y, 16000), 2) * (target.Control.LeadsOut ? 0.1f : 1));
         var roll = dice.Range(0, weights.Sum());
         var index = dice.Range(0, 4) == 0 && targets.Count > 0 ? dice.Range(0, targets.Count) : weights.FindIndex(weight => (roll -= weight) <= 0);
         return index < 0 ? Anywhere() : targets[index].Point;

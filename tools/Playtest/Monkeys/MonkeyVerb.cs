@@ -24,7 +24,8 @@ internal static class MonkeyVerb
     {
         // Every lobby variant in turn, starting with a different one for each seed.
         var variants = string.Join(',', Enumerable.Range(setup.Seed & 7, 8).Select(variant => variant % 8));
-        using var player = new Player(setup: setup with { Settings = new Dictionary<string, string?> { ["LobbyVariants"] = variants, ["DailyBonus"] = "1000" } });
+        using var player = new Player(
+            setup: setup with { Settings = new Dictionary<string, string?> { ["LobbyVariants"] = variants, ["DailyBonus"] = "1000" } });
         var monkey = new Monkey(player, setup.Seed) { CutsNetwork = faults };
         var scenes = only.Length > 0 ? only : [.. SceneRegistry.All.Select(scene => scene.Name)];
         var failures = new List<string>();

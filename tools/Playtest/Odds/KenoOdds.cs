@@ -17,10 +17,12 @@ public sealed class KenoOdds : IOdds
     public Command Build()
     {
         var (room, step) = (Cli.Number("--room", 1, KenoScenes.All.Count), Cli.Number("--step", 1, ChipLadder.TopStep));
-        var (rounds, spots) = (Cli.Number("--rounds", 1), Cli.Number("--spots", FreeCard.FewestSpots, FreeCard.MostSpots, fallback: FreeCard.MostSpots));
+        var (rounds, spots) =
+            (Cli.Number("--rounds", 1), Cli.Number("--spots", FreeCard.FewestSpots, FreeCard.MostSpots, fallback: FreeCard.MostSpots));
         var command = new Command("keno") { room, step, rounds, spots };
         command.SetAction(options => _ = Cli.Print(Measure(
-            options.GetValue(room), options.GetValue(step), options.GetValue(spots), options.GetValue(rounds), new SeededRandom(options.GetValue(Cli.Seed)))));
+            options.GetValue(room), options.GetValue(step), options.GetValue(spots), options.GetValue(rounds),
+            new SeededRandom(options.GetValue(Cli.Seed)))));
         return command;
     }
 

@@ -3,10 +3,13 @@ using Tivoran.Window;
 
 namespace Tivoran.Playtest.Touring;
 
-/// <summary>Shows one scene's stops in the real window, saves their shots and takes their times. It draws a sample of the frames, to keep the tour short.</summary>
+/// <summary>
+/// Shows one scene's stops in the real window, saves their shots and takes their times. It draws a sample of the frames, to keep the tour
+/// short.
+/// </summary>
 internal sealed class TourScreen(GameWindow window, string folder, string scene) : IScreen
 {
-    private const int FramesPerDraw = 20;
+    private const int FramesPerSample = 30;
 
     private readonly List<double> updates = [];
     private readonly List<double> frames = [];
@@ -49,9 +52,15 @@ internal sealed class TourScreen(GameWindow window, string folder, string scene)
         else if (isFrame && isOpen)
         {
             updates.Add(lastUpdate = ms);
-            if (++frame % FramesPerDraw == 0)
+
+            // The frame before a sample is drawn too, or the sample would hold the painting of all the frames passed over.
+            if (++frame % FramesPerSample == 0)
             {
                 Draw(stage);
+            }
+            else if ((frame + 1) % FramesPerSample == 0)
+            {
+                window.Draw(stage);
             }
         }
     }
@@ -59,7 +68,7 @@ internal sealed class TourScreen(GameWindow window, string folder, string scene)
     public void Shot(Stage stage, string? step)
     {
         HasPlainShot |= step is null;
-        Draw(stage);
+        window.Draw(stage);
         Draw(stage);
         window.Draw(stage, Path.Combine(folder, step is null ? $"{scene}.png" : $"{scene}-{step}.png"));
     }

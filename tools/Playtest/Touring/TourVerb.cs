@@ -75,7 +75,8 @@ internal static class TourVerb
         return TourScreen.Percentile([.. Enumerable.Range(0, 90).Select(_ => TourScreen.Time(() => window.Draw(stage)))], 0.5);
     }
 
-    private sealed record SceneReport(string Scene, double OpenMs, double UpdateMsP99, double FrameMsMedian, long IdleAllocBytesPerFrame, List<string> Errors);
+    private sealed record SceneReport(
+        string Scene, double OpenMs, double UpdateMsP99, double FrameMsMedian, long IdleAllocBytesPerFrame, List<string> Errors);
 
     private sealed class FloorScene : Scene
     {

@@ -28,7 +28,8 @@ public sealed class HttpTransport(Task<Uri> address) : IBackendTransport, IDispo
             var status = (int)response.StatusCode;
             return status < 400
                 ? new BackendAnswer(Delivery.Answered, await response.Content.ReadAsByteArrayAsync())
-                : BackendAnswer.Failed(status is < 500 and not (408 or 429) ? Delivery.Refused : Delivery.Unknown, $"{status} {response.ReasonPhrase}");
+                : BackendAnswer.Failed(
+                    status is < 500 and not (408 or 429) ? Delivery.Refused : Delivery.Unknown, $"{status} {response.ReasonPhrase}");
         }
         catch (HttpRequestException error) when (error.HttpRequestError
             is HttpRequestError.ConnectionError or HttpRequestError.NameResolutionError or HttpRequestError.SecureConnectionError)

@@ -14,7 +14,8 @@ public abstract class HalfRoomMgr : FixedSetRoomMgr
         View.Strip.Fill("PICK A HALF", "Very many hits pay, and so do very few.", choice);
         foreach (var (index, caption) in buttons.Index())
         {
-            View.Lock(View.Controls.AddTicketButton(new GlossButton(caption, 106, 60, Palette.Blue, () => Rewrite(() => Ticket.Choose(index + 1)), 21)));
+            View.Lock(
+                View.Controls.AddTicketButton(new GlossButton(caption, 106, 60, Palette.Blue, () => Rewrite(() => Ticket.Choose(index + 1)), 21)));
         }
     }
 

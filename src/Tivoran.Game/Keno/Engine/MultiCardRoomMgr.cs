@@ -22,7 +22,9 @@ public abstract class MultiCardRoomMgr : ChipRoomMgr
         (this.rules, hand, this.colours) = (rules, rules.Hand, colours);
         results = View.AddPayPanel(colours.Count, ResultColumns, panelHeight, headingHeight: 20);
         payPanel = View.AddPayPanel(rows: 7, PayColumn.HitsAndWin, panelHeight, headingHeight: 42);
-        cardTitle = payPanel.Add(new GlossButton("", room.PayPanelWidth - 22, 38, colours[0], textSize: 22) { Enabled = false, DimsWhenDisabled = false }, 0, (panelHeight / 2) - 63);
+        cardTitle = payPanel.Add(
+            new GlossButton("", room.PayPanelWidth - 22, 38, colours[0], textSize: 22) { Enabled = false, DimsWhenDisabled = false },
+            0, (panelHeight / 2) - 63);
         Selector = View.Lock(new CardSelector(colours, ClickedCard));
     }
 
@@ -38,9 +40,11 @@ public abstract class MultiCardRoomMgr : ChipRoomMgr
 
     protected static IReadOnlyList<(string, string)> TutorialFor(string cards) =>
     [
-        ("white-up-pointing-backhand-index", $"Choose one of the {cards} cards above the sheet, then mark 3 to 10 numbers on it or press QUICK PICK."),
+        ("white-up-pointing-backhand-index",
+            $"Choose one of the {cards} cards above the sheet, then mark 3 to 10 numbers on it or press QUICK PICK."),
         ("coin", "Press + and - to put up to 10 bets on that card. CHIP sets what one bet is worth, for all cards alike."),
-        ("white-medium-star", "ALL shows every card with a bet: its letter, or a star where cards share a number. There + and - spread the bets evenly."),
+        ("white-medium-star",
+            "ALL shows every card with a bet: its letter, or a star where cards share a number. There + and - spread the bets evenly."),
         ("trophy", "One draw of 20 balls serves all cards. Each card with a bet is paid by its own hits."),
     ];
 
@@ -60,14 +64,16 @@ public abstract class MultiCardRoomMgr : ChipRoomMgr
         }
     }
 
-    protected override CellLook TicketLook(int number) => hand.Indexes.Where(card => IsOnSheet(card) && hand.Cards[card].Holds(number)).ToList() switch
+    protected override CellLook TicketLook(int number) =>
+        hand.Indexes.Where(card => IsOnSheet(card) && hand.Cards[card].Holds(number)).ToList() switch
     {
         [] => CellLook.Plain,
         [var card] => CellLook.Marked with { Badge = (MultiCardTicket.Letter(card), colours[card]) },
         _ => CellLook.Marked with { Badge = ("★", Palette.Indigo) },
     };
 
-    protected override CellLook LandedLook(int number) => TicketLook(number).Badge is { } badge ? CellLook.Hit with { Badge = badge } : CellLook.Called;
+    protected override CellLook LandedLook(int number) =>
+        TicketLook(number).Badge is { } badge ? CellLook.Hit with { Badge = badge } : CellLook.Called;
 
     protected override string BallSound(int number) => hand.Cards.Any(card => card.Holds(number)) ? "Ball_Win" : "Ball_Fail";
 

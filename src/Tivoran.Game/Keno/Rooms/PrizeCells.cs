@@ -24,7 +24,9 @@ internal sealed class PrizeCells(SheetView sheet, Func<List<int>> numbers, Func<
         GameScene.Sound("R3_ExtraBall_Show");
         for (var index = first; index < first + count; index++)
         {
-            sheet.Show(numbers()[index], new CellLook(0xFF58C7E8, SKColors.White) { Picture = waiting(index), HidesNumber = HidesNumbers, Glow = Palette.Sky });
+            sheet.Show(
+                numbers()[index],
+                new CellLook(0xFF58C7E8, SKColors.White) { Picture = waiting(index), HidesNumber = HidesNumbers, Glow = Palette.Sky });
         }
     }
 

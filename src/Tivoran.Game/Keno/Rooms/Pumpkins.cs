@@ -5,5 +5,6 @@ internal static class Pumpkins
 {
     public const string Picture = "jack-o-lantern";
 
-    public static BallLook Ball(SKColor ink) => new(Palette.Orange, ink) { Picture = Picture, InkEdge = ink == BallLook.Win.Ink ? Palette.Ink : SKColors.White };
+    public static BallLook Ball(SKColor ink) =>
+        new(Palette.Orange, ink) { Picture = Picture, InkEdge = ink == BallLook.Win.Ink ? Palette.Ink : SKColors.White };
 }

@@ -33,7 +33,8 @@ public sealed class Room10Mgr : KenoRoomMgr
         : base(Room, rules, new ThrowTray(new ThrowStyle(position => 0.2f + (position * 0.04f)) { Upwards = (60, 339), Torque = (40, 179) }))
     {
         this.rules = rules;
-        panel = View.AddPayPanel(rows: 9, [new(0.4f, Heading: "HIT"), .. Parts.Select(_ => new PayColumn(1))], PayPanel.UnderMascot, headingHeight: 50);
+        panel = View.AddPayPanel(
+            rows: 9, [new(0.4f, Heading: "HIT"), .. Parts.Select(_ => new PayColumn(1))], PayPanel.UnderMascot, headingHeight: 50);
         headings = [.. Parts.Select(AddHeading)];
         prizes = [.. Parts.Skip(1).Select(colour => new Plaque(NameOf(colour), $"x{ColourRules.Factor(colour)}", 72))];
         View.Strip.Fill("THREE COLOURS PAY", "A paying colour on the last ball multiplies:", prizes);
@@ -50,7 +51,8 @@ public sealed class Room10Mgr : KenoRoomMgr
         }
 
         var rows = Stake.Amount > 0 && rules.Card.Refusal is null ? rules.Card.Count - 1 : 0;
-        panel.Show(rules.Card.Count, rules.Hits, Enumerable.Range(2, rows).Reverse().Select(hits => new PayRow([$"{hits}", .. Parts.Select(part => CellOf(part, hits))])));
+        panel.Show(rules.Card.Count, rules.Hits, Enumerable.Range(2, rows).Reverse()
+            .Select(hits => new PayRow([$"{hits}", .. Parts.Select(part => CellOf(part, hits))])));
     }
 
     protected override BallLook BallLookAt(int position) =>
@@ -78,7 +80,8 @@ public sealed class Room10Mgr : KenoRoomMgr
     {
         var colour = Colours[(int)part];
         var slab = panel.AddHeading((int)part + 1, new Sprite(KitArt.Gloss(84, 46, colour, 10)));
-        return (slab.Add(new Label("", Styles.Outlined(18, colour.Darker(0.6f))), 0, 11), slab.Add(new Label("", Styles.Outlined(15, colour.Darker(0.6f))), 0, -8));
+        return (slab.Add(new Label("", Styles.Outlined(18, colour.Darker(0.6f))), 0, 11),
+            slab.Add(new Label("", Styles.Outlined(15, colour.Darker(0.6f))), 0, -8));
     }
 
     private PayCell CellOf(PayPart part, int hits) =>

@@ -11,7 +11,8 @@ public sealed class Room11Mgr : CardRoomMgr
     };
 
     private static readonly string[] Dishes =
-        ["bento-box", "fried-shrimp", "rice-cracker", "sushi", "dango", "oden", "dumpling", "steaming-bowl", "rice-ball", "fish-cake-with-swirl-design"];
+        ["bento-box", "fried-shrimp", "rice-cracker", "sushi", "dango", "oden", "dumpling",
+            "steaming-bowl", "rice-ball", "fish-cake-with-swirl-design"];
 
     private static readonly string[] Praise =
         ["Great..!", "Great..!", "Awesome..!", "Good job..!", "Excellent..!", "Good..!", "Nice.!", "Amazing.!", "Beautiful.!", "fantastic.!"];

@@ -8,7 +8,8 @@ public sealed class Room12Mgr : CardRoomMgr
         AutoPlayDelay = 1.8,
     };
 
-    private static readonly ThrowStyle Sinking = new(position => 0.5f + (position * 0.02f)) { Inwards = (15, 54), Upwards = (20, 59), Torque = (20, 29) };
+    private static readonly ThrowStyle Sinking =
+        new(position => 0.5f + (position * 0.02f)) { Inwards = (15, 54), Upwards = (20, 59), Torque = (20, 29) };
     private static readonly string[] Calls = ["No Hit!", "Extra Draw!", "Extra Balls!"];
 
     private readonly NoHitRules rules;
@@ -19,7 +20,8 @@ public sealed class Room12Mgr : CardRoomMgr
         : base(Room, rules, new ThrowTray(Sinking))
     {
         this.rules = rules;
-        extraDraws = [.. Enumerable.Range(FreeCard.FewestSpots, 8).Select(spots => new Plaque($"{spots} SPOTS", $"{NoHitRules.ExtraDrawBalls(spots)}", 60))];
+        extraDraws =
+            [.. Enumerable.Range(FreeCard.FewestSpots, 8).Select(spots => new Plaque($"{spots} SPOTS", $"{NoHitRules.ExtraDrawBalls(spots)}", 60))];
         View.Strip.Fill("NO HIT? GO AGAIN!", "Balls in your free draw:", extraDraws);
     }
 

@@ -65,5 +65,6 @@ public sealed class Room13Mgr : CardRoomMgr
         }
     }
 
-    private CellLook WithMarker(int number, CellLook look) => number == rules.MegaSpot ? look with { Picture = Marker, Glow = Palette.PaleGold } : look;
+    private CellLook WithMarker(int number, CellLook look) =>
+        number == rules.MegaSpot ? look with { Picture = Marker, Glow = Palette.PaleGold } : look;
 }

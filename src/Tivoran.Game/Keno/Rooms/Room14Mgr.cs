@@ -8,7 +8,8 @@ public sealed class Room14Mgr : CardRoomMgr
     };
 
     private static readonly CellLook Missed = new(0xFF241848, SKColors.White) { Picture = "sparkles", HidesNumber = true };
-    private static readonly CellLook SquareHit = CellLook.Hit with { Colour = 0xFF17C2B4, Edge = 0xFF064A48, Glow = Palette.Sky, Badge = ("★", Palette.Orange) };
+    private static readonly CellLook SquareHit =
+        CellLook.Hit with { Colour = 0xFF17C2B4, Edge = 0xFF064A48, Glow = Palette.Sky, Badge = ("★", Palette.Orange) };
 
     private readonly SquareRules rules;
     private readonly Plaque[] squares = [.. SquareRules.Squares.Select(position => new Plaque($"BALL {position + 1}", "?", 68))];

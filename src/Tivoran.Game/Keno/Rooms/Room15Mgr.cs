@@ -20,7 +20,8 @@ public sealed class Room15Mgr : KenoRoomMgr
     {
         this.rules = rules;
         panel = View.AddPayPanel(PairsRules.Patterns.Count, [new(1.25f), new(1, Align.Right)]);
-        View.Strip.Fill("FOUR PAIRS", "A click marks a number and its right neighbour. Whole pairs pay the most.", new Sprite(Pictures.Shadowed("cherries", 60)));
+        View.Strip.Fill(
+            "FOUR PAIRS", "A click marks a number and its right neighbour. Whole pairs pay the most.", new Sprite(Pictures.Shadowed("cherries", 60)));
     }
 
     protected override void ShowRoom()

@@ -15,7 +15,8 @@ public sealed class Room16Mgr : CardRoomMgr
 
     private readonly FoodPairRules rules;
     private readonly PrizeCells food;
-    private readonly Plaque[] pairs = [.. FoodPairRules.Factors.Select((factor, pair) => new Plaque(Foods[(2 * pair)..((2 * pair) + 2)], $"x{factor}", 34))];
+    private readonly Plaque[] pairs =
+        [.. FoodPairRules.Factors.Select((factor, pair) => new Plaque(Foods[(2 * pair)..((2 * pair) + 2)], $"x{factor}", 34))];
     private readonly Plaque total = new("TOTAL", "x1", 72);
 
     public Room16Mgr(FoodPairRules rules)

@@ -12,7 +12,8 @@ public sealed class Room17Mgr : HalfRoomMgr
         AutoPlayDelay = 0.7,
     };
 
-    private static readonly ThrowStyle Tossed = new(_ => -0.95f) { GravityScale = 0.5f, Inwards = (-60, 139), Upwards = (320, 399), LastBallWaits = true };
+    private static readonly ThrowStyle Tossed =
+        new(_ => -0.95f) { GravityScale = 0.5f, Inwards = (-60, 139), Upwards = (320, 399), LastBallWaits = true };
 
     private readonly Sprite chosenHalf;
 
@@ -32,5 +33,6 @@ public sealed class Room17Mgr : HalfRoomMgr
         (chosenHalf.Visible, chosenHalf.X) = (Ticket.Choice > 0, (Ticket.Choice - 1.5f) * (chosenHalf.Size.X - 3));
     }
 
-    protected override CellLook LandedLook(int number) => Ticket.Holds(number) ? CellLook.Hit with { Picture = "bone", HidesNumber = true } : CellLook.Called;
+    protected override CellLook LandedLook(int number) =>
+        Ticket.Holds(number) ? CellLook.Hit with { Picture = "bone", HidesNumber = true } : CellLook.Called;
 }

@@ -25,7 +25,8 @@ public sealed class Room4Mgr : CardRoomMgr
         this.rules = rules;
         var egg = IsHalloween ? Pumpkins.Picture : PrizeCells.Egg;
         eggs = new PrizeCells(View.Sheet, () => rules.Eggs, _ => egg, _ => IsHalloween ? egg : "hatching-chick");
-        prizes = [.. Enumerable.Range(1, 3).Select(count => new Plaque([.. Enumerable.Repeat(egg, count)], $"x{EggMultiplierRules.Multipliers[count]}", overlap: 10))];
+        prizes = [.. Enumerable.Range(1, 3)
+            .Select(count => new Plaque([.. Enumerable.Repeat(egg, count)], $"x{EggMultiplierRules.Multipliers[count]}", overlap: 10))];
         View.Strip.Fill("CATCH THE EGGS", "Every egg drawn multiplies a win.", prizes);
     }
 

@@ -35,7 +35,11 @@ public sealed class Room6Mgr : ChipRoomMgr
     protected override void ShowRoom() => panel.Show(rules.Groups.Count, rules.Hits, WaysTicket.Ways.Select((name, way) =>
     {
         var bets = rules.Groups.BetsOn(way);
-        return new PayRow(name, $"{bets}", bets > 0 ? $"{rules.HitsOn(way)} HITS" : "HIT", $"{rules.ChipsWonOn(way)}") { IsLit = rules.ChipsWonOn(way) > 0, IsDim = bets == 0 };
+        return new PayRow(name, $"{bets}", bets > 0 ? $"{rules.HitsOn(way)} HITS" : "HIT", $"{rules.ChipsWonOn(way)}")
+        {
+            IsLit = rules.ChipsWonOn(way) > 0,
+            IsDim = bets == 0,
+        };
     }));
 
     protected override CellLook TicketLook(int number) => rules.Groups.GroupOf(number) is { } group

@@ -24,7 +24,8 @@ public sealed class Room9Mgr : KenoRoomMgr
         this.rules = rules;
         eggs = new PrizeCells(View.Sheet, () => rules.Eggs, _ => PrizeCells.Egg, _ => "hatching-chick");
         var columns = Enumerable.Range(0, EggGridRules.Columns).ToList();
-        panel = View.AddPayPanel(rows: 11, [new(0.45f, Heading: "HIT"), .. columns.Select(_ => new PayColumn(1))], PayPanel.UnderMascot, headingHeight: 30);
+        panel = View.AddPayPanel(
+            rows: 11, [new(0.45f, Heading: "HIT"), .. columns.Select(_ => new PayColumn(1))], PayPanel.UnderMascot, headingHeight: 30);
         foreach (var column in columns)
         {
             var heading = panel.AddHeading(column + 1, new Node());

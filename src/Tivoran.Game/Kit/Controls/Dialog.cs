@@ -49,7 +49,8 @@ public class Dialog : Node
     {
         var box = SKRect.Create(width, height);
         canvas.DrawRoundRect(box, 26, 26, Brush.Solid(SKColors.Black.Faded(0.5f)).Stroke(10).Blur(4));
-        canvas.DrawRoundRect(box, 26, 26, Brush.Radial(width / 2, 0, Math.Max(width * 0.7f, height), colour.Mix(Palette.Ink, 0.35f), colour.Mix(Palette.Ink, 0.82f)));
+        canvas.DrawRoundRect(
+            box, 26, 26, Brush.Radial(width / 2, 0, Math.Max(width * 0.7f, height), colour.Mix(Palette.Ink, 0.35f), colour.Mix(Palette.Ink, 0.82f)));
         canvas.DrawRoundRect(SKRect.Inflate(box, -9, -9), 19, 19, Brush.Solid(SKColors.White.Faded(0.1f)).Stroke(1.5f));
         if (scenery is not null)
         {

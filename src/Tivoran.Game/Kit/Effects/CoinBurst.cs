@@ -11,7 +11,8 @@ public sealed class CoinBurst : Node
     {
         var coin = new ParticleStyle(Pictures.Art("coin", 46)) { Spin = 400, Gravity = 1300 };
         coins = Add(new Particles(coin with { Life = 1.5f, Speed = 950, Spread = 38 }));
-        shower = Add(new Particles(coin with { Most = 121, Life = 1.7f, Gravity = 600, Direction = -90, Spread = 20, Area = new Vector2(Stage.Width, 60) }), 0, 400);
+        shower = Add(new Particles(
+            coin with { Most = 121, Life = 1.7f, Gravity = 600, Direction = -90, Spread = 20, Area = new Vector2(Stage.Width, 60) }), 0, 400);
         sparks = Add(new Particles(new ParticleStyle(Spark) { Most = 120, Life = 0.6f, Speed = 190, Spin = 200, Additive = true }));
     }
 

@@ -27,11 +27,13 @@ public static class KitArt
 
     /// <summary>A faint strip behind a row of a table.</summary>
     public static Art Row(float width, float height) => new(width, height, canvas =>
-        canvas.DrawRoundRect(0, 0, width, height, 8, 8, Brush.Vertical(0, height, SKColors.White.Faded(0.15f), SKColors.White.Faded(0.06f))), key: height);
+        canvas.DrawRoundRect(
+            0, 0, width, height, 8, 8, Brush.Vertical(0, height, SKColors.White.Faded(0.15f), SKColors.White.Faded(0.06f))), key: height);
 
     /// <summary>The filling of a gauge.</summary>
     public static Art Pill(float width, float height, SKColor colour) => new(width, height, canvas =>
-        canvas.DrawRoundRect(0, 0, width, height, height / 2, height / 2, Brush.Vertical(0, height, colour.Lighter(0.55f), colour, colour.Darker(0.12f))), colour);
+        canvas.DrawRoundRect(
+            0, 0, width, height, height / 2, height / 2, Brush.Vertical(0, height, colour.Lighter(0.55f), colour, colour.Darker(0.12f))), colour);
 
     public static Art Glow(float size, SKColor colour) =>
         new(size, size, canvas => canvas.DrawGlow(size / 2, size / 2, size / 2, colour.Faded(0.7f)), colour);
@@ -43,7 +45,8 @@ public static class KitArt
     public static Art Ball(float size, SKColor colour, SKColor? glow = null) => new(size, size, canvas =>
     {
         var radius = size / 2;
-        canvas.DrawCircle(radius, glow is null ? radius * 1.08f : radius, radius, Brush.Solid(glow ?? SKColors.Black.Faded(0.4f)).Blur(size / (glow is null ? 24 : 12)));
+        var halo = Brush.Solid(glow ?? SKColors.Black.Faded(0.4f)).Blur(size / (glow is null ? 24 : 12));
+        canvas.DrawCircle(radius, glow is null ? radius * 1.08f : radius, radius, halo);
         canvas.DrawBall(radius, radius, radius, colour);
     }, (colour, glow), bleed: size / 5);
 

@@ -9,10 +9,12 @@ public static class KitPainting
         var lip = Math.Clamp(box.Height * 0.08f, 2, 6);
         var face = box with { Bottom = box.Bottom - lip };
         canvas.DrawRoundRect(box with { Top = box.Top + lip }, radius, radius, Brush.Solid(colour.Mix(Palette.Ink, 0.55f)));
-        canvas.DrawRoundRect(face, radius, radius, Brush.Vertical(face.Top, face.Bottom, colour.Brighter(0.2f), colour.Brighter(0.05f), colour.Darker(0.1f)));
+        canvas.DrawRoundRect(
+            face, radius, radius, Brush.Vertical(face.Top, face.Bottom, colour.Brighter(0.2f), colour.Brighter(0.05f), colour.Darker(0.1f)));
         var shine = new SKRect(face.Left + 3, face.Top + 2, face.Right - 3, face.MidY);
         var shineRadius = Math.Max(1, radius - 3);
-        canvas.DrawRoundRect(shine, shineRadius, shineRadius, Brush.Vertical(shine.Top, shine.Bottom, SKColors.White.Faded(0.32f), SKColors.White.Faded(0.02f)));
+        canvas.DrawRoundRect(
+            shine, shineRadius, shineRadius, Brush.Vertical(shine.Top, shine.Bottom, SKColors.White.Faded(0.32f), SKColors.White.Faded(0.02f)));
     }
 
     /// <summary>A dark pane in a gold frame.</summary>
@@ -37,8 +39,10 @@ public static class KitPainting
     public static void DrawBall(this SKCanvas canvas, float x, float y, float radius, SKColor colour)
     {
         canvas.DrawCircle(x, y, radius, Brush.Radial(
-            x - (radius * 0.32f), y - (radius * 0.4f), radius * 1.55f, colour.Lighter(0.6f), colour, colour.Mix(Palette.Ink, 0.18f), colour.Mix(Palette.Ink, 0.7f)));
-        canvas.DrawOval(x - (radius * 0.3f), y - (radius * 0.62f), radius * 0.34f, radius * 0.17f, Brush.Solid(SKColors.White.Faded(0.6f)).Blur(radius / 16));
+            x - (radius * 0.32f), y - (radius * 0.4f), radius * 1.55f,
+            colour.Lighter(0.6f), colour, colour.Mix(Palette.Ink, 0.18f), colour.Mix(Palette.Ink, 0.7f)));
+        canvas.DrawOval(
+            x - (radius * 0.3f), y - (radius * 0.62f), radius * 0.34f, radius * 0.17f, Brush.Solid(SKColors.White.Faded(0.6f)).Blur(radius / 16));
     }
 
     public static void DrawRays(this SKCanvas canvas, float x, float y, float radius, int count, SKPaint paint)
@@ -47,11 +51,13 @@ public static class KitPainting
         for (var i = 0; i < count; i++)
         {
             var (from, to) = (i * MathF.Tau / count, (i + 0.5f) * MathF.Tau / count);
-            rays.AddPoly([new(x, y), new(x + (radius * MathF.Cos(from)), y + (radius * MathF.Sin(from))), new(x + (radius * MathF.Cos(to)), y + (radius * MathF.Sin(to)))]);
+            rays.AddPoly([new(x, y), OnRim(from), OnRim(to)]);
         }
 
         using var path = rays.Detach();
         canvas.DrawPath(path, paint);
+
+        SKPoint OnRim(float angle) => new(x + (radius * MathF.Cos(angle)), y + (radius * MathF.Sin(angle)));
     }
 
     /// <summary>Fills a box with colours that run from its top to its bottom.</summary>

@@ -19,7 +19,8 @@ public sealed class KenoPopupMgr : Page
 
     public static KenoPopupMgr Message(string contents, string title, Action? closed = null)
     {
-        var popup = new KenoPopupMgr(contents, title, title switch { "ERROR" => "warning-sign", "WAIT" => "hourglass-with-flowing-sand", _ => "bell" });
+        var popup = new KenoPopupMgr(
+            contents, title, title switch { "ERROR" => "warning-sign", "WAIT" => "hourglass-with-flowing-sand", _ => "bell" });
         popup.AddWayOut("OK", Palette.Green, 0, closed);
         return popup;
     }

@@ -25,7 +25,8 @@ public sealed record DropTiming(Func<int, int, float> StartHeight, Func<int, flo
 
     /// <summary>Slower, to show the balls turning.</summary>
     public static DropTiming Tumbling { get; } = new(
-        (position, speed) => 700 + (Pick(speed, 280, 210, 140) * (position + position switch { < 7 => 0, < 19 => 0.02f, _ => Pick(speed, 2.2f, 2.4f, 2.8f) })),
+        (position, speed) =>
+            700 + (Pick(speed, 280, 210, 140) * (position + position switch { < 7 => 0, < 19 => 0.02f, _ => Pick(speed, 2.2f, 2.4f, 2.8f) })),
         _ => 14,
         BounceSteps: 7);
 

@@ -63,7 +63,8 @@ public sealed class ThrowTray : BallTray
     {
         var side = position % 2 == 0 ? -1 : 1;
         var reach = (Size - new Vector2(BallSize + 6)) / 2;
-        var body = physics.World.CreateBody(physics.ToMetres(reach * new Vector2(side * jitter.Range(0.5f, 1), style.StartHeight(position))), 0, BodyType.Dynamic);
+        var body = physics.World.CreateBody(
+            physics.ToMetres(reach * new Vector2(side * jitter.Range(0.5f, 1), style.StartHeight(position))), 0, BodyType.Dynamic);
         var shape = body.CreateCircle(physics.ToMetres(BallSize / 2), 1);
         (shape.Restitution, shape.Friction, body.LinearDamping, body.AngularDamping, body.Mass) = (0.35f, 0.02f, 0.4f, 1, 1);
         body.ApplyForce(new(-side * Push(style.Inwards), Push(style.Upwards)));

@@ -15,7 +15,8 @@ internal sealed class TumblingBall : Sprite
         radius = diameter / 2;
         patch = Add(new Node { Rotation = AxisTilt }).Add(new Node());
         var size = diameter * 0.64f;
-        var disc = new Art(size, size, canvas => canvas.DrawCircle(size / 2, size / 2, size / 2, Brush.Vertical(0, size, SKColors.White, 0xFFE4DCCB)), size);
+        var disc = new Art(
+            size, size, canvas => canvas.DrawCircle(size / 2, size / 2, size / 2, Brush.Vertical(0, size, SKColors.White, 0xFFE4DCCB)), size);
         patch.Add(new Sprite(disc) { Rotation = -AxisTilt }).Add(new Label($"{ball.Number}", Styles.Plain(22, ball.Look.Ink)));
     }
 

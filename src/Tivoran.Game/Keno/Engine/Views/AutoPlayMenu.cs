@@ -9,7 +9,8 @@ public sealed class AutoPlayMenu : Node
         Add(new Sprite(KitArt.Panel(Size.X, Size.Y, theme.Bar)));
         foreach (var (index, rounds) in new[] { 10, 50, 100, 0 }.Index())
         {
-            var button = new GlossButton(rounds > 0 ? $"{rounds}" : "OFF", 78, 58, rounds > 0 ? Palette.Green : Palette.Red, () => Chosen?.Invoke(rounds));
+            var button = new GlossButton(
+                rounds > 0 ? $"{rounds}" : "OFF", 78, 58, rounds > 0 ? Palette.Green : Palette.Red, () => Chosen?.Invoke(rounds));
             (button.Name, button.LeadsOut) = ($"Auto {button.Caption}", rounds == 0);
             Add(button, (index - 1.5f) * 85, 0);
         }

@@ -27,7 +27,8 @@ public sealed class PayPanel : Node
         left = Add(new Label("", Styles.Plain(20, Palette.Sky), width * 0.6f, Align.Left), 6 - (width / 2), top + 19);
         right = Add(new Label("", Styles.Gold(20), width * 0.4f, Align.Right), (width / 2) - 6, top + 19);
         var shares = columns.Sum(column => column.Share);
-        edges = [.. Enumerable.Range(0, columns.Count + 1).Select(i => MathF.Round(width * ((columns.Take(i).Sum(column => column.Share) / shares) - 0.5f)))];
+        edges = [.. Enumerable.Range(0, columns.Count + 1)
+            .Select(i => MathF.Round(width * ((columns.Take(i).Sum(column => column.Share) / shares) - 0.5f)))];
         headingsY = top - (headingHeight / 2);
         foreach (var (index, column) in columns.Index())
         {
@@ -35,7 +36,8 @@ public sealed class PayPanel : Node
         }
 
         var pitch = MathF.Floor((size.Y - TitleHeight - headingHeight - 8) / rowCount);
-        rows = [.. Enumerable.Range(0, rowCount).Select(row => Add(new PayRowView(pitch, columns, edges), 0, top - headingHeight - ((row + 0.5f) * pitch)))];
+        rows = [.. Enumerable.Range(0, rowCount)
+            .Select(row => Add(new PayRowView(pitch, columns, edges), 0, top - headingHeight - ((row + 0.5f) * pitch)))];
         hint = Add(new Label("", Styles.White(24), width - 30) { Wraps = true }, 0, -30 - (headingHeight / 2));
         hint.Add(new Sprite("white-up-pointing-backhand-index", 76), 0, 90);
     }

@@ -1,6 +1,8 @@
 namespace Tivoran.Game.Keno;
 
-/// <summary>The bar under a room. Rooms differ in which controls they have, so the win box and then the margins around it take up the slack.</summary>
+/// <summary>
+/// The bar under a room. Rooms differ in which controls they have, so the win box and then the margins around it take up the slack.
+/// </summary>
 public sealed class RoomControls : Node
 {
     private const float Left = -622;

@@ -33,7 +33,8 @@ public sealed class SheetCell : Button
             number.Visible = !value.HidesNumber;
             picture.X = value.HidesNumber ? 0 : -7;
             number.Position = value.Picture is not null ? new Vector2((Size.X / 2) - 16, -7) : new Vector2(0, inscription is null ? 2 : -11);
-            number.Style = value.Picture is not null ? Styles.Outlined(19) : Styles.Plain(inscription is null ? 26 : 15, value.Ink) with { Outline = edge };
+            number.Style = value.Picture is not null ? Styles.Outlined(19)
+                : Styles.Plain(inscription is null ? 26 : 15, value.Ink) with { Outline = edge };
             inscription?.Tint = value.Ink;
             badge.Art = value.Badge is var (text, colour) ? Badge.Art(text, colour) : null;
         }

@@ -67,7 +67,8 @@ internal static class Outdoors
             Brush.Solid(0xFF7A4622));
         var leaves = Brush.Radial(x - (radius / 3), y - (radius / 2), radius * 1.6f, 0xFF9BE04E, 0xFF3FA83A, 0xFF1C6B30);
         canvas.DrawCircle(x, y, radius * 0.7f, leaves);
-        foreach (var bough in Enumerable.Range(0, 8).Select(step => radius * 0.62f * new Vector2(MathF.Cos(step * 0.8f), 0.8f * MathF.Sin(step * 0.8f))))
+        foreach (var bough in Enumerable.Range(0, 8)
+            .Select(step => radius * 0.62f * new Vector2(MathF.Cos(step * 0.8f), 0.8f * MathF.Sin(step * 0.8f))))
         {
             canvas.DrawCircle(x + bough.X, y + bough.Y, radius * 0.4f, leaves);
         }

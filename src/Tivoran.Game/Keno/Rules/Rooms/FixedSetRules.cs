@@ -10,7 +10,8 @@ public sealed class FixedSetRules(KenoTicket ticket, IReadOnlyList<HitPrize> pri
 
     public static FixedSetRules Half(HalfTicket ticket) => new(
         ticket,
-        [new(12500, 0, 20), new(5000, 1, 19), new(558, 2, 18), new(180, 3, 17), new(32, 4, 16), new(12, 5, 15), new(3, 6, 14), new(2, 7, 13), new(1, 12)],
+        [new(12500, 0, 20), new(5000, 1, 19), new(558, 2, 18), new(180, 3, 17), new(32, 4, 16),
+            new(12, 5, 15), new(3, 6, 14), new(2, 7, 13), new(1, 12)],
         hits => hits switch { 0 or 20 => 60, 1 or 19 or (>= 8 and <= 11) => 40, 12 => 0, _ => 10 });
 
     public static FixedSetRules Border()
