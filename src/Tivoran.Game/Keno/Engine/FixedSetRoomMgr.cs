@@ -18,8 +18,8 @@ public abstract class FixedSetRoomMgr : KenoRoomMgr
         rules.Hits,
         rules.Prizes.Where(_ => Stake.Amount > 0)
             .Select(prize => new PayRow(string.Join(" / ", prize.Hits), PayCell.Amount(prize.Rate * Stake.Amount))
-        {
-            IsLit = rules.Numbers.Count > 0 && prize.Hits.Contains(rules.Hits),
-            IsDim = prize.Rate == 0 && !prize.Hits.Contains(rules.Hits),
-        }));
+            {
+                IsLit = rules.Numbers.Count > 0 && prize.Hits.Contains(rules.Hits),
+                IsDim = prize.Rate == 0 && !prize.Hits.Contains(rules.Hits),
+            }));
 }

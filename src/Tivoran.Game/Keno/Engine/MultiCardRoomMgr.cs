@@ -66,11 +66,11 @@ public abstract class MultiCardRoomMgr : ChipRoomMgr
 
     protected override CellLook TicketLook(int number) =>
         hand.Indexes.Where(card => IsOnSheet(card) && hand.Cards[card].Holds(number)).ToList() switch
-    {
-        [] => CellLook.Plain,
-        [var card] => CellLook.Marked with { Badge = (MultiCardTicket.Letter(card), colours[card]) },
-        _ => CellLook.Marked with { Badge = ("★", Palette.Indigo) },
-    };
+        {
+            [] => CellLook.Plain,
+            [var card] => CellLook.Marked with { Badge = (MultiCardTicket.Letter(card), colours[card]) },
+            _ => CellLook.Marked with { Badge = ("★", Palette.Indigo) },
+        };
 
     protected override CellLook LandedLook(int number) =>
         TicketLook(number).Badge is { } badge ? CellLook.Hit with { Badge = badge } : CellLook.Called;
