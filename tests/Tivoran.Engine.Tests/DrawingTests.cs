@@ -12,7 +12,7 @@ public class DrawingTests
     [Fact]
     public void ArtIsPaintedOnceAtTheWindowsSizeAndGoesWithItsScene()
     {
-        using var renderer = new Renderer(gpu);
+        var renderer = new Renderer(gpu);
         var label = test.Scene.Add(new Label("1234567890", Style));
         test.Scene.Add(new Sprite("coin", 400));
         renderer.Draw(test.Stage, new Viewport(1280, 720));
@@ -26,6 +26,8 @@ public class DrawingTests
         test.Stage.Load("second");
         test.Frames(1);
         renderer.Draw(test.Stage, new Viewport(2560, 1440));
+        Assert.Equal(1, gpu.Textures); // The emptied page for small art.
+        renderer.Dispose();
         Assert.Equal(0, gpu.Textures);
     }
 

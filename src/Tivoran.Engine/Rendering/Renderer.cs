@@ -22,7 +22,7 @@ public sealed class Renderer : IDisposable
         if (paintedFor != (stage, stage.Generation, viewport.Scale) || textures.IsOverfull)
         {
             paintedFor = (stage, stage.Generation, viewport.Scale);
-            textures.Clear();
+            textures.Clear(pagesKept: 1);
         }
 
         context.Begin(viewport, stage.StepProgress);
@@ -47,7 +47,7 @@ public sealed class Renderer : IDisposable
         Submit();
     }
 
-    public void Dispose() => textures.Clear();
+    public void Dispose() => textures.Clear(pagesKept: 0);
 
     private void Submit()
     {

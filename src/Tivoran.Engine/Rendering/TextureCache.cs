@@ -62,20 +62,21 @@ internal sealed class TextureCache(IGpu gpu)
         }
     }
 
-    public void Clear()
+    /// <param name="pagesKept">The next scene will need a shared page, and making one takes a while.</param>
+    public void Clear(int pagesKept)
     {
         foreach (var texture in textures.Values)
         {
             Free(texture);
         }
 
-        // Every scene needs the first page, and making it takes a while.
-        for (; sharedPages.Count > 1; sharedPages.RemoveAt(1))
+        while (sharedPages.Count > pagesKept)
         {
-            gpu.DeleteTexture(sharedPages[1].Texture);
+            gpu.DeleteTexture(sharedPages[pagesKept].Texture);
+            sharedPages.RemoveAt(pagesKept);
         }
 
-        sharedPages.FirstOrDefault()?.Empty();
+        sharedPages.ForEach(page => page.Empty());
         textures.Clear();
         unpainted.Clear();
         Pictures.Unload();
