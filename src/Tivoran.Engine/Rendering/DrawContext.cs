@@ -54,7 +54,9 @@ public sealed class DrawContext
     {
         var density = state.Density;
         var whole = CachedTexture.Extent(art, density);
-        var shown = part ?? whole;
+
+        // Stops short of the outermost pixels, where smoothing would pick up whatever lies next to it on the page.
+        var shown = part ?? SKRect.Inflate(whole, -1 / density, -1 / density);
         var centre = part is null ? art.Size / 2 : new Vector2(shown.MidX, shown.MidY);
         var toWindow = place * state.ToWindow;
         var corner = Vector2.Transform(new Vector2(shown.Left - centre.X, centre.Y - shown.Top), toWindow);
@@ -64,7 +66,8 @@ public sealed class DrawContext
         var middle = corner + ((across + down) / 2);
         var reach = (Vector2.Abs(across) + Vector2.Abs(down)) / 2;
         var clip = state.Clip;
-        if (middle.X + reach.X <= clip.Left || middle.X - reach.X >= clip.Right || middle.Y + reach.Y <= clip.Top || middle.Y - reach.Y >= clip.Bottom)
+        if (middle.X + reach.X <= clip.Left || middle.X - reach.X >= clip.Right
+            || middle.Y + reach.Y <= clip.Top || middle.Y - reach.Y >= clip.Bottom)
         {
             return;
         }
