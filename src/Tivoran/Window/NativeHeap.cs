@@ -7,6 +7,7 @@ internal static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MmapThreshold = -3;
+    private const int ArenaMax = -8;
     private const int LargeBlockBytes = 1 << 20;
 
     /// <summary>From now on a large block goes back to the system as soon as it is freed.</summary>
@@ -15,7 +16,8 @@ internal static unsafe class NativeHeap
         if (Find("mallopt") is not 0 and var setOption)
         {
             _ = ((delegate* unmanaged<int, int, int>)setOption)(MmapThreshold, LargeBlockBytes);
-            _ = ((delegate* unmanaged<int, int, int>)setOption)(TrimThreshold, 2 * LargeBlockBytes);
+            _ = ((delegate* unmanaged<int, int, int>)setOption)(TrimThreshold, LargeBlockBytes / 2);
+            _ = ((delegate* unmanaged<int, int, int>)setOption)(ArenaMax, 8);
         }
     }
 
