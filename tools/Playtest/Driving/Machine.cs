@@ -67,6 +67,9 @@ public sealed class Machine : IDisposable
     {
         Stop(crash: false);
         Directory.Delete(DataPath, recursive: true);
+
+        // Dapper keeps its compiled queries for good, by database file, and every machine has a file of its own.
+        Dapper.SqlMapper.PurgeQueryCache();
     }
 
     private (DesktopServices, GameRun) Boot()
