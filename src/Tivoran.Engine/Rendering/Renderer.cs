@@ -14,7 +14,7 @@ public sealed class Renderer : IDisposable
         this.gpu = gpu;
         textures = new TextureCache(gpu);
         context = new DrawContext(textures);
-        _ = Task.Run(Pictures.WarmUp);
+        _ = Task.Run(WarmUp);
     }
 
     public void Draw(Stage stage, Viewport viewport)
@@ -48,6 +48,13 @@ public sealed class Renderer : IDisposable
     }
 
     public void Dispose() => textures.Clear(pagesKept: 0);
+
+    /// <summary>The first picture and the first letters of each font take many times as long as the next, which no scene should wait for.</summary>
+    private static void WarmUp()
+    {
+        Pictures.WarmUp();
+        Font.WarmUp();
+    }
 
     private void Submit()
     {

@@ -1,7 +1,7 @@
 namespace Tivoran.Engine;
 
 /// <summary>Paints the arts that a frame needs and lacks, on all cores, and keeps them on the GPU.</summary>
-internal sealed class TextureCache(IGpu gpu)
+internal sealed class TextureCache
 {
     // Changing texture costs as much as dozens of quads, so a scene's small arts should fit on one page.
     private const int PageSide = 2048;
@@ -9,10 +9,18 @@ internal sealed class TextureCache(IGpu gpu)
     private const int MostSharedPages = 4;
     private const int FramesKeptUnused = 900;
 
+    private readonly IGpu gpu;
     private readonly Dictionary<(Art, float), CachedTexture> textures = [];
-    private readonly List<TexturePage> sharedPages = [];
+    private readonly List<TexturePage> sharedPages;
     private readonly List<CachedTexture> unpainted = [];
     private long frame;
+
+    /// <summary>Makes the first shared page at once: making one takes as long as painting a scene's small art.</summary>
+    public TextureCache(IGpu gpu)
+    {
+        this.gpu = gpu;
+        sharedPages = [NewSharedPage()];
+    }
 
     public bool IsOverfull => sharedPages.Count > MostSharedPages;
 
@@ -62,7 +70,7 @@ internal sealed class TextureCache(IGpu gpu)
         }
     }
 
-    /// <param name="pagesKept">The next scene will need a shared page, and making one takes a while.</param>
+    /// <param name="pagesKept">The next scene will need a shared page.</param>
     public void Clear(int pagesKept)
     {
         foreach (var texture in textures.Values)
@@ -103,7 +111,7 @@ internal sealed class TextureCache(IGpu gpu)
         {
             if (i == sharedPages.Count)
             {
-                sharedPages.Add(new TexturePage(gpu, new SKSizeI(PageSide, PageSide), shared: true));
+                sharedPages.Add(NewSharedPage());
             }
 
             if (sharedPages[i].Reserve(texture.Size) is { } origin)
@@ -113,4 +121,6 @@ internal sealed class TextureCache(IGpu gpu)
             }
         }
     }
+
+    private TexturePage NewSharedPage() => new(gpu, new SKSizeI(PageSide, PageSide), shared: true);
 }

@@ -34,6 +34,20 @@ public sealed class Font
 
     internal float CapHeight { get; }
 
+    /// <summary>Traces the printable ASCII letters of every font and shapes a pair with each.</summary>
+    internal static void WarmUp()
+    {
+        foreach (var font in new[] { Body, Heavy, Display })
+        {
+            for (var letter = ' '; letter <= '~'; letter++)
+            {
+                font.Find(new Rune(letter));
+            }
+
+            font.Kerning(new Rune('A'), new Rune('V'));
+        }
+    }
+
     internal Glyph Find(Rune letter) => glyphs.GetOrAdd(letter, static (letter, font) => font.Trace(letter), this);
 
     internal float Kerning(Rune left, Rune right) =>
