@@ -139,4 +139,21 @@ public sealed class EntryTests
         player.Click("OK");
         Assert.True(player.CanClick("Settings"));
     }
+
+    [Theory]
+    [InlineData("/Tivoran/Image/testImage_3.jpg", null, "GET NOW")]
+    [InlineData("/Tivoran/MatchMini/image_item3.png", "FreeTurn", "START")]
+    public void APictureThatTheHostLacksGivesWayToAStandIn(string refused, string? button, string shown)
+    {
+        using var player = new Player(setup: LobbyPlay.With("DailyBonus=1000") with { Variant = 4 });
+        player.Machine.Network.Refuses = refused;
+        if (button is not null)
+        {
+            player.Enter(SceneNames.Lobby);
+            player.Click(button);
+        }
+
+        player.WaitForControl(shown, seconds: 10);
+        Assert.True(player.Common.internet_connect);
+    }
 }

@@ -25,6 +25,10 @@ public sealed class Entrance
     /// <summary>Waits under the loading mark until all the requests are answered, or tells the player that one was not.</summary>
     public void Await(IReadOnlyList<Request> requests, Action? answered = null) => lobby.Run(AwaitSteps(requests, answered));
 
+    /// <summary>As <see cref="Await"/>, for pictures: one that the host refuses leaves its place to a stand-in, since the connection is sound.</summary>
+    public void AwaitPictures(IReadOnlyList<Request> downloads, Action answered) =>
+        lobby.Run(AwaitSteps(downloads, answered, alsoAnswered: Delivery.Refused));
+
     public void OpenScene(string name)
     {
         if (SceneRegistry.Get(name).IsAdditive)
@@ -79,13 +83,13 @@ public sealed class Entrance
         }
     }
 
-    private IEnumerable<Wait> AwaitSteps(IReadOnlyList<Request> requests, Action? answered)
+    private IEnumerable<Wait> AwaitSteps(IReadOnlyList<Request> requests, Action? answered, Delivery alsoAnswered = Delivery.Answered)
     {
         lobby.Loading.Show();
         foreach (var request in requests)
         {
             yield return Wait.For(request.Await());
-            if (request.Outcome != Delivery.Answered)
+            if (request.Outcome != Delivery.Answered && request.Outcome != alsoAnswered)
             {
                 EnterGameRoomFail();
                 yield break;

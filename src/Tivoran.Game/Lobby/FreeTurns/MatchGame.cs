@@ -36,7 +36,7 @@ internal sealed class MatchGame : FreeTurnPanel
     public static void Load(LobbyMgr lobby)
     {
         Request[] downloads = [.. Enumerable.Range(1, MatchRound.Pairs).Select(number => lobby.Data.Download(Endpoints.MatchPicture(number)))];
-        lobby.Entrance.Await(downloads, () => new MatchGame(lobby, [.. downloads.Select(FaceOf)]).Open());
+        lobby.Entrance.AwaitPictures(downloads, () => new MatchGame(lobby, [.. downloads.Select(FaceOf)]).Open());
     }
 
     /// <summary>What is no picture gives way to an animal, so that the pairs can still be told apart.</summary>

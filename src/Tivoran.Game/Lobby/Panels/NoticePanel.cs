@@ -25,7 +25,7 @@ internal sealed class NoticePanel : LobbyPanel
     public static void StartWebUpdateOrNotice(LobbyMgr lobby, Offer offer)
     {
         var download = lobby.Data.Download(Endpoints.NoticePicture((int)offer + 1));
-        lobby.Entrance.Await([download], () =>
+        lobby.Entrance.AwaitPictures([download], () =>
         {
             var picture = Pictures.Decode(download.Body, PictureWidth, PictureHeight) ?? Pictures.Shadowed("bell", 240);
             new NoticePanel(lobby, offer, picture).Open();
