@@ -102,6 +102,22 @@ public class KenoRoundTests
         Assert.True(player.Sees(topPrize) && player.Sees("HIT 0"));
     }
 
+    /// <summary>Room 16 is left while its food is laid, before the numbers are drawn; room 14 while its balls are out.</summary>
+    [Theory]
+    [InlineData(16, new[] { 13, 16, 23 }, 0.6, 25 * 3)]
+    [InlineData(14, new int[0], 2, 25 * 2 * 16)]
+    public void QuittingInMidRoundStillPaysItsDraw(int room, int[] food, double quitAfter, long win)
+    {
+        using var player = InRoom(room);
+        player.Machine.Random.Next(food);
+        player.Rig(KenoPlay.Draw((0, 12), (4, 56), (9, 42), (10, 4), (19, 75)));
+        player.Click("PLAY");
+        player.Wait(quitAfter);
+        player.Restart(KenoScenes.NameOf(room));
+        player.WaitUntilSent();
+        Assert.Equal((5000 - 25 + win, 5000 - 25 + win), (player.Common.Credits, player.ServerBalance));
+    }
+
     [Fact]
     public void CreditsThatArriveRestoreAStakeOfZero()
     {

@@ -12,6 +12,9 @@ public abstract class KenoRoomMgr : GameScene
     private Phase phase;
     private bool isAutomatic;
 
+    /// <summary>The chip of a draw that is under way and not yet paid.</summary>
+    private long? unpaidChip;
+
     protected KenoRoomMgr(RoomData room, KenoRules rules, BallTray tray)
     {
         room = room.DressesForHalloween && IsHalloween ? room with { Look = Halloween.Dress(room.Look) } : room;
@@ -67,7 +70,11 @@ public abstract class KenoRoomMgr : GameScene
         Redraw();
     }
 
-    protected override void End() => account.Close();
+    protected override void End()
+    {
+        SettleDraw();
+        account.Close();
+    }
 
     protected override void Update(float seconds)
     {
@@ -272,7 +279,9 @@ public abstract class KenoRoomMgr : GameScene
         account.TakeStake(chip * rules.Ticket.Bets, chip / room.LevelDivisor);
         for (var (another, isFree) = (true, false); another; isFree = true)
         {
+            unpaidChip = chip;
             yield return Wait.For(PlayDraw(isFree));
+            unpaidChip = null;
             var win = rules.Pay(chip);
             View.ShowWin(win, chip * rules.Ticket.Bets);
             if (rules.Settles)
@@ -296,6 +305,31 @@ public abstract class KenoRoomMgr : GameScene
         phase = Phase.Pause;
         pause = After(room.AutoPlayDelay ?? 0, () => TryStartRound(rules.Ticket.Refusal));
         ShowControls();
+    }
+
+    /// <summary>A draw is the player's from the moment it is under way, so leaving before its balls are in must not cost its win.</summary>
+    private void SettleDraw()
+    {
+        if (unpaidChip is not { } chip)
+        {
+            return;
+        }
+
+        unpaidChip = null;
+        if (rules.Numbers.Count == 0)
+        {
+            rules.Draw(Random, Stake.Step);
+        }
+
+        while (rules.Landed < rules.Numbers.Count)
+        {
+            rules.Land();
+        }
+
+        if (rules.Settles)
+        {
+            account.Pay(rules.Pay(chip), rules.Hits);
+        }
     }
 
     private IEnumerable<Wait> PlayDraw(bool isFree)
