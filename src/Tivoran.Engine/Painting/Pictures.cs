@@ -84,7 +84,7 @@ public static class Pictures
         }
     }
 
-    /// <summary>Frees the decoded pictures. Nothing may be painting.</summary>
+    /// <summary>Frees the decoded pictures, and what Skia keeps of them, such as their smaller copies. Nothing may be painting.</summary>
     internal static void Unload()
     {
         foreach (var picture in Loaded.Values.Where(picture => picture.IsValueCreated))
@@ -93,6 +93,7 @@ public static class Pictures
         }
 
         Loaded.Clear();
+        SKGraphics.PurgeResourceCache();
     }
 
     private static string PathOf(string name) =>

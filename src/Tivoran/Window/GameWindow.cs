@@ -69,7 +69,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (generation != stage.Generation)
         {
             generation = stage.Generation;
-            _ = Task.Run(NativeHeap.Trim);
+            _ = Task.Run(GiveBackMemory);
         }
     }
 
@@ -77,6 +77,13 @@ public sealed unsafe class GameWindow : IDisposable
     {
         renderer.Dispose();
         Raylib.CloseWindow();
+    }
+
+    /// <summary>The scene that went leaves its memory free, which both heaps would otherwise keep for later.</summary>
+    private static void GiveBackMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     private static void Save(Viewport viewport, string path)
