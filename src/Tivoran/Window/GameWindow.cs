@@ -8,7 +8,7 @@ namespace Tivoran.Window;
 public sealed unsafe class GameWindow : IDisposable
 {
     private readonly Renderer renderer;
-    private int generation;
+    private (Stage?, int Generation) shown;
 
     public GameWindow(int width = (int)Stage.Width, int height = (int)Stage.Height)
     {
@@ -66,9 +66,9 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Not EndDrawing, which would also poll the input, pace the frame and take screenshots on F12.
         Raylib.SwapScreenBuffer();
-        if (generation != stage.Generation)
+        if (shown != (stage, stage.Generation))
         {
-            generation = stage.Generation;
+            shown = (stage, stage.Generation);
             _ = Task.Run(GiveBackMemory);
         }
     }
