@@ -69,7 +69,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (shown != (stage, stage.Generation))
         {
             shown = (stage, stage.Generation);
-            _ = Task.Run(GiveBackMemory);
+            GiveBackMemory();
         }
     }
 
@@ -79,11 +79,14 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    /// <summary>The scene that went leaves its memory free, which both heaps would otherwise keep for later.</summary>
+    /// <summary>
+    /// The scenes that went leave their memory free, which both heaps would otherwise keep for later. The collection stops every thread,
+    /// so it belongs to the frame that opens the scene rather than to one in play.
+    /// </summary>
     private static void GiveBackMemory()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.Trim();
+        _ = Task.Run(NativeHeap.Trim);
     }
 
     private static void Save(Viewport viewport, string path)
