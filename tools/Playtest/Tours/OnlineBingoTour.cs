@@ -17,9 +17,13 @@ internal sealed class OnlineBingoTour : ITour
     private static void SharedRoom(Player player)
     {
         player.Shot("rooms");
+        player.Click("Login");
+        player.Retype("PLA");
+        player.ShotAfter(0.4, "login-too-short");
+        player.Type("YER");
         using var party = new BingoParty(player.Game.Services.Backend.Address.Result);
         party.Seat(player);
-        var guests = Array.ConvertAll(["Ada", "Bartholomew", "Chiyo", "Dmitri"], name => party.Join(name));
+        var guests = Array.ConvertAll(["Amara", "Bartholomew", "Chiyo", "Dmitri"], name => party.Join(name));
         Array.ForEach(guests, guest => guest.BuyTickets(3));
         player.PickTickets(6);
         party.Wait(0.4);

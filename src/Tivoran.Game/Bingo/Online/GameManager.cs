@@ -32,7 +32,11 @@ public sealed class GameManager : GameScene
     protected override void Start() =>
         connection.LaunchConnectToServer(SceneRegistry.All.TakeWhile(scene => scene.Name != Name).Count(), Common.USER_NAME);
 
-    protected override void Update(float seconds) => Game.Services.Realtime.Pump();
+    protected override void Update(float seconds)
+    {
+        Game.Services.Realtime.Pump();
+        choice.ShowLogin(VerifLogin(choice.Login.Text));
+    }
 
     protected override void End()
     {
@@ -40,6 +44,9 @@ public sealed class GameManager : GameScene
         Game.Services.Realtime.Disconnect();
         Silence();
     }
+
+    /// <summary>A room opens only to a login of more than three UTF-16 units. Tested every frame, it follows each key at once.</summary>
+    private static bool VerifLogin(string login) => login.Length > 3;
 
     private void ChooseRoom(RoomOffer offer)
     {

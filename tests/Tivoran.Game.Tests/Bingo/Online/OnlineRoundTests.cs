@@ -109,7 +109,7 @@ public class OnlineRoundTests : OnlineBingoTest
     [Fact]
     public void TicketsCostTheChosenPriceAndNeverMoreThanThePlayerHas()
     {
-        var player = Party.Join("Ada", credits: 200);
+        var player = Party.Join("Amara", credits: 200);
         player.Click("PriceUp");
         player.BuyTickets(3);
         Assert.True(player.Sees(GameScene.NotEnoughCash));
@@ -143,7 +143,7 @@ public class OnlineRoundTests : OnlineBingoTest
     [Fact]
     public void ARoomNameThatIsTakenIsDrawnAgain()
     {
-        var first = Party.Join("Ada");
+        var first = Party.Join("Amara");
         using var second = new Player(BingoScenes.Bingo90, new PlayerSetup { Server = Server });
         second.Machine.Random.Next(int.Parse(first.Machine.Relay.Room!.Name), 42);
 

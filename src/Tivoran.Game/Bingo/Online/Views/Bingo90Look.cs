@@ -17,12 +17,21 @@ public static class Bingo90Look
 
     public static string AtBall(RoomOffer offer) => $"IN {offer.AtBallJackpot} BALLS!";
 
-    /// <summary>The top bar, with the player's name and picture at its right end.</summary>
-    public static Header Header(Theme theme, string title, Action exit)
+    /// <summary>The top bar, with the player's name and picture at its right end; the name in a field, where one is given.</summary>
+    public static Header Header(Theme theme, string title, Action exit, TextField? login = null)
     {
+        const float NameEnd = 566;
         var (header, game) = (new Header(theme, title, exit), GameRun.Current);
         header.Add(new Sprite(game.Social.State.Portrait, 46), 598, 1);
-        header.Add(new Label(game.Common.USER_NAME, Styles.White(22), 140, Align.Right), 566, 1);
+        if (login is null)
+        {
+            header.Add(new Label(game.Common.USER_NAME, Styles.White(22), 140, Align.Right), NameEnd, 1);
+        }
+        else
+        {
+            header.Add(login, NameEnd - (login.Size.X / 2), 1);
+        }
+
         return header;
     }
 }

@@ -7,30 +7,45 @@ public sealed class RoomChoicePanel : Node
 
     private static readonly Theme Theme = new(0xFF3B46D0, "admission-tickets", "coin", "sparkles");
 
+    private readonly Sprite loginHint;
+
     public RoomChoicePanel(BingoOptions options, Action<RoomOffer> chosen, Action exit)
     {
         Add(new Backdrop(Theme));
         Add(new Sprite(Ribbon.Art("CHOOSE YOUR ROOM", 440)), 0, 246);
+        Rooms = Add(new Node());
         foreach (var (index, offer) in RoomOffer.All.Index())
         {
             var look = TemplateColor.Of(offer);
-            var tile = Add(new Button(look.Title, TileWidth, TileHeight, () => chosen(offer)), (index - 1.5f) * (TileWidth + 18), -22);
+            var tile = Rooms.Add(new Button(look.Title, TileWidth, TileHeight, () => chosen(offer)), (index - 1.5f) * (TileWidth + 18), -22);
             tile.Face.Add(new Sprite(new Art(TileWidth, TileHeight, canvas => PaintTile(canvas, offer), offer, bleed: 10)));
             tile.Face.Add(new Hover(new Sprite(Pictures.Shadowed(look.Logo, 150)), 5, phase: index), 0, 118);
             AddBall(tile, 7 + (index * 20), -104, 78, 14);
             AddBall(tile, 33 + (index * 19), 104, 164, -12);
         }
 
-        Header = Add(Bingo90Look.Header(Theme, "90-BALL BINGO", exit));
+        Login = new NameField(250, 46, 22) { Name = "Login", MaxLength = Nickname.Longest, Text = GameRun.Current.Common.USER_NAME };
+        Header = Add(Bingo90Look.Header(Theme, "90-BALL BINGO", exit, Login));
+        loginHint = Add(new Sprite(KitArt.Well(300, 38)), 441, 256);
+        loginHint.Add(new Label("Type at least 4 letters to play", Styles.Plain(20, Palette.PaleGold), 280));
         Bar = Add(new OptionsBar(Theme, options));
         Status = Bar.Controls.Add(new ConnectionStatus(), 447, 0);
     }
+
+    /// <summary>The name that the player logs in with, in the header.</summary>
+    public TextField Login { get; }
+
+    /// <summary>One tile a room, each a way to play.</summary>
+    public Node Rooms { get; }
 
     public Header Header { get; }
 
     public OptionsBar Bar { get; }
 
     public ConnectionStatus Status { get; }
+
+    /// <summary>Opens the rooms to a login that is long enough, or closes them and says why.</summary>
+    public void ShowLogin(bool isLongEnough) => (Rooms.Enabled, loginHint.Visible) = (isLongEnough, !isLongEnough);
 
     private static void AddBall(Button tile, int number, float x, float y, float tilt) =>
         tile.Face.Add(new BingoBallView(Bingo90Look.Balls, 54) { Rotation = tilt }, x, y).Show(number);
