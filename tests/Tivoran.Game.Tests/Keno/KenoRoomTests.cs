@@ -23,6 +23,23 @@ public class KenoRoomTests
         Assert.Equal((25, 0), (player.Common.LEVEL_MY_POINT, player.Common.MAX_WIN_CASH));
     }
 
+    [Theory]
+    [InlineData(5, "BET ALL OF CARDS")]
+    [InlineData(12, RoomData.Welcome)]
+    [InlineData(17, "LEFT - RIGHT")]
+    public void TheTickerShowsItsFirstLineTwoSecondsInAndThenAlternates(int room, string first)
+    {
+        using var player = InRoom(room);
+        var shown = Enumerable.Range(0, 4).Select(_ =>
+        {
+            player.Wait(1);
+            var text = player.Find<Ticker>().Text;
+            player.Wait(1);
+            return text;
+        }).ToList();
+        Assert.Equal([RoomData.GoodLuck, first, RoomData.GoodLuck, first], shown);
+    }
+
     [Fact]
     public void AnEmptyPayTableSaysWhatIsMissing()
     {

@@ -118,6 +118,32 @@ public class KenoRoundTests
         Assert.Equal((5000 - 25 + win, 5000 - 25 + win), (player.Common.Credits, player.ServerBalance));
     }
 
+    /// <summary>
+    /// Rooms left in the pause after a draw that earns free ones: room 12 after a miss, and again when its first free draw misses
+    /// too; room 1 as its bonus time of twelve double games begins.
+    /// </summary>
+    public static TheoryData<int, int[][], long> FreeDrawsOwed => new()
+    {
+        { 12, [KenoPlay.Draw(), [9], KenoPlay.Draw(24, (0, 12), (1, 42), (2, 4), (3, 75), (23, 56))], 3 * 25 },
+        { 12, [KenoPlay.Draw(), [9], KenoPlay.Draw(24), KenoPlay.Draw(24, (0, 12), (1, 42), (2, 4), (23, 75))], 25 },
+        { 1, [.. Enumerable.Repeat(FiveHitsOnTheLastBall, 13)], 75 + (12 * 150) },
+    };
+
+    [Theory]
+    [MemberData(nameof(FreeDrawsOwed))]
+    public void QuittingBeforeAFreeDrawStillDrawsAndPaysIt(int room, int[][] draws, long win)
+    {
+        using var player = InRoom(room);
+        player.Common.AnimalCollectIndex = 28;
+        Array.ForEach(draws, draw => player.Machine.Random.Next(draw.Length == 1 ? draw : [.. draw, 99]));
+        player.Click("PLAY");
+        player.WaitUntil(() => player.Machine.Recorder.Sounds.Contains("BallEnd"), "the paid draw to end");
+        player.Wait(1);
+        player.Restart(KenoScenes.NameOf(room));
+        player.WaitUntilSent();
+        Assert.Equal((5000 - 25 + win, 5000 - 25 + win), (player.Common.Credits, player.ServerBalance));
+    }
+
     [Fact]
     public void CreditsThatArriveRestoreAStakeOfZero()
     {

@@ -82,6 +82,28 @@ public class SlotRoundTests
         Assert.Equal(left, player.Find<Readout>("FREE SPINS").Value.Text);
     }
 
+    /// <summary>Room 4 is left while the reels that bring its free spins still turn, room 1 in the first of its free spins.</summary>
+    [Theory]
+    [InlineData(4, false, 1, 5000 - 180 + (5 * 1600))]
+    [InlineData(1, true, 2.5, 5000 - 100 + (5 * 360))]
+    public void QuittingBeforeTheFreeSpinsAreOverStillPaysThemAll(int room, bool inFirstFreeSpin, double quitAfter, long credits)
+    {
+        using var player = InRoom(room);
+        player.RigSpin(room, SlotPlay.Scatters);
+        player.Click("SPIN");
+        if (inFirstFreeSpin)
+        {
+            player.FinishSpin();
+            player.RigFreeSpin(SlotPlay.BottomRow);
+        }
+
+        player.Wait(quitAfter);
+        Enumerable.Repeat(SlotPlay.BottomRow, inFirstFreeSpin ? 4 : 5).ToList().ForEach(player.RigFreeSpin);
+        player.Restart(SlotScenes.NameOf(room));
+        player.WaitUntilSent();
+        Assert.Equal((credits, credits), (player.Common.Credits, player.ServerBalance));
+    }
+
     [Fact]
     public void ASecondStartIsIgnoredWhileOneIsPendingOrTheReelsMove()
     {

@@ -12,8 +12,11 @@ public abstract class KenoRoomMgr : GameScene
     private Phase phase;
     private bool isAutomatic;
 
-    /// <summary>The chip of a draw that is under way and not yet paid.</summary>
+    /// <summary>The chip of a round that owes the player a draw: one under way and not yet paid, or a free one it has earned.</summary>
     private long? unpaidChip;
+
+    /// <summary>Whether the draw owed is a free one that has not been set up yet.</summary>
+    private bool owesFreeDraw;
 
     protected KenoRoomMgr(RoomData room, KenoRules rules, BallTray tray)
     {
@@ -72,7 +75,7 @@ public abstract class KenoRoomMgr : GameScene
 
     protected override void End()
     {
-        SettleDraw();
+        SettleRound();
         account.Close();
     }
 
@@ -279,7 +282,7 @@ public abstract class KenoRoomMgr : GameScene
         account.TakeStake(chip * rules.Ticket.Bets, chip / room.LevelDivisor);
         for (var (another, isFree) = (true, false); another; isFree = true)
         {
-            unpaidChip = chip;
+            (unpaidChip, owesFreeDraw) = (chip, false);
             yield return Wait.For(PlayDraw(isFree));
             unpaidChip = null;
             var win = rules.Pay(chip);
@@ -292,6 +295,7 @@ public abstract class KenoRoomMgr : GameScene
 
             Sound("BallEnd");
             another = rules.EarnsFreeDraw();
+            (unpaidChip, owesFreeDraw) = (another ? chip : null, another);
             yield return Wait.For(AfterDraw(another));
         }
 
@@ -307,8 +311,11 @@ public abstract class KenoRoomMgr : GameScene
         ShowControls();
     }
 
-    /// <summary>A draw is the player's from the moment it is under way, so leaving before its balls are in must not cost its win.</summary>
-    private void SettleDraw()
+    /// <summary>
+    /// A draw is the player's from the moment it is under way, and so is a free one that the round has earned: leaving before
+    /// their balls are in must not cost their wins. The rules play the rest of the round out, and what it wins is paid.
+    /// </summary>
+    private void SettleRound()
     {
         if (unpaidChip is not { } chip)
         {
@@ -316,20 +323,18 @@ public abstract class KenoRoomMgr : GameScene
         }
 
         unpaidChip = null;
-        if (rules.Numbers.Count == 0)
+        if (owesFreeDraw)
         {
-            rules.Draw(Random, Stake.Step);
+            rules.Prepare(Random);
         }
 
-        while (rules.Landed < rules.Numbers.Count)
+        rules.FinishRound(Random, Stake.Step, () =>
         {
-            rules.Land();
-        }
-
-        if (rules.Settles)
-        {
-            account.Pay(rules.Pay(chip), rules.Hits);
-        }
+            if (rules.Settles)
+            {
+                account.Pay(rules.Pay(chip), rules.Hits);
+            }
+        });
     }
 
     private IEnumerable<Wait> PlayDraw(bool isFree)

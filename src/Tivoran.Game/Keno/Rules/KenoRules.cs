@@ -59,16 +59,31 @@ public abstract class KenoRules(KenoTicket ticket)
     public long PlayRound(IRandom random, int step, long chip)
     {
         var paid = 0L;
-        do
-        {
-            Prepare(random);
-            Draw(random, step);
-            Landed = Numbers.Count;
-            paid += Pay(chip);
-        }
-        while (EarnsFreeDraw());
-
+        Prepare(random);
+        FinishRound(random, step, () => paid += Pay(chip));
         return paid;
+    }
+
+    /// <summary>Plays a round out at once from the draw that is set up or under way.</summary>
+    /// <param name="settle">What is done with each draw once all its balls are in.</param>
+    public void FinishRound(IRandom random, int step, Action settle)
+    {
+        while (true)
+        {
+            if (Numbers.Count == 0)
+            {
+                Draw(random, step);
+            }
+
+            Landed = Numbers.Count;
+            settle();
+            if (!EarnsFreeDraw())
+            {
+                return;
+            }
+
+            Prepare(random);
+        }
     }
 
     /// <summary>The chance that the finished <see cref="Numbers"/> are thrown away and drawn again.</summary>

@@ -1,10 +1,13 @@
 namespace Tivoran.Game.Kit;
 
-/// <summary>A line that goes through its messages in turn.</summary>
-public sealed class Ticker(IReadOnlyList<string> messages, TextStyle style, float width, float period = 2) : Label(messages[0], style, width)
+/// <summary>
+/// A line that goes through its messages in turn. The first comes on its first turn, a period after the line is made; until
+/// then the line shows its last message.
+/// </summary>
+public sealed class Ticker(IReadOnlyList<string> messages, TextStyle style, float width, float period = 2) : Label(messages[^1], style, width)
 {
     private IReadOnlyList<string> messages = messages;
-    private int index;
+    private int index = messages.Count - 1;
     private float elapsed;
 
     public void Show(params IReadOnlyList<string> next)

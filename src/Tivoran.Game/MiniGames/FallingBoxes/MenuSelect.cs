@@ -44,10 +44,18 @@ public sealed class MenuSelect : FreeTurnGame
 
     protected override void StartFreeGame() => Enter(Phase.Playing);
 
+    // Boxes come by the frame's time, and fall by the physics step.
+    protected override void Update(float seconds)
+    {
+        if (IsRaining)
+        {
+            rain.Spawn(seconds);
+        }
+    }
+
     protected override void FixedUpdate(float seconds)
     {
-        // Nobody can dodge from behind the quit question.
-        if (phase == Phase.Menu || !IsTop)
+        if (!IsRaining)
         {
             return;
         }
@@ -65,6 +73,9 @@ public sealed class MenuSelect : FreeTurnGame
             Run(GameOver());
         }
     }
+
+    // Nobody can dodge from behind the quit question.
+    private bool IsRaining => phase != Phase.Menu && IsTop;
 
     private void Enter(Phase next)
     {

@@ -15,8 +15,8 @@ public sealed class FreeSpinRoomMgr : SlotRoomMgr
 
     protected override IEnumerable<Wait> PlayFeature()
     {
-        var (left, won) = (Result.FreeSpins, 0L);
-        if (left == 0)
+        var won = 0L;
+        if (FreeSpinsLeft == 0)
         {
             yield break;
         }
@@ -24,17 +24,17 @@ public sealed class FreeSpinRoomMgr : SlotRoomMgr
         Sound("Slot2_FreeSpinStart");
         View.ShowScatters(Result.Grid);
         panel.ShowBanner(true);
-        panel.Show(left, won);
+        panel.Show(FreeSpinsLeft, won);
         yield return Wait.Seconds(ScatterPause);
-        View.AnnounceFreeSpins(left);
+        View.AnnounceFreeSpins(FreeSpinsLeft);
         yield return Wait.Seconds(AnnouncementPause);
         panel.ShowBanner(Room.KeepsBanner);
-        while (left > 0)
+        while (FreeSpinsLeft > 0)
         {
-            panel.Show(--left, won);
+            panel.Show(FreeSpinsLeft - 1, won);
             Sound("Slot_FreeSpinMove");
             yield return Wait.For(PlaySpin(isFree: true));
-            panel.Show(left, won += Result.Win);
+            panel.Show(FreeSpinsLeft, won += Result.Win);
             yield return Wait.Seconds(SpinPause);
         }
 

@@ -47,6 +47,9 @@ public abstract class SlotRoomMgr : GameScene
 
     protected bool IsAutoOn { get; private set; }
 
+    /// <summary>Free spins that the last paid spin won and that have not started yet.</summary>
+    protected int FreeSpinsLeft { get; private set; }
+
     private bool IsBetweenRounds => phase is Phase.Idle or Phase.Pause;
 
     protected override void Start()
@@ -58,8 +61,22 @@ public abstract class SlotRoomMgr : GameScene
         Enter(Phase.Idle);
     }
 
-    // A result is fixed before the reels move, so quitting while they do must not cost the player its win.
-    protected override void End() => Pay();
+    // A result is fixed before the reels move, and free spins are won with the spin that brings them, so quitting before
+    // they are over must cost the player neither: what is left is played out unseen and paid at once.
+    protected override void End()
+    {
+        Pay();
+        var owed = 0L;
+        for (; FreeSpinsLeft > 0; FreeSpinsLeft--)
+        {
+            owed += SpinResult.Play(Room.Rules, bet.Step, bet.Amount, freeSpin: true, Random).Win;
+        }
+
+        if (owed > 0)
+        {
+            AddCredits(owed);
+        }
+    }
 
     protected override void Update(float seconds)
     {
@@ -80,6 +97,7 @@ public abstract class SlotRoomMgr : GameScene
     protected IEnumerable<Wait> PlaySpin(bool isFree)
     {
         (Result, isUnpaid) = (SpinResult.Play(Room.Rules, bet.Step, bet.Amount, isFree, Random), true);
+        FreeSpinsLeft = isFree ? FreeSpinsLeft - 1 : Result.FreeSpins;
         View.HideAllLine();
         View.Controls.Win.Show(0);
         View.Header.Credits.Show(Common.Credits);

@@ -13,7 +13,7 @@ public sealed class BoxRain(IRandom random)
 
     private readonly List<Crate> falling = [];
     private readonly List<Crate> broken = [];
-    private float sinceSpawn;
+    private double sinceSpawn;
     private float spawnGap = 1;
     private float gravityScale = 0.3f;
 
@@ -25,6 +25,7 @@ public sealed class BoxRain(IRandom random)
 
     public bool IsOver { get; private set; }
 
+    /// <summary>One physics step: the character walks and the boxes fall.</summary>
     /// <param name="direction">-1 to walk left, 1 to walk right, 0 to stand.</param>
     /// <returns>The boxes that broke in this step, a point each. Those in the air when the game ends still count.</returns>
     public IReadOnlyList<Crate> Step(float seconds, int direction)
@@ -33,7 +34,6 @@ public sealed class BoxRain(IRandom random)
         {
             // No box falls outside the columns, so nobody may stand there.
             Character = Character with { X = Math.Clamp(Character.X + (direction * WalkSpeed * seconds), FirstColumn, LastColumn) };
-            Spawn(seconds);
         }
 
         foreach (var box in falling)
@@ -73,15 +73,24 @@ public sealed class BoxRain(IRandom random)
         return false;
     }
 
-    private void Spawn(float seconds)
+    /// <summary>
+    /// Counts a frame's time towards the next box. The time a frame runs past a gap counts towards the next one, so that the
+    /// boxes keep to their gaps, to within a frame, however long the game lasts.
+    /// </summary>
+    public void Spawn(float seconds)
     {
+        if (IsOver)
+        {
+            return;
+        }
+
         sinceSpawn += seconds;
         if (sinceSpawn < spawnGap)
         {
             return;
         }
 
-        sinceSpawn = 0;
+        sinceSpawn -= spawnGap;
         if (spawnGap > 0.15f)
         {
             spawnGap -= 0.02f;
