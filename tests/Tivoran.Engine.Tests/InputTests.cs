@@ -42,6 +42,25 @@ public class InputTests
     }
 
     [Fact]
+    public void ASwipeOrTheWheelTurnsPagesWithoutClickingAndOnlyWhereThereAreOthers()
+    {
+        var turns = new List<int>();
+        var swipe = test.Scene.Add(new PageSwipe(400, 200) { HasPages = true, Turned = turns.Add });
+        swipe.Add(Button("tile"), 100, 0);
+        test.Drag(new Vector2(100, 0), new Vector2(-100, 10));
+        test.Drag(new Vector2(-100, 0), new Vector2(100, -10));
+        test.Drag(new Vector2(100, 0), new Vector2(60, 0));
+        test.Drag(new Vector2(0, -80), new Vector2(70, 80));
+        test.Input.Move(new Vector2(100, 0));
+        Array.ForEach([-1, 0.6f, 0.6f, -0.5f], test.Input.Wheel);
+        Assert.Equal(("", "1 -1 1 -1"), (clicked, string.Join(" ", turns)));
+
+        swipe.HasPages = false;
+        test.Drag(new Vector2(100, 0), new Vector2(109, 6));
+        Assert.Equal(("tile ", 4), (clicked, turns.Count));
+    }
+
+    [Fact]
     public void AFieldTakesTypingOnlyWhileItHasTheFocusAndDeletesWholeLetters()
     {
         var field = test.Scene.Add(new TextField("name", 200, 40, new TextStyle(Font.Body, 20, SKColors.White)) { MaxLength = 4 });

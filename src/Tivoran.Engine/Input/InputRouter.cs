@@ -31,10 +31,10 @@ public sealed class InputRouter(Stage stage)
 
         Pointer = point;
         Refresh();
-        if (pressed is not (null or ScrollList) && Vector2.Distance(point, pressedAt) > ScrollSlop && ListAround(pressed) is { CanScroll: true } list)
+        if (pressed is not (null or Scroller) && Vector2.Distance(point, pressedAt) > ScrollSlop && ScrollerAround(pressed) is { CanScroll: true } scroller)
         {
             EndPress();
-            BeginPress(list, pressedAt);
+            BeginPress(scroller, pressedAt);
         }
 
         pressed?.OnDrag(pressed.ToLocal(point));
@@ -69,7 +69,7 @@ public sealed class InputRouter(Stage stage)
     }
 
     /// <param name="notches">Positive away from the player.</param>
-    public void Wheel(float notches) => ListAround(HitAt(Pointer))?.Wheel(notches);
+    public void Wheel(float notches) => ScrollerAround(HitAt(Pointer))?.Wheel(notches);
 
     public void KeyDown(Key key)
     {
@@ -103,7 +103,7 @@ public sealed class InputRouter(Stage stage)
         }
     }
 
-    private static ScrollList? ListAround(Node? node) => node is null or ScrollList ? node as ScrollList : ListAround(node.Parent);
+    private static Scroller? ScrollerAround(Node? node) => node is null or Scroller ? node as Scroller : ScrollerAround(node.Parent);
 
     private bool IsLive(Control control) => control.Scene == stage.Top && control.IsShown && control.IsEnabled;
 

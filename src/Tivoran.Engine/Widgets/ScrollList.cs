@@ -4,7 +4,7 @@ namespace Tivoran.Engine;
 /// A clipped window that scrolls up and down by wheel and drag. The origin of <see cref="Content"/> is the middle of its
 /// top edge, so rows go at negative y.
 /// </summary>
-public sealed class ScrollList : Control
+public sealed class ScrollList : Scroller
 {
     private const float NotchDistance = 90;
 
@@ -32,11 +32,11 @@ public sealed class ScrollList : Control
         set => Content.Y = (target = Math.Clamp(value, 0, Range)) + (Size.Y / 2);
     }
 
-    internal bool CanScroll => Range > 0;
+    protected internal override bool CanScroll => Range > 0;
 
     private float Range => Math.Max(0, ContentHeight - Size.Y);
 
-    internal void Wheel(float notches) => target -= notches * NotchDistance;
+    protected internal override void Wheel(float notches) => target -= notches * NotchDistance;
 
     protected internal override void OnPress(Vector2 point) => (grabbedAt, speed, Offset) = (point.Y, 0, Offset);
 

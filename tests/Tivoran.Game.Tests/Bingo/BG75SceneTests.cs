@@ -109,5 +109,19 @@ public class BG75SceneTests
         Assert.Equal(7900, player.ServerBalance);
     }
 
+    [Fact]
+    public void LeavingTheRoundIsAnsweredInTheColoursOfTheQuitQuestion()
+    {
+        using var player = AtTheBuyPanel();
+        player.BuyCards(3, seed: 1);
+        player.Click("START");
+        player.Click("EXIT");
+        var answers = (player.Find<GlossButton>("Yes").Colour, player.Find<GlossButton>("No").Colour);
+        player.Tap(Key.Escape);
+        player.WaitForControl("Cancel");
+
+        Assert.Equal((player.Find<GlossButton>("OK").Colour, player.Find<GlossButton>("Cancel").Colour), answers);
+    }
+
     private static Player AtTheBuyPanel(long? credits = null) => new(BingoScenes.Bingo75, new PlayerSetup { Credits = credits });
 }

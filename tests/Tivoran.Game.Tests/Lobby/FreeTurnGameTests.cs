@@ -83,6 +83,27 @@ public sealed class FreeTurnGameTests
     }
 
     [Fact]
+    public void AfterATurnTheSpinButtonLooksOffAndCountsDownButStillSaysWhyNot()
+    {
+        using var player = InLobby(WheelVariant);
+        player.OpenPanel("FreeTurn", "SPIN");
+        var spin = player.Find<GlossButton>("SPIN");
+        Assert.Equal(("SPIN", false), (spin.Caption, spin.LooksDisabled));
+
+        player.Click("SPIN");
+        player.WaitUntil(() => !spin.IsEnabled, "the wheel to turn");
+        player.WaitFor("YOU WIN");
+        Assert.Equal((true, true, "03:59:56"), (spin.IsEnabled, spin.LooksDisabled, spin.Caption));
+        player.Click("SPIN");
+        player.WaitFor("FREE Wheel is not ready.\nPlease, try later.");
+        player.Click("OK");
+
+        player.Common.StateOf(FreeTurn.Spin).SecondsLeft = 1;
+        player.Wait(1.5);
+        Assert.Equal(("SPIN", false), (spin.Caption, spin.LooksDisabled));
+    }
+
+    [Fact]
     public void AShootoutWithoutANetworkKeepsTheTurnAndSetsTheBallsUpAgain()
     {
         using var player = InLobby(SoccerVariant);

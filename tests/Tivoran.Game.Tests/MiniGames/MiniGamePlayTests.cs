@@ -18,7 +18,7 @@ public class MiniGamePlayTests
             player.SlideTiles(player.DealPuzzle(button, 3));
             player.WaitFor("THIS GAME");
 
-            Assert.Equal((balance, firstOfItsMode), (player.ServerBalance, player.Sees("9999")));
+            Assert.Equal((balance, firstOfItsMode, false), (player.ServerBalance, player.Sees("NO RECORD YET"), player.Sees("9999")));
             player.Click("OK");
         }
     }

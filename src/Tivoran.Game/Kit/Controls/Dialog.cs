@@ -34,6 +34,10 @@ public class Dialog : Node
 
     public override bool TakesPointer => true;
 
+    /// <summary>A button for a dialog, coloured by its choice, so that going ahead looks the same in every dialog, and so does backing out.</summary>
+    public static GlossButton ButtonFor(Choice choice, string caption, Action? clicked, float width = 200, float height = 64, float? textSize = null) =>
+        new(caption, width, height, choice == Choice.GoAhead ? Palette.Green : Palette.Red, clicked, textSize) { LeadsOut = choice == Choice.BackOut };
+
     public void Show()
     {
         BringToFront();

@@ -21,15 +21,15 @@ public sealed class KenoPopupMgr : Page
     {
         var popup = new KenoPopupMgr(
             contents, title, title switch { "ERROR" => "warning-sign", "WAIT" => "hourglass-with-flowing-sand", _ => "bell" });
-        popup.AddWayOut("OK", Palette.Green, 0, closed);
+        popup.AddWayOut("OK", Choice.GoAhead, 0, closed);
         return popup;
     }
 
     public static KenoPopupMgr QuitQuestion()
     {
         var popup = new KenoPopupMgr("Do you want to quit?", "KENO", "waving-hand-sign");
-        popup.AddWayOut("Cancel", Palette.Red, -120);
-        popup.Body.Add(new GlossButton("OK", 200, 64, Palette.Green, popup.Game.Quit), 120, ButtonsY);
+        popup.AddWayOut("Cancel", Choice.BackOut, -120);
+        popup.Body.Add(Dialog.ButtonFor(Choice.GoAhead, "OK", popup.Game.Quit), 120, ButtonsY);
         return popup;
     }
 
@@ -37,8 +37,8 @@ public sealed class KenoPopupMgr : Page
     public static KenoPopupMgr Trade(string contents, string picture, int item, bool selling)
     {
         var popup = new KenoPopupMgr(contents, "COLLECTION", picture);
-        popup.AddWayOut("Cancel", Palette.Red, -120);
-        var confirm = popup.Body.Add(new GlossButton(selling ? "SELL" : "BUY", 200, 64, Palette.Green), 120, ButtonsY);
+        popup.AddWayOut("Cancel", Choice.BackOut, -120);
+        var confirm = popup.Body.Add(Dialog.ButtonFor(Choice.GoAhead, selling ? "SELL" : "BUY", null), 120, ButtonsY);
         confirm.Clicked = () => popup.StartTrade(confirm, selling ? popup.Data.Save_TZ_SellCollection(item) : popup.Data.Save_TZ_BuyCollection(item));
         return popup;
     }
@@ -51,9 +51,10 @@ public sealed class KenoPopupMgr : Page
         }
     }
 
-    private void AddWayOut(string caption, SKColor colour, float x, Action? closed = null)
+    private void AddWayOut(string caption, Choice choice, float x, Action? closed = null)
     {
-        wayOut = Body.Add(new GlossButton(caption, 200, 64, colour, base.OnBack) { LeadsOut = true }, x, ButtonsY);
+        wayOut = Body.Add(Dialog.ButtonFor(choice, caption, base.OnBack), x, ButtonsY);
+        wayOut.LeadsOut = true;
         wayOut.Clicked += closed;
     }
 

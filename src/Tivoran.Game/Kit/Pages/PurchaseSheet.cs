@@ -15,8 +15,8 @@ internal sealed class PurchaseSheet : Page
         Body.Add(new Label(product.Title, Styles.White(34), 340), 90, 82);
         Body.Add(new Label(product.Price, Styles.Gold(44), 340), 90, 26);
         Body.Add(new Label("Tivoran is played for fun. No money is charged.", Styles.Body(21), 540), 0, -50);
-        Body.Add(new GlossButton("Cancel", 200, 64, Palette.Red, OnBack) { LeadsOut = true }, -120, -126);
-        Body.Add(new GlossButton("Buy", 200, 64, Palette.Green, Buy), 120, -126);
+        Body.Add(Dialog.ButtonFor(Choice.BackOut, "Cancel", OnBack), -120, -126);
+        Body.Add(Dialog.ButtonFor(Choice.GoAhead, "Buy", Buy), 120, -126);
     }
 
     protected override void OnBack()

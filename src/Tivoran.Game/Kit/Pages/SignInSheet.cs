@@ -30,8 +30,8 @@ internal sealed class SignInSheet : Page
         }
 
         Body.Add(new Label("You sign in on this computer only. No network is contacted.", Styles.Body(20), 640), 0, -72);
-        Body.Add(new GlossButton("Cancel", 200, 64, Palette.Red, OnBack) { LeadsOut = true }, -120, -152);
-        confirm = Body.Add(new GlossButton("Sign in", 200, 64, Palette.Green, SignIn), 120, -152);
+        Body.Add(Dialog.ButtonFor(Choice.BackOut, "Cancel", OnBack), -120, -152);
+        confirm = Body.Add(Dialog.ButtonFor(Choice.GoAhead, "Sign in", SignIn), 120, -152);
     }
 
     private bool HasName => !string.IsNullOrWhiteSpace(name.Text);

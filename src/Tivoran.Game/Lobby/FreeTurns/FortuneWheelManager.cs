@@ -7,6 +7,7 @@ internal sealed class FortuneWheelManager : FreeTurnPanel
     private const float TurnSeconds = 4;
     private const int FullTurnsDegrees = 1800;
     private const float SideX = 300;
+    private const string SpinCaption = "SPIN";
 
     private readonly WheelView wheel;
     private readonly Label heading;
@@ -21,12 +22,13 @@ internal sealed class FortuneWheelManager : FreeTurnPanel
         Table.Add(new Hover(new Sprite(Pictures.Shadowed("money-bag", 110)), 4), SideX, 104);
         heading = Table.Add(new Label("", Styles.White(30), 300), SideX, 20);
         amount = Table.Add(new Label("", Styles.Title(92), 300), SideX, -48);
-        spin = Table.Add(new GlossButton("SPIN", 300, 96, Palette.Green, () => TakeTurn(TurnWheel)), SideX, -190);
+        spin = Table.Add(new GlossButton(SpinCaption, 300, 96, Palette.Green, () => TakeTurn(TurnWheel)), SideX, -190);
     }
 
     public override void Open()
     {
-        (heading.Text, amount.Text, spin.Enabled) = ("WIN UP TO", Money.Format(FreeTurnPrizes.Wheel.Max()), true);
+        (heading.Text, amount.Text) = ("WIN UP TO", Money.Format(FreeTurnPrizes.Wheel.Max()));
+        ShowSpin();
         base.Open();
     }
 
@@ -38,12 +40,28 @@ internal sealed class FortuneWheelManager : FreeTurnPanel
         Lobby.Data.Set_TZ_Time(FreeTurn.Spin);
     }
 
+    protected override void Update(float seconds)
+    {
+        base.Update(seconds);
+        ShowSpin();
+    }
+
+    /// <summary>
+    /// The button is off while the wheel turns. Until the next free turn it looks off and tells the time, but a press still
+    /// hears why not.
+    /// </summary>
+    private void ShowSpin()
+    {
+        var isWaiting = !Lobby.Countdown.IsReady;
+        (spin.Enabled, spin.LooksDisabled) = (!IsOwing, isWaiting);
+        spin.Caption = isWaiting ? Lobby.Countdown.Text : SpinCaption;
+    }
+
     private void TurnWheel()
     {
         var sector = FreeTurnPrizes.DrawSector(Lobby.Random);
         var prize = FreeTurnPrizes.Wheel[sector];
         Owe(prize);
-        spin.Enabled = false;
         JSAudioManager.PlaySoundEffect("SpinWheel", loop: true);
         wheel.TurnTo(-(((sector + 1) * FreeTurnPrizes.SectorDegrees) + FullTurnsDegrees), TurnSeconds).Then(() => RewardCoins(prize));
     }
@@ -51,8 +69,9 @@ internal sealed class FortuneWheelManager : FreeTurnPanel
     private void RewardCoins(long prize)
     {
         Settle();
+        ShowSpin();
         GameScene.Sound("SpinCollect");
-        (heading.Text, amount.Text, spin.Enabled) = ("YOU WIN", Money.Format(prize), true);
+        (heading.Text, amount.Text) = ("YOU WIN", Money.Format(prize));
         amount.Pop(1.4f, 0.5f);
         wheel.Flash();
         Coins.Fountain(amount.ToCanvas(), 30);

@@ -32,6 +32,9 @@ internal abstract class FreeTurnPanel : LobbyPanel
 
     protected CoinBurst Coins { get; }
 
+    /// <summary>From the draw of a prize until it is paid: the game is playing its turn out.</summary>
+    protected bool IsOwing => owed is not null;
+
     /// <summary>Pays the prize that is owed, if one is.</summary>
     public override void Settle()
     {

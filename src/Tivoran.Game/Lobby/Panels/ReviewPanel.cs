@@ -16,8 +16,8 @@ internal sealed class ReviewPanel : LobbyPanel
 
         Body.Add(new Label("Enjoying Tivoran? Tell others!", Styles.Body(28), 580), 0, 4);
         Body.Add(new Label($"GET {Reward} CREDITS", Styles.Title(42), 580), 0, -50);
-        Body.Add(new GlossButton("Later", 200, 64, Palette.Red, CloseWithClick), -120, -144);
-        Body.Add(new GlossButton("Rate now", 200, 64, Palette.Green, ReviewButtonGo), 120, -144);
+        Body.Add(ButtonFor(Choice.BackOut, "Later", CloseWithClick), -120, -144);
+        Body.Add(ButtonFor(Choice.GoAhead, "Rate now", ReviewButtonGo), 120, -144);
     }
 
     private void ReviewButtonGo()

@@ -1,6 +1,9 @@
 namespace Tivoran.Game.Lobby;
 
-/// <summary>The tabs and the page of tiles under them. The run remembers which were open, for the way back from a game.</summary>
+/// <summary>
+/// The tabs and the page of tiles under them. The arrows, a swipe, the wheel and the dots all turn the page with the same slide.
+/// The run remembers which were open, for the way back from a game.
+/// </summary>
 internal sealed class ShelvesView : Node
 {
     private const float PageWidth = 1164;
@@ -11,7 +14,7 @@ internal sealed class ShelvesView : Node
     private readonly CommonMgr common = CommonMgr.Instance;
     private readonly Action<Tile> chosen;
     private readonly List<ShelfTab> tabs = [];
-    private readonly Node page;
+    private readonly PageSwipe page;
     private readonly Node dots;
     private readonly Button previous;
     private readonly Button next;
@@ -25,7 +28,7 @@ internal sealed class ShelvesView : Node
             tabs.Add(Add(new ShelfTab(shelf, () => Go(index, 0)), (index - ((Shelf.All.Count - 1) / 2f)) * (ShelfTab.Width + 6), 250));
         }
 
-        page = Add(new Node(), 0, PageY);
+        page = Add(new PageSwipe(PageWidth, PageHeight) { Name = "Page", Turned = TurnPage }, 0, PageY);
         dots = Add(new Node(), 0, -236);
         previous = AddArrow("PreviousPage", -1, "M4-11-6 0 4 11");
         next = AddArrow("NextPage", 1, "M-4-11 6 0-4 11");
@@ -87,11 +90,13 @@ internal sealed class ShelvesView : Node
 
         tabs.ForEach(tab => tab.IsChosen = tab.Name == shelf.Title);
         (previous.Visible, next.Visible) = (common.LobbyPage > 0, common.LobbyPage < shelf.PageCount - 1);
+        page.HasPages = shelf.PageCount > 1;
         dots.Clear();
         for (var i = 0; i < shelf.PageCount && shelf.PageCount > 1; i++)
         {
-            var dot = KitArt.Pill(34, 10, i == common.LobbyPage ? Palette.Gold : Palette.Indigo);
-            dots.Add(new Sprite(dot), (i - ((shelf.PageCount - 1) / 2f)) * 42, 0);
+            var number = i;
+            var dot = dots.Add(new Button($"PageDot{i + 1}", 42, 30, () => Go(common.LobbyTab, number)), (i - ((shelf.PageCount - 1) / 2f)) * 42, 0);
+            dot.Face.Add(new Sprite(KitArt.Pill(34, 10, i == common.LobbyPage ? Palette.Gold : Palette.Indigo)));
         }
     }
 }

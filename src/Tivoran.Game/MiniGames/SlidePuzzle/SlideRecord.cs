@@ -7,6 +7,12 @@ internal sealed record SlideRecord(int Moves, float Seconds)
 
     public string TimeText => $"{(int)Seconds / 60:00}:{(int)Seconds % 60:00}";
 
+    /// <summary>Whether a game's moves have been kept. The starting value stands for none, and is no record to beat.</summary>
+    public bool HasMoves => Moves < None.Moves;
+
+    /// <summary>Whether a game's time has been kept, as for the moves.</summary>
+    public bool HasTime => Seconds < None.Seconds;
+
     /// <summary>Stores whatever of this game beats the record.</summary>
     /// <returns>The record as it stood before.</returns>
     public SlideRecord Submit(ISettingsStore store, bool paid)

@@ -7,7 +7,7 @@ public sealed class BG75QuitWindow : Dialog
     {
         Body.Add(new Sprite(Pictures.Shadowed("bingo-cage", 140)), -220, 30);
         Body.Add(new Label("You will lose these cards and any bingos on them.", Styles.Body(27), 410) { Wraps = true }, 80, 30);
-        Body.Add(new GlossButton("Yes", 200, 64, Palette.Red, yes) { LeadsOut = true }, -120, -98);
-        Body.Add(new GlossButton("No", 200, 64, Palette.Green, no) { LeadsOut = true }, 120, -98);
+        Body.Add(ButtonFor(Choice.GoAhead, "Yes", yes), -120, -98).LeadsOut = true;
+        Body.Add(ButtonFor(Choice.BackOut, "No", no), 120, -98);
     }
 }

@@ -21,8 +21,8 @@ public sealed class BG75ResultPanel : Dialog
         counts = Body.Add(new BG75PrizeRows(390, 40), 130, 52);
         multiplier = Body.Add(new Readout("DOUBLE PAY", 170, height: 90), -240, -88);
         total = Body.Add(new Readout("TOTAL WIN", 470, gold: true, height: 90), 90, -88);
-        Body.Add(new GlossButton("BACK", 220, 70, Palette.Red, leave) { LeadsOut = true }, -170, -192);
-        Body.Add(new GlossButton("PLAY AGAIN", 320, 78, Palette.Green, playAgain), 120, -192);
+        Body.Add(ButtonFor(Choice.BackOut, "BACK", leave, 220, 70), -170, -192);
+        Body.Add(ButtonFor(Choice.GoAhead, "PLAY AGAIN", playAgain, 320, 78), 120, -192);
         coins = Add(new CoinBurst());
     }
 

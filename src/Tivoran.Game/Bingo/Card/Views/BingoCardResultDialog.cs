@@ -12,7 +12,7 @@ public sealed class BingoCardResultDialog : Dialog
         }
 
         Body.Add(new Label($"Winning cards: {game.WinCardsCount} of {game.Cards.Count}", Styles.Title(42)), 0, -34);
-        Body.Add(new GlossButton("LOBBY", 200, 70, Palette.Red, leave) { LeadsOut = true }, -160, -136);
-        Body.Add(new GlossButton("NEW GAME", 290, 78, Palette.Green, newGame), 115, -136);
+        Body.Add(ButtonFor(Choice.BackOut, "LOBBY", leave, 200, 70), -160, -136);
+        Body.Add(ButtonFor(Choice.GoAhead, "NEW GAME", newGame, 290, 78), 115, -136);
     }
 }

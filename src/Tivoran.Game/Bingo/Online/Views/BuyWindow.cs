@@ -13,8 +13,8 @@ public sealed class BuyWindow : Dialog
         cards = Body.Add(new Readout("CARDS", 130), -25, 94);
         price = Body.Add(new Readout("TICKET PRICE", 238), 171, 94);
         total = Body.Add(new Readout("TOTAL", 380, gold: true, height: 90), 100, 4);
-        Body.Add(new GlossButton("Cancel", 220, 70, Palette.Red, cancel) { LeadsOut = true }, -150, -116);
-        Body.Add(new GlossButton("BUY", 280, 78, Palette.Green, confirm) { Name = "Confirm" }, 120, -116);
+        Body.Add(ButtonFor(Choice.BackOut, "Cancel", cancel, 220, 70), -150, -116);
+        Body.Add(ButtonFor(Choice.GoAhead, "BUY", confirm, 280, 78), 120, -116).Name = "Confirm";
     }
 
     public void Show(int count, long ticketPrice)

@@ -9,8 +9,8 @@ public sealed class ExitWindow : Dialog
     {
         Body.Add(new Sprite(Pictures.Shadowed("waving-hand-sign", 130)), -234, 30);
         text = Body.Add(new Label("", Styles.Body(26), 450) { Wraps = true }, 80, 32);
-        Body.Add(new GlossButton("Yes", 200, 64, Palette.Red, yes) { LeadsOut = true }, -120, -102);
-        Body.Add(new GlossButton("No", 200, 64, Palette.Green, no) { LeadsOut = true }, 120, -102);
+        Body.Add(ButtonFor(Choice.GoAhead, "Yes", yes), -120, -102).LeadsOut = true;
+        Body.Add(ButtonFor(Choice.BackOut, "No", no), 120, -102);
     }
 
     public void Show(bool hasTickets)

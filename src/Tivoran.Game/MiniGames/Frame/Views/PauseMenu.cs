@@ -8,8 +8,8 @@ public sealed class PauseMenu : Dialog
     {
         Body.Add(new Sprite(KitArt.Glow(220, Palette.Gold)), 0, 36);
         Body.Add(new Sprite(Pictures.Shadowed("hot-beverage", 130)), 0, 36);
-        Body.Add(new GlossButton("EXIT", 200, 64, Palette.Red, exit) { LeadsOut = true }, -116, -98);
-        Body.Add(new GlossButton("RESUME", 200, 64, Palette.Green, resume), 116, -98);
+        Body.Add(ButtonFor(Choice.BackOut, "EXIT", exit), -116, -98);
+        Body.Add(ButtonFor(Choice.GoAhead, "RESUME", resume), 116, -98);
     }
 
     /// <summary>Adds the button that opens it to the header's right end.</summary>

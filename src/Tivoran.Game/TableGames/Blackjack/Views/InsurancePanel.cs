@@ -10,8 +10,8 @@ public sealed class InsurancePanel : Dialog
     {
         Body.Position = new Vector2(-370, 30);
         question = Body.Add(new Label("", Styles.White(32), 420), 0, 28);
-        Body.Add(new GlossButton(Translations.Yes, 170, 64, Palette.Green, yes, 30), 98, -54);
-        Body.Add(new GlossButton(Translations.No, 170, 64, Palette.Red, no, 30) { LeadsOut = true }, -98, -54);
+        Body.Add(ButtonFor(Choice.GoAhead, Translations.Yes, yes, 170, 64, 30), 98, -54);
+        Body.Add(ButtonFor(Choice.BackOut, Translations.No, no, 170, 64, 30), -98, -54);
     }
 
     public void Ask(bool evenMoney)
