@@ -10,7 +10,7 @@ internal static class WindowInput
 
     public static void Poll(InputRouter input, Viewport viewport)
     {
-        var wasPressed = OperatingSystem.IsLinux() && X11.IsPressQueued();
+        var wasPressed = OperatingSystem.IsLinux() ? X11.IsPressQueued() : OperatingSystem.IsWindows() && Win32.IsPressQueued();
         Raylib.PollInputEvents();
         var pixelsPerPoint = (float)viewport.Width / Math.Max(1, Raylib.GetScreenWidth());
         input.Move(viewport.ToCanvas(Raylib.GetMousePosition() * pixelsPerPoint));
