@@ -23,6 +23,8 @@ public class Label(string text, TextStyle style, float width = float.MaxValue, A
 
     public float MaxHeight { get; init; } = float.MaxValue;
 
+    public Align Align => align;
+
     /// <summary>Breaks lines between words before it shrinks.</summary>
     public bool Wraps { get; init; }
 
