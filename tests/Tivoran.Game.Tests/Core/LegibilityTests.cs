@@ -1,9 +1,44 @@
 using Tivoran.Game.Keno;
+using Tivoran.Game.Kit;
+using Tivoran.Playtest.Touring;
 
 namespace Tivoran.Game.Tests.Core;
 
 public class LegibilityTests
 {
+    private const long Biggest = 1_000_000_000_000_000;
+
+    public static TheoryData<string> Scenes => [.. TourStop.All.Select(stop => stop.Scene).Distinct()];
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void TheLargestBalanceAndTheLongestNameAreReadOnEveryScene(string scene)
+    {
+        var stop = TourStop.All.First(stop => stop.Scene == scene);
+        var home = SceneRegistry.Get(scene).Home;
+        var start = home == SceneNames.Lobby || stop.Enter is not null ? home : scene;
+        var name = new string('W', Nickname.Longest);
+        using var player = new Player(start, stop.Setup with { Credits = Biggest });
+        player.Common.USER_NAME = name;
+        player.Data.Save_TZ_Name();
+        player.WaitUntilSent();
+        player.Restart(start);
+        if (stop.Enter is not null)
+        {
+            stop.Enter(player);
+        }
+        else if (home == SceneNames.Lobby)
+        {
+            player.Enter(scene);
+        }
+
+        player.Wait(3);
+        var labels = Shown(player);
+        Assert.Empty(labels.Where(label => label.Text == Money.Format(Biggest) && (label.IsCut || label.ShownSize < Label.Floor - 0.01f))
+            .Select(label => $"{label.ShownSize:F1}"));
+        Assert.All(labels.Where(label => label.Text == name), label => Assert.True(label.ShownSize >= Label.Floor - 0.01f));
+    }
+
     [Fact]
     public void TwentyCardsAreReadAtTheFloor()
     {
