@@ -7,6 +7,7 @@ namespace Tivoran.Game.Tests.Core;
 public class LegibilityTests
 {
     private const long Biggest = 1_000_000_000_000_000;
+    private const long Widest = 999_999_999_999_999;
 
     public static TheoryData<string> Scenes => [.. TourStop.All.Select(stop => stop.Scene).Distinct()];
 
@@ -37,6 +38,13 @@ public class LegibilityTests
         Assert.Empty(labels.Where(label => label.Text == Money.Format(Biggest) && (label.IsCut || label.ShownSize < Label.Floor - 0.01f))
             .Select(label => $"{label.ShownSize:F1}"));
         Assert.All(labels.Where(label => label.Text == name), label => Assert.True(label.ShownSize >= Label.Floor - 0.01f));
+
+        // Every box for credits, shown or not yet, holds 15 digits.
+        var nodes = player.Game.Stage.Scenes.SelectMany(open => open.Descendants()).ToList();
+        var amounts = nodes.OfType<Readout>().Where(readout => !readout.IsCount).Select(readout => (readout.Name, readout.Value))
+            .Concat(nodes.OfType<CountUp>().Select(count => (count.Parent?.Name, (Label)count))).ToList();
+        amounts.ForEach(amount => amount.Item2.Text = Money.Format(Widest));
+        Assert.Empty(amounts.Where(amount => amount.Item2.ShownSize < Label.Floor - 0.01f).Select(amount => $"{amount.Item1} {amount.Item2.ShownSize:F1}"));
     }
 
     [Fact]
