@@ -84,6 +84,8 @@ public class DrawingTests
 
         var story = new Label("one two three four five six seven eight nine ten", Style, 200) { Wraps = true, MaxHeight = 20 };
         Assert.True(story is { IsCut: true, TextSize.Y: <= 20 }, $"{story.TextSize}");
+        var lines = new Label("short\n" + new string('W', 30), Style, 200);
+        Assert.True(lines is { IsCut: true, TextSize.Y: > 30 }, $"{lines.TextSize}");
     }
 
     [Fact]

@@ -57,7 +57,8 @@ internal sealed class TextLayout
     /// <summary>Keeps the lines that fit the height, and ends each one that is too wide, and the last kept if any were dropped, with "…".</summary>
     private List<string> Cut(List<string> lines, float width, float height)
     {
-        var kept = Math.Max(1, Math.Min(lines.Count, (int)(((height / Style.Size) - 1) / LineHeight) + 1));
+        var room = ((height / Style.Size) - 1) / LineHeight;
+        var kept = room >= lines.Count - 1 ? lines.Count : Math.Max(1, (int)room + 1);
         var cut = lines.Take(kept).Select((line, i) => Walk(line) + (Style.Edge * 2) > width || (i == kept - 1 && kept < lines.Count)
             ? Shorten(line, width)
             : line).ToList();
