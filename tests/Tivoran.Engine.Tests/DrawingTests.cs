@@ -69,6 +69,26 @@ public class DrawingTests
     }
 
     [Fact]
+    public void TextShrinksNoFurtherThanTheFloorWhereANameIsCutButANumberIsNot()
+    {
+        var name = new Label(new string('W', 20), Style, 200);
+        Assert.True(name is { ShownSize: Label.Floor, IsCut: true, TextSize.X: <= 200 }, $"{name.ShownSize} {name.TextSize}");
+        var scaled = test.Scene.Add(new Node { Unit = 1.5f }).Add(new Label(new string('W', 30), Style, 200));
+        Assert.Equal(Label.Floor, scaled.ShownSize, 0.01f);
+
+        var amount = new Label("1,000,000,000,000,000", Style, 100);
+        Assert.True(amount is { ShownSize: < Label.Floor, IsCut: false, TextSize.X: <= 100 }, $"{amount.ShownSize} {amount.TextSize}");
+        Assert.False(new Label("999,999,999,999,999", Style, 150).IsCut);
+        var small = new Label("tiny words", Style with { Size = 10 }, 20);
+        Assert.Equal(10, small.ShownSize);
+
+        var story = new Label("one two three four five six seven eight nine ten", Style, 200) { Wraps = true, MaxHeight = 20 };
+        Assert.True(story is { IsCut: true, TextSize.Y: <= 20 }, $"{story.TextSize}");
+        var lines = new Label("short\n" + new string('W', 30), Style, 200);
+        Assert.True(lines is { IsCut: true, TextSize.Y: > 30 }, $"{lines.TextSize}");
+    }
+
+    [Fact]
     public void AnUnknownPictureFailsAtOnceAndBadBytesAreNoPicture()
     {
         Assert.Throws<ArgumentException>(() => new Sprite("no-such-picture", 10));

@@ -37,6 +37,9 @@ public class Node
     /// <summary>The length, in the parent's units, of one unit of this subtree. Art is painted to match.</summary>
     public float Unit { get; set; } = 1;
 
+    /// <summary>The length on the canvas of one unit of this node.</summary>
+    public float UnitOnCanvas => Unit * (Parent?.UnitOnCanvas ?? 1);
+
     public float Alpha { get; set; } = 1;
 
     /// <summary>Multiplies the colours of the whole subtree.</summary>

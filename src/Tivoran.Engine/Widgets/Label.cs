@@ -2,13 +2,20 @@ using System.Collections.Concurrent;
 
 namespace Tivoran.Engine;
 
-/// <summary>Text drawn from cached letters, so changing it paints nothing new. It shrinks to fit its width and height.</summary>
+/// <summary>
+/// Text drawn from cached letters, so changing it paints nothing new. It shrinks to fit its width and height, down to
+/// <see cref="Floor"/>; there a text with letters, such as a name, is cut with "…".
+/// </summary>
 public class Label(string text, TextStyle style, float width = float.MaxValue, Align align = Align.Centre) : Node
 {
+    /// <summary>The smallest size, on the canvas, that a label shrinks to; a subtree with its own unit gets the same on screen.</summary>
+    public const float Floor = 14;
+
     private static readonly ConcurrentDictionary<(Glyph, TextStyle, bool), Art> LetterArts = new();
 
     private readonly List<(Art Art, Vector2 At)> pieces = [];
     private TextLayout? layout;
+    private float laidFloor;
 
     public string Text { get; set => (layout, field) = (value == field ? layout : null, value); } = text;
 
@@ -16,10 +23,18 @@ public class Label(string text, TextStyle style, float width = float.MaxValue, A
 
     public float MaxHeight { get; init; } = float.MaxValue;
 
+    public Align Align => align;
+
     /// <summary>Breaks lines between words before it shrinks.</summary>
     public bool Wraps { get; init; }
 
     public Vector2 TextSize => Layout().Size;
+
+    /// <summary>The size the text is drawn at, in canvas units.</summary>
+    public float ShownSize => Layout().Style.Size * UnitOnCanvas;
+
+    /// <summary>Whether some of the text was left out, since it did not fit at the floor.</summary>
+    public bool IsCut => Layout().IsCut;
 
     protected override void Draw(DrawContext context)
     {
@@ -43,9 +58,12 @@ public class Label(string text, TextStyle style, float width = float.MaxValue, A
 
     private TextLayout Layout()
     {
-        if (layout is null)
+        // The floor is in canvas units, so it depends on where the label is.
+        var floor = Floor / UnitOnCanvas;
+        if (layout is null || floor != laidFloor)
         {
-            layout = new TextLayout(Text, Style, width, MaxHeight, align, Wraps);
+            laidFloor = floor;
+            layout = new TextLayout(Text, Style, width, MaxHeight, align, Wraps, floor);
             pieces.Clear();
             if (Style.HasBack)
             {

@@ -153,6 +153,18 @@ public class SlotRoundTests
         Assert.Equal(99, player.Common.Credits);
     }
 
+    [Theory]
+    [InlineData(1, "FREE SPINS")]
+    [InlineData(5, "ENDS A LINE")]
+    public void ThePayTableSaysWhatTheScatterDoes(int room, string does)
+    {
+        using var player = InRoom(room);
+        player.Click("PAY TABLE");
+        var scatter = player.Find<Node>($"Pays {SymbolGrid.Scatter}");
+        Assert.Contains(does, scatter.Descendants().OfType<Label>().Select(label => label.Text));
+        Assert.Equal(room == 5, player.Sees("PAYS 0"));
+    }
+
     [Fact]
     public void ClosingThePayTableInMidSpinLightsNothing()
     {

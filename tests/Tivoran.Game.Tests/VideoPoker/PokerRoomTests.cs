@@ -29,6 +29,27 @@ public class PokerRoomTests
     }
 
     [Theory]
+    [InlineData(PokerMode.JACKS_OR_BETTER_MODE)]
+    [InlineData(PokerMode.JOKERS_WILD_MODE)]
+    [InlineData(PokerMode.DOUBLE_BONUS_DEUCES_WILD_MODE)]
+    public void TheBankTipCoversNoText(PokerMode mode)
+    {
+        using var player = InRoom(mode);
+        player.Wait(3.1);
+        var tip = Assert.Single(player.All<SpeechBubble>(), bubble => bubble.IsShown);
+        var covered = Box(tip.ToCanvas(), tip.Size, 0.5f);
+        var texts = player.All<Label>().Where(label => label.IsShown && label.Parent != tip && label.Text.Length > 0)
+            .Where(label => Intersects(covered, Box(label.ToCanvas(), label.TextSize, label.Align switch { Align.Left => 0, Align.Right => 1, _ => 0.5f })));
+        Assert.Empty(texts.Select(label => label.Text));
+
+        static (Vector2 Low, Vector2 High) Box(Vector2 at, Vector2 size, float anchor) =>
+            (at - new Vector2(size.X * anchor, size.Y / 2), at + new Vector2(size.X * (1 - anchor), size.Y / 2));
+
+        static bool Intersects((Vector2 Low, Vector2 High) a, (Vector2 Low, Vector2 High) b) =>
+            a.Low.X < b.High.X && b.Low.X < a.High.X && a.Low.Y < b.High.Y && b.Low.Y < a.High.Y;
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(2)]
     public void AutomaticHoldsReachAllFifteenHands(int speed)

@@ -1,3 +1,4 @@
+using Tivoran.Game.Kit;
 using Tivoran.Game.VideoPoker;
 using Tivoran.Game.VideoPoker.Rules;
 using Tivoran.Playtest.Touring;
@@ -19,6 +20,8 @@ internal sealed class PokerTour : ITour
     {
         player.Wait(2.2);
         player.Shot("idle");
+        player.WaitUntil(() => player.All<SpeechBubble>().Any(tip => tip.IsShown), "the bank tip");
+        player.Shot("bank-tip");
         player.Click("Profile");
         player.ShotAfter(0.45, "profile");
         Array.ForEach(["Close", "COIN"], player.Click);

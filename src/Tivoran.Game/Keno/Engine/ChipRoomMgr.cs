@@ -14,7 +14,7 @@ public abstract class ChipRoomMgr : KenoRoomMgr
         ticket = rules.Ticket;
         chips = Add(new ChipPanel(room.Theme, ChooseChip, CloseChips));
         chip = View.Lock(new TwoLineButton("CHIP", 104, Palette.Orange) { Clicked = OpenChips });
-        count = new Readout("BETS", 66);
+        count = new Readout("BETS", 66) { IsCount = true };
         View.Controls.CountBets(chip, count);
     }
 

@@ -4,7 +4,7 @@ namespace Tivoran.Game.Keno;
 public abstract class MultiCardRoomMgr : ChipRoomMgr
 {
     private static readonly PayColumn[] ResultColumns =
-        [new(1, Heading: "CARD"), new(0.9f, Heading: "BET"), new(1.2f, Heading: "MARKED"), new(0.9f, Heading: "HIT"), new(2.6f, Align.Right, "PAY")];
+        [new(0.9f, Heading: "CARD"), new(0.8f, Heading: "BET"), new(1.4f, Heading: "MARKED"), new(0.8f, Heading: "HIT"), new(2.5f, Align.Right, "PAY")];
 
     private readonly MultiCardRules rules;
     private readonly MultiCardTicket hand;
@@ -88,7 +88,7 @@ public abstract class MultiCardRoomMgr : ChipRoomMgr
         var pay = rules.PayOn(card, Stake.Amount);
         return new PayRow("", $"{hand.BetsOn[card]}", $"{hand.Cards[card].Count}", $"{rules.HitsOn(card)}", PayCell.Brief(pay, digits: 9))
         {
-            Picture = Badge.Art(MultiCardTicket.Letter(card), colours[card], colours.Count > 4 ? 20 : 40),
+            Picture = Badge.Art(MultiCardTicket.Letter(card), colours[card], colours.Count > 4 ? 22 : 40),
             IsLit = pay > 0,
             IsDim = hand.BetsOn[card] == 0,
         };

@@ -21,8 +21,8 @@ public sealed class Room12Mgr : CardRoomMgr
     {
         this.rules = rules;
         extraDraws =
-            [.. Enumerable.Range(FreeCard.FewestSpots, 8).Select(spots => new Plaque($"{spots} SPOTS", $"{NoHitRules.ExtraDrawBalls(spots)}", 60))];
-        View.Strip.Fill("NO HIT? GO AGAIN!", "Balls in your free draw:", extraDraws);
+            [.. Enumerable.Range(FreeCard.FewestSpots, 8).Select(spots => new Plaque($"{spots}", $"{NoHitRules.ExtraDrawBalls(spots)}", 60))];
+        View.Strip.Fill("NO HIT? GO AGAIN!", "Free balls, by spots marked:", extraDraws);
     }
 
     protected override void ShowRoom()

@@ -15,5 +15,8 @@ public sealed class Readout : Node
 
     public Label Value { get; }
 
+    /// <summary>It shows a small count, such as BALLS or LINES, rather than credits, which can reach 15 digits.</summary>
+    public bool IsCount { get; init; }
+
     public void Show(long amount) => Value.Text = Money.Format(amount);
 }

@@ -7,14 +7,17 @@ public sealed class SpeechBubble : Sprite
 
     private readonly Label label;
 
-    private SpeechBubble(string text, string outline)
-        : base(new Art(136, 40, canvas => Paint(canvas, outline), outline, bleed: 16))
+    private SpeechBubble(string text, string outline, float bleed = 16)
+        : base(new Art(136, 40, canvas => Paint(canvas, outline), outline, bleed: bleed))
     {
         Visible = false;
         label = Add(new Label(text, Styles.Plain(21, Palette.Brown), 122));
     }
 
     public static SpeechBubble PointingUp(string text) => new(text, $"M16 0H58L68-11 78 0{Rest}V16Q0 0 16 0Z");
+
+    /// <summary>Its tail reaches from the top left corner to a point 74 to the left and 14 above, so the words can stand clear of it.</summary>
+    public static SpeechBubble PointingUpLeft(string text) => new(text, $"M-74-14L40 0{Rest}V12Z", bleed: 80);
 
     public static SpeechBubble PointingLeft() => new("", $"M16 0{Rest}L-12 28 0 14Q0 0 16 0Z");
 

@@ -3,10 +3,13 @@ namespace Tivoran.Game.Kit;
 /// <summary>The player's credits beside a coin. It changes only when told, so a game can hold a win back until it is shown.</summary>
 public sealed class CreditMeter : Node
 {
+    /// <summary>Wide enough for a balance of 1,000,000,000,000,000 at the smallest size of text.</summary>
+    public const float Width = 226;
+
     private readonly Sprite coin;
     private readonly CountUp amount;
 
-    public CreditMeter(CountUpPace pace = CountUpPace.Quick, float width = 216)
+    public CreditMeter(CountUpPace pace = CountUpPace.Quick, float width = Width)
     {
         Name = "Credits";
         Add(new Sprite(KitArt.Well(width - 12, 38, 19)), 6, 0);

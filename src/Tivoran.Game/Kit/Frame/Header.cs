@@ -13,7 +13,7 @@ public sealed class Header : Node
         Y = Bottom + (Height / 2);
         Add(new Sprite(KitArt.Bar(Height, theme, top: true)));
         Exit = Add(GlossButton.Exit(exit), -582, 1);
-        Credits = Add(new CreditMeter(pace), -404, 1);
+        Credits = Add(new CreditMeter(pace), -399, 1);
         Title = Add(new Label(title, Styles.Title(40), 460), 0, 2);
     }
 

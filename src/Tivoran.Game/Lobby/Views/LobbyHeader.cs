@@ -16,7 +16,7 @@ internal sealed class LobbyHeader : Node
         bar = Add(new Sprite());
         trimmings = Add(new Node());
         player = Add(new PlayerBadge(lobby), -606, 1);
-        Add(new LiveCredits(216), -232, 1);
+        Add(new LiveCredits(CreditMeter.Width), -228, 1);
         level = Add(new LevelBar(), LevelX, 1);
         Add(new IconButton("Bank", "pig-face", 48, () => lobby.Entrance.Clicked(GameIndex.Bank)), 524, 1);
         Add(new IconButton("Settings", "gear", 48, () => new SettingsPanel(lobby).OpenWithClick()), 592, 1);

@@ -26,9 +26,9 @@ internal sealed class ScratchRoomView : Node
 
         var bar = Add(new ControlBar(theme));
         advice = bar.Add(new Label("", Styles.Caption(21), 270) { Wraps = true }, PanelX, 0);
-        BetDown = bar.Add(GlossButton.Step("BetDown", up: false, null), -280, 0);
-        bet = bar.Add(new Readout("BET", 140), -174, 0);
-        BetUp = bar.Add(GlossButton.Step("BetUp", up: true, null), -68, 0);
+        BetDown = bar.Add(GlossButton.Step("BetDown", up: false, null), -286, 0);
+        bet = bar.Add(new Readout("BET", 156), -174, 0);
+        BetUp = bar.Add(GlossButton.Step("BetUp", up: true, null), -62, 0);
         win = bar.Add(new Readout("WIN", 180, gold: true), 62, 0);
         Auto = bar.Add(new GlossButton("AUTO", 108, 60, Palette.Blue), 218, 0);
         Open = bar.Add(new GlossButton("OPEN", 132, 60, Palette.Blue, textSize: 28), 349, 0);

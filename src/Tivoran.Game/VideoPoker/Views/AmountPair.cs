@@ -12,7 +12,7 @@ internal sealed class AmountPair : Node
     {
         var coinsWidth = MathF.Round(width * 0.42f);
         var cashWidth = width - coinsWidth - Gap;
-        inCoins = Add(new Readout($"{caption} IN COINS", coinsWidth, height: height), (coinsWidth - width) / 2, 0);
+        inCoins = Add(new Readout($"{caption} IN COINS", coinsWidth, height: height) { IsCount = true }, (coinsWidth - width) / 2, 0);
         inCash = Add(new Readout($"{caption} IN CASH", cashWidth, gold: true, height), (width - cashWidth) / 2, 0);
     }
 

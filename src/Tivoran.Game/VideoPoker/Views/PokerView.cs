@@ -22,7 +22,8 @@ internal sealed class PokerView : Node
         DoubleUp = Add(new DoubleUpPanel(look, Header.Credits));
         Locked = [Header.Exit, Bank, Controls.Hands, Controls.Coin, Controls.BetOne, Controls.BetMax, Controls.DealButton];
 
-        var bankTip = Add(SpeechBubble.PointingUp("PIGGY BANK"), Bank.X, Header.Bottom - 22);
+        // Beside the pay table, over the backs of the first extra hand, so that it hides no figure while it blinks after the start.
+        var bankTip = Add(SpeechBubble.PointingUpLeft("PIGGY BANK"), Bank.X + 156, Header.Bottom - 24);
         bankTip.Animate(2, t => bankTip.Visible = t < 1 && t * 10 % 2 < 1).Delay(3);
         Coins = Add(new CoinBurst());
         Banner = Add(new Banner(look.Theme), 0, 120);

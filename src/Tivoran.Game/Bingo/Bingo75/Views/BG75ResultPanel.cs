@@ -16,10 +16,10 @@ public sealed class BG75ResultPanel : Dialog
     {
         rays = Body.Add(new Spinner(KitArt.Rays(280, Palette.PaleGold.Faded(0.7f))), -205, 92);
         picture = Body.Add(new Sprite(), -205, 92);
-        cards = Body.Add(new Readout("CARDS", 130), 0, 176);
+        cards = Body.Add(new Readout("CARDS", 130) { IsCount = true }, 0, 176);
         price = Body.Add(new Readout("CARD PRICE", 250), 200, 176);
         counts = Body.Add(new BG75PrizeRows(390, 40), 130, 52);
-        multiplier = Body.Add(new Readout("DOUBLE PAY", 170, height: 90), -240, -88);
+        multiplier = Body.Add(new Readout("DOUBLE PAY", 170, height: 90) { IsCount = true }, -240, -88);
         total = Body.Add(new Readout("TOTAL WIN", 470, gold: true, height: 90), 90, -88);
         Body.Add(ButtonFor(Choice.BackOut, "BACK", leave, 220, 70), -170, -192);
         Body.Add(ButtonFor(Choice.GoAhead, "PLAY AGAIN", playAgain, 320, 78), 120, -192);

@@ -26,12 +26,12 @@ public sealed class BG75SidePanel : Node
 
         var lower = Add(new Sprite(KitArt.Panel(Width, 424, BG75Look.Panel)), 0, -105);
         Patterns = lower.Add(new PatternPreview(22), -54, 144);
-        called = lower.Add(new Readout("BALLS", 98, height: 108), 60, 145);
+        called = lower.Add(new Readout("BALLS", 98, height: 108) { IsCount = true }, 60, 145);
         lower.Add(new BG75PrizeRows(Inner, 33), 0, 16).ShowPays(price);
 
         Shuffle = lower.Add(new GlossButton("SHUFFLE", Inner, 54, Palette.Blue, textSize: 24), 0, -85);
         Start = lower.Add(new GlossButton("START", Inner, 78, Palette.Green), 0, -160);
-        left = lower.Add(new Readout("BALLS LEFT", Inner, height: 78) { Visible = false }, 0, -160);
+        left = lower.Add(new Readout("BALLS LEFT", Inner, height: 78) { Visible = false, IsCount = true }, 0, -160);
         ShowClock("WAIT", "Shuffle, or press START");
     }
 

@@ -13,7 +13,7 @@ public sealed class BingoCardSidePanel : Node
     {
         var panel = Add(new Sprite(KitArt.Panel(Width, 410, theme)), 0, -112);
         cage = Add(new Sprite("bingo-cage", 228), 3, 200);
-        called = panel.Add(new Readout("BALLS CALLED", Width - 24, gold: true), 0, 160);
+        called = panel.Add(new Readout("BALLS CALLED", Width - 24, gold: true) { IsCount = true }, 0, 160);
         panel.Add(new Label("WINNING PATTERNS", Styles.Plain(20, Palette.Sky)), 0, 104);
         panel.Add(new PatternPreview(32), 0, 4).Play();
         hint = panel.Add(new Label("", Styles.Body(18), Width - 30) { Wraps = true, MaxHeight = 104 }, 0, -140);

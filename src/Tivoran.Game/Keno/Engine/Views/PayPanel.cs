@@ -32,7 +32,7 @@ public sealed class PayPanel : Node
         headingsY = top - (headingHeight / 2);
         foreach (var (index, column) in columns.Index())
         {
-            AddHeading(index, new Label(column.Heading, Styles.Caption(12)));
+            AddHeading(index, new Label(column.Heading, Styles.Caption(14), edges[index + 1] - edges[index]));
         }
 
         var pitch = MathF.Floor((size.Y - TitleHeight - headingHeight - 8) / rowCount);

@@ -15,7 +15,9 @@ internal sealed class PayRowView : Node
     {
         this.edges = edges;
         height = pitch - (pitch > 34 ? 5 : 2);
-        textSize = MathF.Round(Math.Min(columns.Count > 2 && pitch < 60 ? 19 : 26, height * (columns.Count > 5 ? 0.68f : 0.8f)));
+        // The tightest rows, twenty to a panel, fill more of their height, to stay legible.
+        var fill = columns.Count > 5 ? 0.68f : pitch < 26 ? 0.9f : 0.8f;
+        textSize = MathF.Round(Math.Min(columns.Count > 2 && pitch < 60 ? 19 : 26, height * fill));
         ground = Add(new Sprite());
         picture = Add(new Sprite(), (edges[0] + edges[1]) / 2, 0);
         cells = [.. columns.Select((column, i) => (Add(new Sprite(), (edges[i] + edges[i + 1]) / 2, 0), AddText(column.Align, i)))];
@@ -27,12 +29,15 @@ internal sealed class PayRowView : Node
         var (width, isLit) = (edges[^1] - edges[0], row?.IsLit == true);
         ground.Art = isLit ? Light(width) : KitArt.Row(width, height);
         picture.Art = row?.Picture;
-        Alpha = row?.IsDim != false ? 0.45f : 1;
+
+        // A dim row fades its ground further than its words, which must still be read.
+        var isDim = row?.IsDim != false;
+        (ground.Alpha, picture.Alpha) = (isDim ? 0.45f : 1, isDim ? 0.6f : 1);
         foreach (var (index, (light, text)) in cells.Index())
         {
             var cell = row?.Cells.ElementAtOrDefault(index) ?? "";
             light.Art = cell.IsLit ? Light(edges[index + 1] - edges[index]) : null;
-            (text.Text, text.Alpha) = (cell.Text, cell.IsDim ? 0.62f : 1);
+            (text.Text, text.Alpha) = (cell.Text, isDim ? 0.7f : cell.IsDim ? 0.62f : 1);
             text.Style = Styles.Plain(textSize, cell.IsLit || isLit ? PayPanel.LitInk : SKColors.White);
         }
 

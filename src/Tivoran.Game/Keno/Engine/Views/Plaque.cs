@@ -12,7 +12,7 @@ public sealed class Plaque : Node
     public Plaque(string caption, string value, float width)
         : this(value, width)
     {
-        this.caption = Add(new Label(caption, Styles.Caption(13), width - 8), 0, 14);
+        this.caption = Add(new Label(caption, Styles.Caption(14), width - 8), 0, 14);
         this.value.Y = -8;
     }
 
@@ -45,7 +45,7 @@ public sealed class Plaque : Node
                 field = value;
                 ground.Art = value ? KitArt.Gloss(Size.X, Height, Palette.Gold, 12, Palette.Orange) : KitArt.Well(Size.X, Height, 12);
                 this.value.Style = value ? Styles.Plain(26, PayPanel.LitInk) : Styles.Gold(26);
-                caption?.Style = Styles.Caption(13) with { Fill = value ? Palette.Brown : Palette.Lavender };
+                caption?.Style = Styles.Caption(14) with { Fill = value ? Palette.Brown : Palette.Lavender };
                 this.Pop(value ? 1.2f : 1);
             }
         }

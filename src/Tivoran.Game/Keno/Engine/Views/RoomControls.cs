@@ -7,8 +7,11 @@ public sealed class RoomControls : Node
 {
     private const float Left = -622;
     private const float Right = 416;
-    private const float Gap = 9;
+    private const float Gap = 7;
     private const float WidestWin = 320;
+
+    /// <summary>Holds 15 digits at the smallest size of text.</summary>
+    private const float AmountWidth = 156;
 
     private readonly ControlBar bar;
     private readonly bool hasAutoPlay;
@@ -34,19 +37,19 @@ public sealed class RoomControls : Node
 
     public Button BetUp { get; } = GlossButton.Step("BetUp", up: true, null);
 
-    public Readout Bet { get; private set; } = new("BET", 150);
+    public Readout Bet { get; private set; } = new("BET", AmountWidth);
 
     public Readout Win { get; private set; } = new("WIN", 200);
 
-    public TwoLineButton Speed { get; } = new("SPEED", 104, Palette.Blue);
+    public TwoLineButton Speed { get; } = new("SPEED", 92, Palette.Blue);
 
-    public TwoLineButton Auto { get; } = new("AUTO", 96, Palette.Blue);
+    public TwoLineButton Auto { get; } = new("AUTO", 88, Palette.Blue);
 
     public AutoPlayMenu AutoMenu { get; }
 
     public void AddTicketButtons(Action quickPick, Action wipe)
     {
-        QuickPick = AddTicketButton(new GlossButton("QUICK PICK", 132, 60, Palette.Blue, quickPick, 21));
+        QuickPick = AddTicketButton(new GlossButton("QUICK PICK", 116, 60, Palette.Blue, quickPick, 21));
         Wipe = AddTicketButton(new GlossButton("WIPE", 80, 60, Palette.Blue, wipe, 21));
     }
 
@@ -57,7 +60,7 @@ public sealed class RoomControls : Node
     }
 
     /// <summary>For rooms where the stake is a chip times a number of bets.</summary>
-    public void CountBets(Button chip, Readout count) => betControls = [chip, BetDown, count, BetUp, Bet = new Readout("TOTAL BET", 122)];
+    public void CountBets(Button chip, Readout count) => betControls = [chip, BetDown, count, BetUp, Bet = new Readout("TOTAL BET", AmountWidth)];
 
     public void Arrange()
     {

@@ -16,7 +16,7 @@ internal sealed class PianoControls : Node
         listen = bar.Add(new GlossButton("LISTEN", 160, 60, Palette.Blue, clickedListen), -542, 0);
         stop = bar.Add(new GlossButton("STOP", 160, 60, Palette.Red, clickedStop), listen.Position);
         speed = bar.Add(new GlossButton("", 170, 60, Palette.Purple, clickedSpeed) { Name = "SPEED" }, -365, 0);
-        bar.Add(new Readout("MELODY", 400), -62, 0).Value.Text = title;
+        bar.Add(new Readout("MELODY", 400) { IsCount = true }, -62, 0).Value.Text = title;
         Score = bar.Add(new Readout("SCORE", 230, gold: true), 269, 0);
         this.play = bar.Add(play, 512, 0);
     }

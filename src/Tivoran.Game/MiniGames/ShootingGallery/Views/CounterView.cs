@@ -20,8 +20,8 @@ internal sealed class CounterView : Node
     {
         this.round = round;
         Y = -306;
-        Add(new Readout("LEVEL", 120, height: 78), -562, 0).Show(level.Number);
-        time = Add(new Readout("TIME", 170, height: 78), -400, 0);
+        Add(new Readout("LEVEL", 120, height: 78) { IsCount = true }, -562, 0).Show(level.Number);
+        time = Add(new Readout("TIME", 170, height: 78) { IsCount = true }, -400, 0);
         score = Add(new Readout("SCORE", 280, gold: true, height: 78), -100, 0);
         var magazine = Add(new Sprite(KitArt.Well((level.Ammo * ShellPitch) + 30, 78)), 280, 0);
         shells = [.. Enumerable.Range(0, level.Ammo).Select(i =>

@@ -23,7 +23,7 @@ internal sealed class RecordsPanel : GamePanel
     private void AddColumn(string heading, string moves, string time, float x, bool gold)
     {
         Add(new Label(heading, Styles.White(22), 190), x, 118);
-        Add(new Readout("MOVES", 190, gold, 76), x, 56).Value.Text = moves;
-        Add(new Readout("TIME", 190, gold, 76), x, -32).Value.Text = time;
+        Add(new Readout("MOVES", 190, gold, 76) { IsCount = true }, x, 56).Value.Text = moves;
+        Add(new Readout("TIME", 190, gold, 76) { IsCount = true }, x, -32).Value.Text = time;
     }
 }

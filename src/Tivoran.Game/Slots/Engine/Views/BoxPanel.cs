@@ -29,7 +29,7 @@ public sealed class BoxPanel : Dialog
         }
 
         stake = Body.Add(new Readout("STAKE", 300, height: 74), -290, -134);
-        multiplier = Body.Add(new Readout("MULTIPLIER", 160, height: 74), -40, -134);
+        multiplier = Body.Add(new Readout("MULTIPLIER", 160, height: 74) { IsCount = true }, -40, -134);
         prize = Body.Add(new Readout("PRIZE", 380, gold: true, height: 74), 250, -134);
         hint = Body.Add(new Label("Your win is the stake. A box multiplies it by up to 12, or is empty.", Styles.Body(22), 900), 0, -214);
         exit = Body.Add(new GlossButton("EXIT", 190, 60, Palette.Red, closed) { Name = "Close", LeadsOut = true }, 0, -216);

@@ -15,11 +15,9 @@ public sealed class PaytablePanel : Dialog
         var rules = room.Rules;
 
         // A wild leads only a line of five, and five scatters are always drawn again.
+        // Where a scatter gives no free spins, it still shows on the reels, so the table says that it pays nothing.
         List<Node> cards = [Card(SymbolGrid.Wild, [SymbolGrid.Reels]), .. rules.PlainSymbolsByWorth.Select(symbol => Card(symbol, [5, 4, 3]))];
-        if (rules.HasFreeSpins)
-        {
-            cards.Add(Card(SymbolGrid.Scatter, [4, 3]));
-        }
+        cards.Add(rules.HasFreeSpins ? Card(SymbolGrid.Scatter, [4, 3]) : Card(SymbolGrid.Scatter, []));
 
         Arrange(cards, (cards.Count + 1) / 2, 184, new Vector2(InnerWidth / 5, CardHeight + 10));
         var doubled = rules.HasFreeSpins && rules.FreeSpinMultiplier > 1 ? $" Free spins pay x{rules.FreeSpinMultiplier}." : "";
@@ -56,7 +54,12 @@ public sealed class PaytablePanel : Dialog
             card.Add(new Label($"{amount}", Styles.Gold(28), 52, Align.Right), 97, y);
         }
 
-        if (isScatter)
+        if (isScatter && counts.Length == 0)
+        {
+            card.Add(new Label("PAYS 0", Styles.Gold(28), 100), 52, 12);
+            card.Add(new Label("ENDS A LINE", Styles.White(17), 100), 52, -38);
+        }
+        else if (isScatter)
         {
             card.Add(new Label("FREE SPINS", Styles.White(17), 88), 56, -38);
         }

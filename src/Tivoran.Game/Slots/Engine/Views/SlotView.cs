@@ -24,8 +24,8 @@ public sealed class SlotView : Node
         plaque.Add(new Label($"WILD stands for any symbol but SCATTER   •   {legend}", Styles.Body(17), 690));
 
         Header = Add(new Header(room.Theme, room.Title, exit, room.CountUp));
-        Header.Add(new Readout("LINES", 84, height: 52), 418, 1).Show(room.Lines.Count);
-        lineBet = Header.Add(new Readout("LINE BET", 154, height: 52), 546, 1);
+        Header.Add(new Readout("LINES", 84, height: 52) { IsCount = true }, 418, 1).Show(room.Lines.Count);
+        lineBet = Header.Add(new Readout("LINE BET", 156, height: 52), 546, 1);
         Controls = Add(new SlotControls(room.Theme));
         Crest = Add(new Node(), 0, 249);
         banner = Add(new Banner(room.Theme), 0, -20);
