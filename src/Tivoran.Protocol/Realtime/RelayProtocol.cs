@@ -19,6 +19,22 @@ public static class RelayProtocol
     /// <summary>A side that falls this many messages behind is disconnected: skipping any would break the order.</summary>
     public const int MaxQueued = 4096;
 
+    /// <summary>
+    /// What one connection may send, in requests and in characters of names and payloads: a burst, refilled at a steady rate. A
+    /// round of twenty at the fastest speed asks at most about 400 requests at once of its master, when the player list is sent
+    /// again, and under 100 a second. The burst stays well under <see cref="MaxQueued"/>, so that no flood fills another's queue.
+    /// </summary>
+    public const int RequestBurst = 1000;
+
+    public const int RequestsPerSecond = 200;
+
+    public const int CharacterBurst = 1024 * 1024;
+
+    public const int CharactersPerSecond = 256 * 1024;
+
+    /// <summary>A device's connections at once: the game's own, and one that is still closing.</summary>
+    public const int MaxConnectionsPerDevice = 2;
+
     public static TimeSpan PingInterval { get; } = TimeSpan.FromSeconds(2);
 
     /// <summary>A connection that is silent for this long is dead.</summary>
