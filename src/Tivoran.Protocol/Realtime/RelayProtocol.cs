@@ -20,9 +20,10 @@ public static class RelayProtocol
     public const int MaxQueued = 4096;
 
     /// <summary>
-    /// What one connection may send, in requests and in characters of names and payloads: a burst, refilled at a steady rate. A
-    /// round of twenty at the fastest speed asks at most about 400 requests at once of its master, when the player list is sent
-    /// again, and under 100 a second. The burst stays well under <see cref="MaxQueued"/>, so that no flood fills another's queue.
+    /// What one connection may send, in requests and in characters of names and payloads: a burst, refilled at a steady rate. In
+    /// a round of twenty at the fastest speed the busiest player asks about 10 requests a second, and at most 392 within one
+    /// second, when a new master sends the player list again. The burst stays well under <see cref="MaxQueued"/>, so that no
+    /// one connection's flood can fill another's queue.
     /// </summary>
     public const int RequestBurst = 1000;
 
