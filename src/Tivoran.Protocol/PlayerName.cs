@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Tivoran.Protocol;
@@ -11,7 +12,7 @@ public static class PlayerName
     public const string Default = "PLAYER";
 
     /// <summary>Not blank, and free of control and format characters, which would hide a name or turn it around for others.</summary>
-    public static bool IsValid(string? name) =>
+    public static bool IsValid([NotNullWhen(true)] string? name) =>
         name is { Length: <= MaxLength } && !string.IsNullOrWhiteSpace(name) && !name.Any(letter => char.IsControl(letter) || IsFormat(letter));
 
     private static bool IsFormat(char letter) => char.GetUnicodeCategory(letter) == UnicodeCategory.Format;

@@ -13,8 +13,10 @@ internal sealed class RelayHub(Relay relay, ILogger<RelayHub> log) : Hub, IRelay
     public ChannelReader<RelayEvent> Listen(string version, string nickname)
     {
         var connection = Context;
+
         // Others see the account's own name, whatever this one calls itself.
-        var name = Context.GetHttpContext()?.Items[RelayHosting.AccountName] is string stored && PlayerName.IsValid(stored) ? stored : PlayerName.Default;
+        var stored = Context.GetHttpContext()?.Items[RelayHosting.AccountName] as string;
+        var name = PlayerName.IsValid(stored) ? stored : PlayerName.Default;
         var peer = new Peer(version, name, laggard => Task.Run(() =>
         {
             log.LogWarning("Dropped relay connection {Connection}: it fell {Count} messages behind", connection.ConnectionId, RelayProtocol.MaxQueued);
