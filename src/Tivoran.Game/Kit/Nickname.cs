@@ -1,16 +1,27 @@
+using Tivoran.Protocol;
+
 namespace Tivoran.Game.Kit;
 
 public static class Nickname
 {
     public const int Longest = 20;
 
+    /// <summary>Why a name that the player typed cannot be used, or null when it can.</summary>
+    public static string? Refusal(string name) => name switch
+    {
+        _ when string.IsNullOrWhiteSpace(name) => "Nickname is empty. Please input again.",
+        { Length: > Longest } => "Nickname exceed more than 20 character.",
+        _ when !PlayerName.IsValid(name) => "Nickname has hidden characters. Please input again.",
+        _ => null,
+    };
+
     /// <summary>Makes what was typed the player's name and posts it, or tells the player why not.</summary>
     public static bool TryChange(GameScene scene, string typed)
     {
         var name = typed.Trim();
-        if (name.Length is 0 or > Longest)
+        if (Refusal(name) is { } refusal)
         {
-            scene.ShowKenoPopup(name.Length == 0 ? "Nickname is empty. Please input again." : "Nickname exceed more than 20 character.");
+            scene.ShowKenoPopup(refusal);
             return false;
         }
 

@@ -6,6 +6,7 @@ namespace Tivoran.Protocol.Realtime;
 public interface IRelayHub
 {
     /// <summary>The first request of a connection. Only players of the same <paramref name="version"/> meet.</summary>
+    /// <param name="nickname">Only the game's own; others see the name that the player's account holds.</param>
     ChannelReader<RelayEvent> Listen(string version, string nickname);
 
     void JoinRandomRoom(float stake, int maxPlayers);

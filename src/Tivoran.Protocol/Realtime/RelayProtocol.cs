@@ -19,6 +19,23 @@ public static class RelayProtocol
     /// <summary>A side that falls this many messages behind is disconnected: skipping any would break the order.</summary>
     public const int MaxQueued = 4096;
 
+    /// <summary>
+    /// What one connection may send, in requests and in characters of names and payloads: a burst, refilled at a steady rate. In
+    /// a round of twenty at the fastest speed the busiest player asks about 10 requests a second, and at most 392 within one
+    /// second, when a new master sends the player list again. The burst stays well under <see cref="MaxQueued"/>, so that no
+    /// one connection's flood can fill another's queue.
+    /// </summary>
+    public const int RequestBurst = 1000;
+
+    public const int RequestsPerSecond = 200;
+
+    public const int CharacterBurst = 1024 * 1024;
+
+    public const int CharactersPerSecond = 256 * 1024;
+
+    /// <summary>A device's connections at once: the game's own, and one that is still closing.</summary>
+    public const int MaxConnectionsPerDevice = 2;
+
     public static TimeSpan PingInterval { get; } = TimeSpan.FromSeconds(2);
 
     /// <summary>A connection that is silent for this long is dead.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.Net.Http.Headers;
 using Tivoran.Protocol;
 using Tivoran.Server.Storage;
 
@@ -11,7 +12,9 @@ internal sealed class Form(IFormCollection fields)
 
     public static async Task<Form> ReadAsync(HttpRequest request)
     {
-        if (request.ContentType?.StartsWith("application/x-www-form-urlencoded", StringComparison.OrdinalIgnoreCase) != true)
+        // Only the whole media type will do: the form reader throws past our catch on anything that merely begins like it.
+        if (!MediaTypeHeaderValue.TryParse(request.ContentType, out var type)
+            || !type.MediaType.Equals("application/x-www-form-urlencoded", StringComparison.OrdinalIgnoreCase))
         {
             throw new Refusal(StatusCodes.Status415UnsupportedMediaType, "Send a URL-encoded form.");
         }

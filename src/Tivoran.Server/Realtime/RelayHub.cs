@@ -6,20 +6,26 @@ using Tivoran.Protocol.Realtime;
 namespace Tivoran.Server.Realtime;
 
 /// <summary>Checks what a connection sends and hands it to the relay. The game never breaks these bounds, so whoever does is dropped.</summary>
-internal sealed class RelayHub(Relay relay) : Hub, IRelayHub
+internal sealed class RelayHub(Relay relay, ILogger<RelayHub> log) : Hub, IRelayHub
 {
     private Peer? Peer => Context.Features.Get<Peer>();
 
     public ChannelReader<RelayEvent> Listen(string version, string nickname)
     {
         var connection = Context;
-        var peer = new Peer(version, nickname, laggard => Task.Run(() =>
+
+        // Others see the account's own name, whatever this one calls itself.
+        var stored = Context.GetHttpContext()?.Items[RelayHosting.AccountName] as string;
+        var name = PlayerName.IsValid(stored) ? stored : PlayerName.Default;
+        var peer = new Peer(version, name, laggard => Task.Run(() =>
         {
+            log.LogWarning("Dropped relay connection {Connection}: it fell {Count} messages behind", connection.ConnectionId, RelayProtocol.MaxQueued);
+
             // A blocked socket takes seconds to close, and the room should not wait for that.
             connection.Abort();
             relay.Leave(laggard);
         }));
-        if (Peer is null && RelayProtocol.IsName(version) && PlayerName.IsValid(nickname))
+        if (Peer is null && RelayProtocol.IsName(version))
         {
             Context.Features.Set(peer);
             peer.Tell(new RelayEvent.JoinedLobby());
@@ -35,7 +41,7 @@ internal sealed class RelayHub(Relay relay) : Hub, IRelayHub
     public void JoinRandomRoom(float stake, int maxPlayers) => Require(IsRoom(stake, maxPlayers), peer => relay.JoinRandom(peer, stake, maxPlayers));
 
     public void CreateRoom(string name, float stake, int maxPlayers) =>
-        Require(RelayProtocol.IsName(name) && IsRoom(stake, maxPlayers), peer => relay.Create(peer, name, stake, maxPlayers));
+        Require(RelayProtocol.IsName(name) && IsRoom(stake, maxPlayers), peer => relay.Create(peer, name, stake, maxPlayers), SizeOf(name));
 
     public void LeaveRoom() => Require(true, relay.Leave);
 
@@ -43,10 +49,12 @@ internal sealed class RelayHub(Relay relay) : Hub, IRelayHub
         Require(true, peer => relay.InRoomOf(peer, room => room.SetFlags(peer, isOpen, isVisible)));
 
     public void Send(CallTarget target, string name, string payload) => Require(
-        RelayProtocol.IsName(name) && RelayProtocol.IsPayload(payload), peer => relay.InRoomOf(peer, room => room.Send(peer, target, name, payload)));
+        RelayProtocol.IsName(name) && RelayProtocol.IsPayload(payload),
+        peer => relay.InRoomOf(peer, room => room.Send(peer, target, name, payload)),
+        SizeOf(name, payload));
 
     public void WriteState(string payload) =>
-        Require(RelayProtocol.IsPayload(payload), peer => relay.InRoomOf(peer, room => room.WriteState(peer, payload)));
+        Require(RelayProtocol.IsPayload(payload), peer => relay.InRoomOf(peer, room => room.WriteState(peer, payload)), SizeOf(payload));
 
     public override Task OnDisconnectedAsync(Exception? exception)
     {
@@ -60,15 +68,29 @@ internal sealed class RelayHub(Relay relay) : Hub, IRelayHub
 
     private static bool IsRoom(float stake, int maxPlayers) => float.IsFinite(stake) && maxPlayers is >= 1 and <= RelayProtocol.MaxPlayers;
 
-    private void Require(bool inBounds, Action<Peer> act)
+    /// <summary>Counted before the bounds are checked, so a missing text counts as empty.</summary>
+    private static int SizeOf(string? text, string? more = null) => (text?.Length ?? 0) + (more?.Length ?? 0);
+
+    /// <param name="size">The characters of names and payloads, which the connection's budget pays for with the request.</param>
+    private void Require(bool inBounds, Action<Peer> act, int size = 0)
     {
-        if (inBounds && Peer is { } peer)
+        if (!inBounds || Peer is not { } peer || peer.Budget.IsOverdrawn)
         {
-            act(peer);
+            Context.Abort();
+        }
+        else if (!peer.Budget.TrySpend(size))
+        {
+            log.LogWarning(
+                "Dropped relay connection {Connection}: it sent more than {Requests} requests or {Characters} characters at once",
+                Context.ConnectionId, RelayProtocol.RequestBurst, RelayProtocol.CharacterBurst);
+
+            // Out of the room at once, so that nothing more of its flood reaches anyone.
+            relay.Leave(peer);
+            Context.Abort();
         }
         else
         {
-            Context.Abort();
+            act(peer);
         }
     }
 }

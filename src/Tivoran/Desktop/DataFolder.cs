@@ -39,7 +39,10 @@ public sealed class DataFolder : IDisposable
 
     public string PathOf(string file) => Path.GetFullPath(Path.Combine(path, file));
 
-    /// <summary>The account's key, made on the first run. A damaged one is never replaced, as that would abandon the account.</summary>
+    /// <summary>
+    /// The account's key, made on the first run. A damaged one is never replaced, as that would abandon the account. The backend
+    /// hashes the key as sent, so a file whose letters were upper-cased must still send the lower-case key that made the account.
+    /// </summary>
     public string ReadDeviceId()
     {
         var file = PathOf("device-id");
@@ -52,7 +55,7 @@ public sealed class DataFolder : IDisposable
 
             if (File.ReadAllText(file).Trim() is { Length: IdLength } id && id.All(char.IsAsciiHexDigit))
             {
-                return id;
+                return id.ToLowerInvariant();
             }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -57,6 +57,8 @@ public sealed class SettingsTests : IDisposable
 
         using var second = new DataFolder(folder.FullName);
         Assert.Equal(id, second.ReadDeviceId());
+        File.WriteAllText(second.PathOf("device-id"), id.ToUpperInvariant());
+        Assert.Equal(id, second.ReadDeviceId());
         Assert.True(
             OperatingSystem.IsWindows() || File.GetUnixFileMode(second.PathOf("device-id")) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
         File.WriteAllText(second.PathOf("device-id"), id[..9]);

@@ -75,6 +75,8 @@ public sealed class PanelTests
     [InlineData("<b>Zoë</b> Ångström!", null)]
     [InlineData("<b>Zoë</b> Ångström!!", "Nickname exceed more than 20 character.")]
     [InlineData(" ", "Nickname is empty. Please input again.")]
+    [InlineData("\u202Eada", "Nickname has hidden characters. Please input again.")]
+    [InlineData("A\u200BB", "Nickname has hidden characters. Please input again.")]
     public void ANicknameIsSavedAsTypedOrRefused(string name, string? refusal)
     {
         using var player = new Player();
@@ -115,6 +117,10 @@ public sealed class PanelTests
         player.OpenPanel("GuestLogin", "ChangeName");
         player.Click("GuestLogin");
         player.OpenPanel("Login", "Sign in");
+        player.Retype("Ren\u200Bée");
+        player.Click("Sign in");
+        player.WaitFor("Nickname has hidden characters. Please input again.", seconds: 1);
+        player.Click("OK");
         player.Retype("Renée");
         player.Click("Sign in");
         player.Click("FRIENDS");

@@ -27,6 +27,11 @@ public sealed class BadRequestTests : BackendTest
             (Endpoints.SavePoint, $"{key}&game_point=1{Win}&padding={new string('a', 5000)}", 413),
             (Endpoints.SaveName, $"{key}&user_name={new string('a', 65)}", 400),
             (Endpoints.SaveName, $"{key}&user_name=a%00b", 400),
+            (Endpoints.MakeDeviceId, "device_uid=new&user_name=", 400),
+            (Endpoints.MakeDeviceId, "device_uid=new&user_name=%20%20", 400),
+            (Endpoints.SaveName, $"{key}&user_name=%E2%80%AEecilA", 400),
+            (Endpoints.SaveName, $"{key}&user_name=%E2%80%8B", 400),
+            (Endpoints.SaveName, $"{key}&user_name=%E3%80%80", 400),
             (Endpoints.AddBankCredits, $"{key}&game_point=1&bank_type=-1", 400),
             (Endpoints.BuyCollection, $"{key}&collect_price=100&collect_name=collect_14", 400),
             (Endpoints.BuyCollection, $"{key}&collect_price=100&collect_name=credits", 400),
@@ -50,8 +55,43 @@ public sealed class BadRequestTests : BackendTest
         Assert.Equal(before, Contents());
     }
 
-    private async Task<HttpStatusCode> SendAsync(string path, string body, string type) =>
-        (await Device.Http.PostAsync(new Uri(Backend.Address, path), new StringContent(body, Encoding.UTF8, type))).StatusCode;
+    [Fact]
+    public async Task A_type_that_only_begins_like_a_form_is_refused_on_every_post()
+    {
+        var device = await SignInAsync();
+        var turns = typeof(FreeTurn).GetProperties().Where(property => property.PropertyType == typeof(FreeTurn)).Select(p => (FreeTurn)p.GetValue(null)!);
+        var paths = typeof(Endpoints).GetFields().Select(field => field.GetValue(null)).OfType<string>()
+            .Concat(turns.SelectMany(turn => new[] { turn.GetPath, turn.RestartPath, turn.SaveCountPath }).OfType<string>())
+            .Where(path => path.EndsWith(".php", StringComparison.Ordinal)).Distinct();
+        string[] types =
+        [
+            "application/x-www-form-urlencodedX", "application/x-www-form-urlencoded-foo", "application/x-www-form-urlencoded;;",
+            "application/x-www-form-urlencoded/json", "application/x-www-form-urlencoded+json", "application/x-www-form-urlencoded;=",
+            "application/x-www-form-urlencoded, multipart/form-data; boundary=x", "multipart/form-data; boundary=x",
+        ];
+
+        var answers = new List<(string, string, HttpStatusCode)>();
+        foreach (var path in paths)
+        {
+            foreach (var type in types)
+            {
+                answers.Add((path, type, await SendAsync(path, $"device_uid={device.Key}&user_name=A", type)));
+            }
+        }
+
+        // The pages and leader lists take no post at all.
+        Assert.All(answers, answer => Assert.Contains(answer.Item3, new[] { HttpStatusCode.UnsupportedMediaType, HttpStatusCode.MethodNotAllowed }));
+        Assert.Equal(30 * types.Length, answers.Count(answer => answer.Item3 == HttpStatusCode.UnsupportedMediaType));
+    }
+
+    /// <summary>Sends the type as written, which the client would otherwise check first.</summary>
+    private async Task<HttpStatusCode> SendAsync(string path, string body, string type)
+    {
+        var content = new StringContent(body, Encoding.UTF8);
+        content.Headers.Remove("Content-Type");
+        content.Headers.TryAddWithoutValidation("Content-Type", type);
+        return (await Device.Http.PostAsync(new Uri(Backend.Address, path), content)).StatusCode;
+    }
 
     private string Contents() => string.Join(
         ' ', new[] { "players", "free_turns", "animals" }.SelectMany(table => Database.Query($"SELECT * FROM {table}")).SelectMany(row => row));

@@ -1,5 +1,3 @@
-using System.Net.WebSockets;
-using System.Text;
 using Tivoran.Protocol.Realtime;
 
 namespace Tivoran.Server.Tests.Realtime;
@@ -33,11 +31,11 @@ public sealed class RelayTests : BackendTest
     public async Task Rooms_are_matched_by_stake_version_and_flags_and_a_taken_name_is_refused()
     {
         var ann = await EnterAsync("Ann");
-        var other = new RelayPlayer(await SignInAsync(), "Other", version: "2");
+        var other = new RelayPlayer(await SignInAsync("Other"), "Other", version: "2");
         other.Link.JoinRandomRoom(0.1f);
         Assert.Equal(["lobby", "no room"], await other.UntilAsync("no room"));
 
-        var bob = new RelayPlayer(await SignInAsync(), "Bob");
+        var bob = new RelayPlayer(await SignInAsync("Bob"), "Bob");
         bob.Link.JoinRandomRoom(0.2f);
         bob.Link.CreateRoom("Ann", 0.2f);
         Assert.Equal(["lobby", "no room", "name taken"], await bob.UntilAsync("name taken"));
@@ -113,12 +111,43 @@ public sealed class RelayTests : BackendTest
     }
 
     [Fact]
+    public async Task Others_see_the_name_of_the_account_and_a_device_holds_two_connections_at_most()
+    {
+        var alice = await EnterAsync("Alice");
+        var mallory = await SignInAsync("Mallory");
+        var impostor = new RelayPlayer(mallory, "Alice");
+        impostor.Link.JoinRandomRoom(0.1f);
+        await alice.UntilAsync("Mallory joined");
+
+        var second = await RawRelayClient.JoinAsync(mallory, "Alice");
+        await alice.UntilAsync("Mallory joined");
+        var third = new RelayPlayer(mallory, "Alice");
+        await third.UntilAsync("failed");
+
+        // A closed connection gives its place back, once its socket is shut.
+        second.Dispose();
+        impostor.Link.Disconnect();
+        for (var tries = 0; ; tries++)
+        {
+            Assert.True(tries < 50, "A closed connection still counts.");
+            var again = new RelayPlayer(mallory, "Mallory");
+            await again.UntilAsync(heard => heard.Count > 0);
+            if (again.Heard[0] == "lobby")
+            {
+                break;
+            }
+
+            await Task.Delay(100);
+        }
+    }
+
+    [Fact]
     public async Task An_oversized_call_drops_its_sender_and_reaches_nobody()
     {
         var ann = await EnterAsync("Ann");
-        using var rogue = await EnterByHandAsync();
+        using var rogue = await RawRelayClient.JoinAsync(await SignInAsync("Rogue"));
 
-        await SendAsync(rogue, $$"""{"type":1,"target":"Send","arguments":[{"code":-1},"big","{{new string('1', 20_000)}}"]}""");
+        await rogue.SendAsync($$"""{"type":1,"target":"Send","arguments":[{"code":-1},"big","{{new string('1', 20_000)}}"]}""");
 
         Assert.Equal(["Rogue joined", "Rogue left"], await ann.UntilAsync("Rogue left"));
     }
@@ -126,49 +155,84 @@ public sealed class RelayTests : BackendTest
     [Fact]
     public async Task A_player_who_stops_reading_is_dropped_and_holds_up_nobody()
     {
-        var ann = await EnterAsync("Ann");
-        using var rogue = await EnterByHandAsync();
-        await ann.UntilAsync("Rogue joined");
-
-        for (var burst = 0; ann.Link.Room!.Players.Count > 1; burst++)
+        // Enough players, each within its budget, that the rogue's queue fills while theirs do not.
+        var players = new List<RelayPlayer>();
+        for (var number = 0; number < 8; number++)
         {
-            Assert.True(burst < 100, "The queue of a player who reads nothing has no bound.");
-            for (var call = 0; call < 500; call++)
+            players.Add(await EnterAsync($"P{number}"));
+        }
+
+        using var rogue = await RawRelayClient.JoinAsync(await SignInAsync("Rogue"));
+        await players[0].UntilAsync("Rogue joined");
+
+        for (var round = 0; players[0].Link.Room!.Players.Count > players.Count; round++)
+        {
+            Assert.True(round < 40, "The queue of a player who reads nothing has no bound.");
+            foreach (var player in players)
             {
-                ann.Link.Send(CallTarget.Others, "noise", new string('a', 2000));
+                for (var call = 0; call < 150; call++)
+                {
+                    player.Link.Send(CallTarget.Others, "noise", new string('a', 1000));
+                }
             }
 
-            ann.Link.Send(CallTarget.Master, "echo");
-            await ann.UntilAsync("Ann*: echo");
+            players[0].Link.Send(CallTarget.All, "echo");
+            await Task.WhenAll(players.Select(player => player.UntilAsync("P0*: echo")));
+            await Task.Delay(500);
         }
+
+        Assert.All(players, player => Assert.True(player.Link.IsConnected));
     }
 
-    private static Task SendAsync(WebSocket socket, string message) =>
-        socket.SendAsync(new ArraySegment<byte>(Encoding.UTF8.GetBytes(message + "\u001e")), WebSocketMessageType.Text, true, default);
+    [Theory]
+    [InlineData(150_000, 100)]
+    [InlineData(6_000, RelayProtocol.MaxPayloadLength)]
+    public async Task A_flood_drops_its_sender_and_nobody_else(int calls, int size)
+    {
+        RelayPlayer[] games = [await EnterAsync("Ann"), await EnterAsync("Bob")];
+        using var reader = await RawRelayClient.JoinAsync(await SignInAsync("Rogue"));
+        var reading = reader.ReadUntilAsync("echo", perSecond: 6_000);
+        using var flooder = await RawRelayClient.JoinAsync(await SignInAsync("Rogue"));
+        await games[0].UntilAsync(heard => heard.Count(line => line.EndsWith(" joined", StringComparison.Ordinal)) == 3);
+
+        using (var frames = new CancellationTokenSource())
+        {
+            var playing = PlayAsync(games, frames.Token);
+            await flooder.FloodAsync(RawRelayClient.Noise(size), calls);
+            using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+            await flooder.ReadUntilAsync("never said", cancel: patience.Token).ContinueWith(_ => { }, TaskScheduler.Default);
+            await frames.CancelAsync();
+            await playing;
+        }
+
+        games[0].Link.Send(CallTarget.All, "echo");
+        foreach (var game in games)
+        {
+            await game.UntilAsync(heard => heard.Contains("Ann*: echo") || heard.Contains("lost"));
+        }
+
+        await reading.WaitAsync(TimeSpan.FromSeconds(20));
+        var dropped = games.Where(game => game.Heard.Contains("lost")).Select(game => game.Link.LocalPlayer?.Nickname ?? "a game")
+            .Concat(reader.IsClosed ? ["the reader"] : []);
+        Assert.Equal((true, ""), (flooder.IsClosed, string.Join(", ", dropped)));
+        Assert.Equal(3, games[0].Link.Room!.Players.Count);
+    }
+
+    /// <summary>Takes what each game heard at sixty frames a second, as the game does.</summary>
+    private static async Task PlayAsync(RelayPlayer[] games, CancellationToken stop)
+    {
+        while (!stop.IsCancellationRequested)
+        {
+            Array.ForEach(games, game => game.Link.Pump());
+            await Task.Delay(16, CancellationToken.None);
+        }
+    }
 
     private async Task<RelayPlayer> EnterAsync(string name)
     {
-        var player = new RelayPlayer(await SignInAsync(), name);
+        var player = new RelayPlayer(await SignInAsync(name), name);
         player.Link.CreateRoom(name, 0.1f);
         await player.UntilAsync("room");
         return player;
-    }
-
-    /// <summary>A bare socket, for what the game's client would never do.</summary>
-    private async Task<WebSocket> EnterByHandAsync()
-    {
-        var socket = new ClientWebSocket { Options = { Proxy = null } };
-        socket.Options.SetRequestHeader(RelayProtocol.DeviceHeader, (await SignInAsync()).Key);
-        await socket.ConnectAsync(new Uri($"ws://{Backend.Address.Authority}{RelayProtocol.Path}"), default);
-        await SendAsync(socket, """{"protocol":"json","version":1}""");
-        await SendAsync(socket, """{"type":4,"invocationId":"1","target":"Listen","arguments":["1","Rogue"]}""");
-        var buffer = new byte[1024];
-        while (!Encoding.UTF8.GetString(buffer).Contains("lobby"))
-        {
-            await socket.ReceiveAsync(buffer, default);
-        }
-
-        await SendAsync(socket, """{"type":1,"target":"JoinRandomRoom","arguments":[0.1,20]}""");
-        return socket;
     }
 }

@@ -18,6 +18,10 @@ public sealed class BingoParty(Uri server) : IDisposable
         var guest = new Player(BingoScenes.Bingo90, new PlayerSetup { Server = server, Seed = 100 + guests.Count, Credits = credits });
         guests.Add(guest);
         guest.Common.USER_NAME = name;
+
+        // The room shows the name that the account holds, so it must be there before the game connects.
+        guest.Data.Save_TZ_Name();
+        guest.WaitUntilSent();
         guest.Open(BingoScenes.Bingo90);
         Seat(guest);
         return guest;

@@ -73,6 +73,10 @@ internal sealed class LobbyTour : ITour
         player.Enter(SceneNames.Lobby);
 
         player.OpenPanel("ChangeName", "SAVE");
+        player.Retype("W\u200BW");
+        player.Click("SAVE");
+        player.ShotAfter(0.5, "hidden-name");
+        player.Click("OK");
         player.Retype(new string('W', 20));
         player.ShotAfter(0.5, "nickname");
         player.Click("SAVE");

@@ -13,7 +13,7 @@ internal sealed class AccountReader(CommonMgr player)
 
     public void DispGetTZPoint(Reply reply)
     {
-        player.USER_NAME = reply.Text("name") ?? player.USER_NAME;
+        player.USER_NAME = reply.Text("name") is { } name && PlayerName.IsValid(name) ? name : player.USER_NAME;
         Balance(reply);
         player.APP_BONUS_DB = reply.Int("get_bonus");
         player.MAX_WIN_CASH = reply.Long("max_win_cash");

@@ -26,7 +26,7 @@ public sealed class CommonMgr
     /// <summary>As much of the device identifier as may be shown or logged.</summary>
     public string DeviceTag => DEVICE_UUID[..6];
 
-    public string USER_NAME { get; set; } = "PLAYER";
+    public string USER_NAME { get; set; } = PlayerName.Default;
 
     /// <summary>Always the true balance: a win is added at once, and only a label may lag behind.</summary>
     public long Credits { get; set; }

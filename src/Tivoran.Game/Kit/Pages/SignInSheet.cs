@@ -49,10 +49,18 @@ internal sealed class SignInSheet : Page
 
     private void SignIn()
     {
-        if (HasName)
+        if (!HasName)
         {
-            OnBack();
-            signedIn(name.Text.Trim(), face);
+            return;
         }
+
+        if (Nickname.Refusal(name.Text.Trim()) is { } refusal)
+        {
+            ShowKenoPopup(refusal, closed: name.TakeFocus);
+            return;
+        }
+
+        OnBack();
+        signedIn(name.Text.Trim(), face);
     }
 }
