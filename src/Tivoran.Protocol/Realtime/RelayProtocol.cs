@@ -20,25 +20,28 @@ public static class RelayProtocol
     public const int MaxQueued = 4096;
 
     /// <summary>
-    /// What one connection may send, in requests and in characters of names and payloads: a burst, refilled at a steady rate. In
-    /// a round of twenty at the fastest speed the busiest player asks about 10 requests a second, and at most 392 within one
-    /// second, when a new master sends the player list again. The burst stays well under <see cref="MaxQueued"/>, so that no
-    /// one connection's flood can fill another's queue.
+    /// What one device may send, over all its connections and however often it reconnects: messages of every kind, and their
+    /// bytes, in a burst refilled at a steady rate. In a round of twenty at the fastest speed the busiest player sends about 10
+    /// messages a second, and at most 392 within one second, when a new master sends the player list again. The burst stays well
+    /// under <see cref="MaxQueued"/>, so that no one device's flood can fill another's queue.
     /// </summary>
-    public const int RequestBurst = 1000;
+    public const int MessageBurst = 1000;
 
-    public const int RequestsPerSecond = 200;
+    public const int MessagesPerSecond = 200;
 
-    public const int CharacterBurst = 1024 * 1024;
+    public const int ByteBurst = 1024 * 1024;
 
-    public const int CharactersPerSecond = 256 * 1024;
+    public const int BytesPerSecond = 256 * 1024;
+
+    /// <summary>How long a device that went over its budget must wait before it may connect again.</summary>
+    public static TimeSpan DropPause { get; } = TimeSpan.FromSeconds(30);
 
     /// <summary>A device's connections at once: the game's own, and one that is still closing.</summary>
     public const int MaxConnectionsPerDevice = 2;
 
     public static TimeSpan PingInterval { get; } = TimeSpan.FromSeconds(2);
 
-    /// <summary>A connection that is silent for this long is dead.</summary>
+    /// <summary>A connection that is silent for this long, counted from its start, is dead.</summary>
     public static TimeSpan SilenceLimit { get; } = TimeSpan.FromSeconds(10);
 
     public static bool IsName(string? text) => text is { Length: > 0 and <= MaxNameLength };

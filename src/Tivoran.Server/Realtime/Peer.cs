@@ -18,8 +18,6 @@ internal sealed class Peer(string version, string nickname, Action<Peer> drop)
 
     public ChannelReader<RelayEvent> Events => outbox.Reader;
 
-    public SendBudget Budget { get; } = new(TimeProvider.System);
-
     /// <summary>Never waits, so a player who stops reading holds up nobody else.</summary>
     public void Tell(RelayEvent message)
     {

@@ -1,4 +1,8 @@
 using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.SignalR;
+using Microsoft.AspNetCore.SignalR.Protocol;
+using Microsoft.Extensions.DependencyInjection.Extensions;
 using Tivoran.Protocol.Realtime;
 using Tivoran.Server.Storage;
 
@@ -9,27 +13,50 @@ internal static class RelayHosting
     /// <summary>JSON may spend six bytes on one character of a payload.</summary>
     private const int MaxMessageBytes = (RelayProtocol.MaxPayloadLength * 6) + 1024;
 
-    /// <summary>Under this key of the connection's request, the name that the account has stored.</summary>
-    public const string AccountName = "Tivoran.AccountName";
+    /// <summary>Under this key of the connection's request, the device and the name that its account has stored.</summary>
+    public const string Account = "Tivoran.Account";
 
-    public static void AddRelay(this IServiceCollection services) => services.AddSingleton<Relay>().AddSignalR(hub =>
+    public static void AddRelay(this IServiceCollection services)
     {
-        hub.MaximumReceiveMessageSize = MaxMessageBytes;
-        hub.KeepAliveInterval = RelayProtocol.PingInterval;
-        hub.ClientTimeoutInterval = RelayProtocol.SilenceLimit;
-    });
+        services.AddSingleton<Relay>().AddSingleton<DeviceBudget>().AddSignalR(hub =>
+        {
+            hub.MaximumReceiveMessageSize = MaxMessageBytes;
+            hub.KeepAliveInterval = RelayProtocol.PingInterval;
+            hub.ClientTimeoutInterval = RelayProtocol.SilenceLimit;
+        });
+        services.RemoveAll<IHubProtocol>().AddSingleton<IHubProtocol, GuardedProtocol>();
+        services.AddSingleton(provider => new RelayGuards(
+            provider.GetRequiredService<DeviceBudget>(),
+            new DevicePause(TimeProvider.System, RelayProtocol.DropPause),
+            TimeProvider.System,
+            provider.GetRequiredService<ILogger<RelayGuard>>()));
+    }
 
     public static void MapRelay(this WebApplication app, PlayerStore players)
     {
         var devices = new DeviceConnections();
+        var guards = app.Services.GetRequiredService<RelayGuards>();
         app.Use(async (context, next) =>
         {
             if (!context.Request.Path.StartsWithSegments(RelayProtocol.Path))
             {
                 await next(context);
             }
-            else if (PlayerId.FromDeviceKey(context.Request.Headers[RelayProtocol.DeviceHeader]) is not { } id
-                || await players.FindAsync(id) is not { } player)
+            else if (context.Request.Path != RelayProtocol.Path || context.Features.Get<IHttpUpgradeFeature>() is not { IsUpgradableRequest: true })
+            {
+                // The game connects straight to the socket, so negotiating would only keep state for others.
+                context.Response.StatusCode = StatusCodes.Status404NotFound;
+            }
+            else if (PlayerId.FromDeviceKey(context.Request.Headers[RelayProtocol.DeviceHeader]) is not { } id)
+            {
+                context.Response.StatusCode = StatusCodes.Status401Unauthorized;
+            }
+            else if (Wait(guards, id) is { } wait)
+            {
+                context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
+                context.Response.Headers.RetryAfter = $"{Math.Ceiling(wait.TotalSeconds)}";
+            }
+            else if (await players.FindAsync(id) is not { } player)
             {
                 context.Response.StatusCode = StatusCodes.Status401Unauthorized;
             }
@@ -42,7 +69,7 @@ internal static class RelayHosting
                 // A request to the relay lasts as long as its connection.
                 try
                 {
-                    context.Items[AccountName] = player.Name;
+                    context.Items[Account] = (id, player.Name);
                     await next(context);
                 }
                 finally
@@ -51,10 +78,34 @@ internal static class RelayHosting
                 }
             }
         });
-        app.MapHub<RelayHub>(RelayProtocol.Path, hub =>
+        app.MapConnections(
+            RelayProtocol.Path,
+            new HttpConnectionDispatcherOptions { Transports = HttpTransportType.WebSockets, WebSockets = { CloseTimeout = TimeSpan.FromSeconds(1) } },
+            connection => connection
+                .Use(next => hubConnection => RelayGuard.RunAsync(hubConnection, DeviceOf(hubConnection.GetHttpContext()), guards, next))
+                .UseHub<RelayHub>());
+    }
+
+    /// <summary>The account's stored name, as the request to the relay found it.</summary>
+    public static string? AccountName(HttpContext? context) => context?.Items[Account] is (PlayerId, string name) ? name : null;
+
+    private static PlayerId DeviceOf(HttpContext? context) =>
+        context?.Items[Account] is (PlayerId id, string) ? id : throw new InvalidOperationException("A relay connection that nobody admitted.");
+
+    /// <summary>How long the device must wait before it may connect, if it must. Connecting costs a message of its budget.</summary>
+    private static TimeSpan? Wait(RelayGuards guards, PlayerId device)
+    {
+        if (guards.Pause.Left(device) is var left && left > TimeSpan.Zero)
         {
-            hub.Transports = HttpTransportType.WebSockets;
-            hub.WebSockets.CloseTimeout = TimeSpan.FromSeconds(1);
-        });
+            return left;
+        }
+
+        if (guards.Budget.TrySpend(device, 0))
+        {
+            return null;
+        }
+
+        guards.Pause.Start(device);
+        return RelayProtocol.DropPause;
     }
 }

@@ -15,7 +15,7 @@ internal sealed class RelayHub(Relay relay, ILogger<RelayHub> log) : Hub, IRelay
         var connection = Context;
 
         // Others see the account's own name, whatever this one calls itself.
-        var stored = Context.GetHttpContext()?.Items[RelayHosting.AccountName] as string;
+        var stored = RelayHosting.AccountName(Context.GetHttpContext());
         var name = PlayerName.IsValid(stored) ? stored : PlayerName.Default;
         var peer = new Peer(version, name, laggard => Task.Run(() =>
         {
@@ -41,7 +41,7 @@ internal sealed class RelayHub(Relay relay, ILogger<RelayHub> log) : Hub, IRelay
     public void JoinRandomRoom(float stake, int maxPlayers) => Require(IsRoom(stake, maxPlayers), peer => relay.JoinRandom(peer, stake, maxPlayers));
 
     public void CreateRoom(string name, float stake, int maxPlayers) =>
-        Require(RelayProtocol.IsName(name) && IsRoom(stake, maxPlayers), peer => relay.Create(peer, name, stake, maxPlayers), SizeOf(name));
+        Require(RelayProtocol.IsName(name) && IsRoom(stake, maxPlayers), peer => relay.Create(peer, name, stake, maxPlayers));
 
     public void LeaveRoom() => Require(true, relay.Leave);
 
@@ -50,11 +50,10 @@ internal sealed class RelayHub(Relay relay, ILogger<RelayHub> log) : Hub, IRelay
 
     public void Send(CallTarget target, string name, string payload) => Require(
         RelayProtocol.IsName(name) && RelayProtocol.IsPayload(payload),
-        peer => relay.InRoomOf(peer, room => room.Send(peer, target, name, payload)),
-        SizeOf(name, payload));
+        peer => relay.InRoomOf(peer, room => room.Send(peer, target, name, payload)));
 
     public void WriteState(string payload) =>
-        Require(RelayProtocol.IsPayload(payload), peer => relay.InRoomOf(peer, room => room.WriteState(peer, payload)), SizeOf(payload));
+        Require(RelayProtocol.IsPayload(payload), peer => relay.InRoomOf(peer, room => room.WriteState(peer, payload)));
 
     public override Task OnDisconnectedAsync(Exception? exception)
     {
@@ -68,29 +67,15 @@ internal sealed class RelayHub(Relay relay, ILogger<RelayHub> log) : Hub, IRelay
 
     private static bool IsRoom(float stake, int maxPlayers) => float.IsFinite(stake) && maxPlayers is >= 1 and <= RelayProtocol.MaxPlayers;
 
-    /// <summary>Counted before the bounds are checked, so a missing text counts as empty.</summary>
-    private static int SizeOf(string? text, string? more = null) => (text?.Length ?? 0) + (more?.Length ?? 0);
-
-    /// <param name="size">The characters of names and payloads, which the connection's budget pays for with the request.</param>
-    private void Require(bool inBounds, Action<Peer> act, int size = 0)
+    private void Require(bool inBounds, Action<Peer> act)
     {
-        if (!inBounds || Peer is not { } peer || peer.Budget.IsOverdrawn)
+        if (inBounds && Peer is { } peer)
         {
-            Context.Abort();
-        }
-        else if (!peer.Budget.TrySpend(size))
-        {
-            log.LogWarning(
-                "Dropped relay connection {Connection}: it sent more than {Requests} requests or {Characters} characters at once",
-                Context.ConnectionId, RelayProtocol.RequestBurst, RelayProtocol.CharacterBurst);
-
-            // Out of the room at once, so that nothing more of its flood reaches anyone.
-            relay.Leave(peer);
-            Context.Abort();
+            act(peer);
         }
         else
         {
-            act(peer);
+            Context.Abort();
         }
     }
 }

@@ -7,9 +7,11 @@ namespace Tivoran.Server.Tests.Realtime;
 /// <summary>A bare socket that speaks the relay's wire by hand, for what the game's client would never do.</summary>
 internal sealed class RawRelayClient : IDisposable
 {
-    private const char Separator = '\u001e';
+    public const char Separator = '\u001e';
 
-    private readonly ClientWebSocket socket = new() { Options = { Proxy = null } };
+    private readonly ClientWebSocket socket = new() { Options = { Proxy = null, CollectHttpResponseDetails = true } };
+    private readonly SemaphoreSlim sending = new(1);
+    private readonly CancellationTokenSource closing = new();
     private string tail = "";
 
     /// <summary>The messages received so far.</summary>
@@ -17,17 +19,42 @@ internal sealed class RawRelayClient : IDisposable
 
     public bool IsClosed { get; private set; }
 
-    /// <summary>Connects, says hello as <paramref name="nickname"/> and asks for any room of stake 0.1.</summary>
+    /// <summary>Connects, says hello as <paramref name="nickname"/>, asks for any room of stake 0.1 and pings as the game does.</summary>
     public static async Task<RawRelayClient> JoinAsync(Device device, string nickname = "Rogue")
     {
-        var client = new RawRelayClient();
-        client.socket.Options.SetRequestHeader(RelayProtocol.DeviceHeader, device.Key);
-        await client.socket.ConnectAsync(new Uri($"ws://{device.Server.Authority}{RelayProtocol.Path}"), default);
+        var client = await ListenAsync(device, nickname);
+        await client.SendAsync("""{"type":1,"target":"JoinRandomRoom","arguments":[0.1,20]}""");
+        _ = client.PingAsync();
+        return client;
+    }
+
+    /// <summary>Connects and says hello, and goes no further.</summary>
+    public static async Task<RawRelayClient> ListenAsync(Device device, string nickname = "Rogue")
+    {
+        var client = await ConnectAsync(device);
         await client.SendAsync("""{"protocol":"json","version":1}""");
         await client.SendAsync($$"""{"type":4,"invocationId":"1","target":"Listen","arguments":["1","{{nickname}}"]}""");
         await client.ReadUntilAsync("lobby");
-        await client.SendAsync("""{"type":1,"target":"JoinRandomRoom","arguments":[0.1,20]}""");
         return client;
+    }
+
+    /// <summary>Opens the socket alone.</summary>
+    /// <exception cref="RelayRefusal">The relay answered the upgrade with a status instead.</exception>
+    public static async Task<RawRelayClient> ConnectAsync(Device device)
+    {
+        var client = new RawRelayClient();
+        client.socket.Options.SetRequestHeader(RelayProtocol.DeviceHeader, device.Key);
+        try
+        {
+            await client.socket.ConnectAsync(new Uri($"ws://{device.Server.Authority}{RelayProtocol.Path}"), default);
+            return client;
+        }
+        catch (WebSocketException) when (client.socket.HttpStatusCode != 0)
+        {
+            var wait = client.socket.HttpResponseHeaders?.GetValueOrDefault("Retry-After")?.SingleOrDefault();
+            client.Dispose();
+            throw new RelayRefusal(client.socket.HttpStatusCode, wait is null ? null : TimeSpan.FromSeconds(int.Parse(wait)));
+        }
     }
 
     /// <summary>A call to the others of the room, its payload a JSON string of <paramref name="size"/> characters.</summary>
@@ -85,7 +112,38 @@ internal sealed class RawRelayClient : IDisposable
         tail = "";
     }
 
-    public void Dispose() => socket.Dispose();
+    public void Dispose()
+    {
+        closing.Cancel();
+        socket.Dispose();
+    }
 
-    private Task SendAsync(byte[] bytes) => socket.SendAsync(bytes, WebSocketMessageType.Text, true, default);
+    private async Task PingAsync()
+    {
+        try
+        {
+            while (true)
+            {
+                await Task.Delay(RelayProtocol.PingInterval, closing.Token);
+                await SendAsync("""{"type":6}""");
+            }
+        }
+        catch (Exception error) when (error is OperationCanceledException or WebSocketException or IOException or ObjectDisposedException)
+        {
+            // The socket has closed.
+        }
+    }
+
+    private async Task SendAsync(byte[] bytes)
+    {
+        await sending.WaitAsync();
+        try
+        {
+            await socket.SendAsync(bytes, WebSocketMessageType.Text, true, default);
+        }
+        finally
+        {
+            sending.Release();
+        }
+    }
 }

@@ -1,8 +1,10 @@
+using System.Diagnostics;
+using System.Net;
 using Tivoran.Protocol.Realtime;
 
 namespace Tivoran.Server.Tests.Realtime;
 
-public sealed class RelayTests : BackendTest
+public sealed class RelayTests : RelayTest
 {
     [Fact]
     public async Task Players_who_arrive_together_fill_one_room_and_hear_one_order()
@@ -152,6 +154,75 @@ public sealed class RelayTests : BackendTest
         Assert.Equal(["Rogue joined", "Rogue left"], await ann.UntilAsync("Rogue left"));
     }
 
+    [Theory]
+    [InlineData("""{"type":1,"target":"Nope","arguments":[]}""")]
+    [InlineData("""{"type":1,"invocationId":"9","target":"Nope","arguments":[]}""")]
+    [InlineData("""{"type":1,"target":"Send","arguments":[1]}""")]
+    [InlineData("""{"type":1,"target":"JoinRandomRoom","arguments":["x","y"]}""")]
+    [InlineData("""{"type":1,"target":"Listen","arguments":["1","x"]}""")]
+    [InlineData("""{"type":1,"target":"LeaveRoom","arguments":[],"streamIds":["1"]}""")]
+    [InlineData("""{"type":4,"invocationId":"2","target":"Listen","arguments":["1","x"]}""")]
+    [InlineData("""{"type":4,"invocationId":"3","target":"LeaveRoom","arguments":[]}""")]
+    [InlineData("""{"type":5,"invocationId":"77"}""")]
+    [InlineData("""{"type":2,"invocationId":"1","item":1}""")]
+    [InlineData("""{"type":3,"invocationId":"1","result":1}""")]
+    [InlineData("""{"type":8,"sequenceId":1}""")]
+    public async Task What_the_game_never_sends_drops_its_sender_at_once(string message)
+    {
+        var ann = await EnterAsync("Ann");
+        using var rogue = await RawRelayClient.JoinAsync(await SignInAsync("Rogue"));
+        await ann.UntilAsync("Rogue joined");
+
+        await rogue.SendAsync(message + RawRelayClient.Separator + RawRelayClient.Noise(10));
+        await rogue.ReadUntilAsync("never said");
+
+        Assert.Equal(["Rogue left"], await ann.UntilAsync("Rogue left"));
+    }
+
+    [Fact]
+    public async Task Pings_are_charged_and_a_device_over_its_budget_waits_out_a_pause()
+    {
+        var ann = await EnterAsync("Ann");
+        var device = await SignInAsync("Rogue");
+        using (var rogue = await RawRelayClient.JoinAsync(device))
+        {
+            await ann.UntilAsync("Rogue joined");
+            await rogue.FloodAsync("""{"type":6}""", RelayProtocol.MessageBurst * 2);
+            await rogue.ReadUntilAsync("never said");
+            Assert.True(rogue.IsClosed);
+        }
+
+        await ann.UntilAsync("Rogue left");
+        var refusal = await Assert.ThrowsAsync<RelayRefusal>(() => RawRelayClient.ConnectAsync(device));
+        Assert.Equal(HttpStatusCode.TooManyRequests, refusal.Status);
+        Assert.InRange(refusal.RetryAfter!.Value, RelayProtocol.DropPause - TimeSpan.FromSeconds(5), RelayProtocol.DropPause);
+    }
+
+    [Fact]
+    public async Task A_silent_connection_is_dropped_ten_seconds_after_it_starts()
+    {
+        var device = await SignInAsync("Quiet");
+        var clock = Stopwatch.StartNew();
+        using var mute = await RawRelayClient.ConnectAsync(device);
+        using var listener = await RawRelayClient.ListenAsync(device);
+
+        await Task.WhenAll(mute.ReadUntilAsync("never said"), listener.ReadUntilAsync("never said"));
+
+        Assert.InRange(clock.Elapsed, RelayProtocol.SilenceLimit, RelayProtocol.SilenceLimit + TimeSpan.FromSeconds(3));
+    }
+
+    [Fact]
+    public async Task The_relay_negotiates_nothing_and_answers_only_a_socket()
+    {
+        var device = await SignInAsync("Ann");
+        foreach (var (method, path) in new[] { (HttpMethod.Post, "/negotiate?negotiateVersion=1"), (HttpMethod.Get, ""), (HttpMethod.Post, "") })
+        {
+            using var request = new HttpRequestMessage(method, new Uri(Backend.Address, RelayProtocol.Path + path));
+            request.Headers.Add(RelayProtocol.DeviceHeader, device.Key);
+            Assert.Equal((path, HttpStatusCode.NotFound), (path, (await Device.Http.SendAsync(request)).StatusCode));
+        }
+    }
+
     [Fact]
     public async Task A_player_who_stops_reading_is_dropped_and_holds_up_nobody()
     {
@@ -212,27 +283,7 @@ public sealed class RelayTests : BackendTest
         }
 
         await reading.WaitAsync(TimeSpan.FromSeconds(20));
-        var dropped = games.Where(game => game.Heard.Contains("lost")).Select(game => game.Link.LocalPlayer?.Nickname ?? "a game")
-            .Concat(reader.IsClosed ? ["the reader"] : []);
-        Assert.Equal((true, ""), (flooder.IsClosed, string.Join(", ", dropped)));
+        Assert.Equal((true, ""), (flooder.IsClosed, Dropped(games, reader)));
         Assert.Equal(3, games[0].Link.Room!.Players.Count);
-    }
-
-    /// <summary>Takes what each game heard at sixty frames a second, as the game does.</summary>
-    private static async Task PlayAsync(RelayPlayer[] games, CancellationToken stop)
-    {
-        while (!stop.IsCancellationRequested)
-        {
-            Array.ForEach(games, game => game.Link.Pump());
-            await Task.Delay(16, CancellationToken.None);
-        }
-    }
-
-    private async Task<RelayPlayer> EnterAsync(string name)
-    {
-        var player = new RelayPlayer(await SignInAsync(name), name);
-        player.Link.CreateRoom(name, 0.1f);
-        await player.UntilAsync("room");
-        return player;
     }
 }

@@ -1,0 +1,5 @@
+namespace Tivoran.Server.Realtime;
+
+/// <summary>What the guards of all relay connections share.</summary>
+/// <param name="Clock">Real time, not the backend's date, which tests and the playtest move at will.</param>
+internal sealed record RelayGuards(DeviceBudget Budget, DevicePause Pause, TimeProvider Clock, ILogger Log);
