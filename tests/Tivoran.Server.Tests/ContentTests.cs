@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tivoran.Protocol;
+using Tivoran.Server.Tests.Realtime;
 
 namespace Tivoran.Server.Tests;
 
@@ -38,5 +39,27 @@ public sealed class ContentTests : BackendTest
 
         Assert.Contains("<td>&lt;img src=x&gt;&amp;</td>", html);
         Assert.Contains($"<td>{figure}</td>", html);
+    }
+
+    [Fact]
+    public async Task A_stored_name_that_the_rule_refuses_shows_as_the_default_in_the_lists_the_pages_and_the_rooms()
+    {
+        var device = await SignInAsync("Ann");
+        await device.SaveAsync(25000, bestWin: 1234567);
+        await device.TradeAsync(Endpoints.BuyCollection, 7);
+        Database.Query("UPDATE players SET name = '\U000E0001admin'");
+        var host = new RelayPlayer(await SignInAsync("Host"), "Host");
+        host.Link.CreateRoom("Host", 0.1f);
+        await host.UntilAsync("room");
+
+        new RelayPlayer(device, "Ann").Link.JoinRandomRoom(0.1f);
+
+        Assert.All(
+            await Task.WhenAll(ListAsync(Endpoints.RankList), ListAsync(Endpoints.RichList)),
+            list => Assert.Equal(PlayerName.Default, (string?)Assert.Single(list)!["name"]));
+        Assert.All(
+            await Task.WhenAll(GetAsync(Endpoints.RankPage), GetAsync(Endpoints.RichPage)),
+            html => Assert.Contains($"<td>1.</td><td>{PlayerName.Default}</td>", html));
+        await host.UntilAsync($"{PlayerName.Default} joined");
     }
 }

@@ -15,8 +15,7 @@ internal sealed class RelayHub(Relay relay, ILogger<RelayHub> log) : Hub, IRelay
         var connection = Context;
 
         // Others see the account's own name, whatever this one calls itself.
-        var stored = RelayHosting.AccountName(Context.GetHttpContext());
-        var name = PlayerName.IsValid(stored) ? stored : PlayerName.Default;
+        var name = PlayerName.OrDefault(RelayHosting.AccountName(Context.GetHttpContext()));
         var peer = new Peer(version, name, laggard => Task.Run(() =>
         {
             log.LogWarning("Dropped relay connection {Connection}: it fell {Count} messages behind", connection.ConnectionId, RelayProtocol.MaxQueued);

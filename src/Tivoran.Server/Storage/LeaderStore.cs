@@ -1,5 +1,8 @@
+using Tivoran.Protocol;
+
 namespace Tivoran.Server.Storage;
 
+/// <summary>The leader lists, which show others' names: a name that the rule refuses shows as the default.</summary>
 internal sealed class LeaderStore(Database database)
 {
     private const int RankRows = 500;
@@ -11,7 +14,7 @@ internal sealed class LeaderStore(Database database)
         var rows = await database.ReadAsync<(string Name, long Score, long At)>(
             "SELECT name, best_win, best_win_at FROM players WHERE best_win > 0 ORDER BY best_win DESC, best_win_at, id LIMIT @RankRows",
             new { RankRows });
-        return rows.Select(row => (row.Name, row.Score, DateTimeOffset.FromUnixTimeSeconds(row.At).ToString("yyyy-MM-dd")));
+        return rows.Select(row => (PlayerName.OrDefault(row.Name), row.Score, DateTimeOffset.FromUnixTimeSeconds(row.At).ToString("yyyy-MM-dd")));
     }
 
     /// <summary>By what the holdings cost to buy.</summary>
@@ -20,6 +23,6 @@ internal sealed class LeaderStore(Database database)
         var rows = await database.ReadAsync<object>(
             $"SELECT {Holdings.Columns} FROM players WHERE worth > 0 ORDER BY worth DESC, id LIMIT @RichRows",
             new { RichRows });
-        return rows.Select(Holdings.FromRow);
+        return rows.Select(Holdings.FromRow).Select(held => held with { Name = PlayerName.OrDefault(held.Name) });
     }
 }

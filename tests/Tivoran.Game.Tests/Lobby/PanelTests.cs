@@ -77,6 +77,9 @@ public sealed class PanelTests
     [InlineData(" ", "Nickname is empty. Please input again.")]
     [InlineData("\u202Eada", "Nickname has hidden characters. Please input again.")]
     [InlineData("A\u200BB", "Nickname has hidden characters. Please input again.")]
+    [InlineData("\U000E0001Ada", "Nickname has hidden characters. Please input again.")]
+    [InlineData("\u3164\u0301", "Nickname has hidden characters. Please input again.")]
+    [InlineData("Rene\u0301e \u2764\uFE0F", null)]
     public void ANicknameIsSavedAsTypedOrRefused(string name, string? refusal)
     {
         using var player = new Player();
