@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Tivoran.Server.Tests;
@@ -10,6 +11,9 @@ public abstract class BackendTest : IAsyncLifetime
     private readonly List<Backend> backends = [];
 
     internal TestDatabase Database { get; } = new();
+
+    /// <summary>What the backends logged at Warning and above, the level at which the standalone server logs.</summary>
+    internal LogRecords Log { get; } = new();
 
     internal FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 3, 14, 0, 0, 0, TimeSpan.Zero));
 
@@ -35,6 +39,7 @@ public abstract class BackendTest : IAsyncLifetime
         Database = Database.Location,
         Clock = Clock,
         Configuration = new ConfigurationBuilder().AddCommandLine(settings).Build(),
+        Logging = logging => logging.SetMinimumLevel(LogLevel.Warning).AddProvider(Log),
     }));
 
     internal Task<Device> SignInAsync(string name = "PLAYER") => Device.SignInAsync(Backend.Address, name);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.Net.Http.Headers;
 using Tivoran.Protocol;
 using Tivoran.Server.Storage;
@@ -23,8 +24,16 @@ internal sealed class Form(IFormCollection fields)
         {
             return new Form(await request.ReadFormAsync());
         }
-        catch (Exception error) when (error is InvalidDataException or BadHttpRequestException or NotSupportedException)
+        catch (Exception error) when (error is InvalidDataException or IOException or NotSupportedException)
         {
+            // Reading fails with an IOException only for what came over the wire: BadHttpRequestException, a bare IOException
+            // for a chunk size past 32 bits, and ConnectionResetException for a client gone in mid-body.
+            if (error is ConnectionResetException)
+            {
+                // Nobody reads the answer, and draining the rest of a body cut off in mid-read would log an error.
+                request.HttpContext.Abort();
+            }
+
             var status = (error as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status400BadRequest;
             throw new Refusal(status, "The form is too large or unreadable.");
         }

@@ -7,6 +7,8 @@ namespace Tivoran.Server.Tests.Api;
 public sealed class BadRequestTests : BackendTest
 {
     private const string Win = "&max_win_cash=9&max_win_hit=1";
+    private const string Chunked = "Transfer-Encoding: chunked";
+    private const string Headers = "Host: tivoran\r\nContent-Type: application/x-www-form-urlencoded\r\n";
 
     [Fact]
     public async Task A_bad_or_missing_field_is_refused_and_changes_nothing()
@@ -60,6 +62,53 @@ public sealed class BadRequestTests : BackendTest
     }
 
     [Fact]
+    public async Task A_malformed_body_is_refused_or_its_connection_closed_and_logs_no_exception()
+    {
+        var device = await SignInAsync();
+        var before = Contents();
+        var requests = new List<(string Request, RawHttp.Ending Ending, int Status)>();
+        foreach (var (path, body) in new[] { (Endpoints.SavePoint, $"device_uid={device.Key}&game_point=7{Win}"), (Endpoints.MakeDeviceId, "device_uid=newcomer&user_name=A") })
+        {
+            var chunk = $"{body.Length:x}\r\n{body}\r\n";
+            string[] sizes = ["100000000", "10000000000000000", "zz", "-1", "0x10", ""];
+            requests.AddRange(sizes.Select(size => (Post(path, Chunked, $"{size}\r\n{body}\r\n0\r\n\r\n"), RawHttp.Ending.Answer, 400)));
+            requests.AddRange(
+            [
+                (Post(path, Chunked, $"40\r\n{body[..10]}"), RawHttp.Ending.Close, 0),
+                (Post(path, Chunked, chunk[..^2] + "XX0\r\n\r\n"), RawHttp.Ending.Answer, 400),
+                (Post(path, Chunked, chunk + "0\r\n\u0001\u00ff\r\n\r\n"), RawHttp.Ending.Answer, 400),
+                (Post(path, Chunked, chunk + "0\r\nX-Trailer\r\n\r\n"), RawHttp.Ending.Answer, 400),
+                (Post(path, Chunked, chunk + $"0\r\nX-Trailer: {new string('a', 40_000)}\r\n\r\n"), RawHttp.Ending.Answer, 431),
+                (Post(path, Chunked, chunk + $"1000\r\n{new string('a', 4096)}\r\n0\r\n\r\n"), RawHttp.Ending.Answer, 413),
+                (Post(path, "Content-Length: 100", body[..10]), RawHttp.Ending.Close, 0),
+                (Post(path, $"Content-Length: {body.Length}\r\n{Chunked}", $"100000000\r\n{body}\r\n0\r\n\r\n"), RawHttp.Ending.Answer, 400),
+                (Post(path, Chunked, $"40\r\n{body[..10]}"), RawHttp.Ending.Reset, 0),
+                (Post(path, "Content-Length: 100", body[..10]), RawHttp.Ending.Reset, 0),
+            ]);
+        }
+
+        // A list ignores the body.
+        requests.Add((Post(Endpoints.RankList, Chunked, "100000000\r\n", "GET"), RawHttp.Ending.Answer, 200));
+
+        var answers = new List<(string, int)>();
+        foreach (var (request, ending, _) in requests)
+        {
+            answers.Add((Shown(request), await RawHttp.SendAsync(Backend.Address, request, ending)));
+        }
+
+        Assert.Equal(requests.Select(request => (Shown(request.Request), request.Status)), answers);
+
+        // Whether the server or the form reader learns of a reset first is a race, so the resets are also sent many at once.
+        string[] resets = [.. requests.Where(request => request.Ending == RawHttp.Ending.Reset).SelectMany(request => Enumerable.Repeat(request.Request, 25))];
+        await Task.WhenAll(resets.Select(request => RawHttp.SendAsync(Backend.Address, request, RawHttp.Ending.Reset)));
+
+        await Backend.DisposeAsync();
+        Assert.Equal(before, Contents());
+        Assert.DoesNotContain(Log.Records, record => record.Error is not null || record.Line.Contains('\n', StringComparison.Ordinal) || record.Line.Length > 200);
+        Assert.InRange(Log.Records.Count, 0, requests.Count + resets.Length);
+    }
+
+    [Fact]
     public async Task A_type_that_only_begins_like_a_form_is_refused_on_every_post()
     {
         var device = await SignInAsync();
@@ -87,6 +136,13 @@ public sealed class BadRequestTests : BackendTest
         Assert.All(answers, answer => Assert.Contains(answer.Item3, new[] { HttpStatusCode.UnsupportedMediaType, HttpStatusCode.MethodNotAllowed }));
         Assert.Equal(30 * types.Length, answers.Count(answer => answer.Item3 == HttpStatusCode.UnsupportedMediaType));
     }
+
+    private static string Post(string path, string framing, string body, string method = "POST") =>
+        $"{method} {path} HTTP/1.1\r\n{Headers}{framing}\r\n\r\n{body}";
+
+    /// <summary>The framing and the start of the body, short enough for a failure message to show.</summary>
+    private static string Shown(string request) => string.Concat(
+        request.Split(Headers)[1].Replace(Chunked, "TE", StringComparison.Ordinal).Replace("Content-Length: ", "CL ", StringComparison.Ordinal).Take(40));
 
     /// <summary>Sends the type as written, which the client would otherwise check first.</summary>
     private async Task<HttpStatusCode> SendAsync(string path, string body, string type)
