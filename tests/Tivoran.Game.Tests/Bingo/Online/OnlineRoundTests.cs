@@ -29,6 +29,36 @@ public class OnlineRoundTests : OnlineBingoTest
     }
 
     [Fact]
+    public void AFullRoomAtTheFastestSpeedIsNeverDroppedThoughPlayersLeaveAndRejoinAndTheMasterGoes()
+    {
+        var players = Seat(20, tickets: 3);
+        Array.ForEach(players, player => player.Common.BingoSpeed = 2);
+        Party.WaitForBall(20);
+        Party.Kill(players[0]);
+        Party.Kill(players[7]);
+        Party.WaitForBall(30);
+        Party.Kill(players[1]);
+        foreach (var player in new[] { players[0], players[7] })
+        {
+            player.Open(BingoScenes.Bingo90);
+            Party.Seat(player);
+        }
+
+        Party.WaitForBall(62);
+        Party.WaitForPhase(RoundPhase.Waiting);
+        players[0].BuyTickets(2);
+        players[7].BuyTickets(2);
+        Party.WaitForBall(40);
+        Party.Kill(players[2]);
+        players[1].Open(BingoScenes.Bingo90);
+        Party.Seat(players[1]);
+        Party.WaitForBall(62);
+
+        Assert.Equal(Party.Players.Count, players[^1].Machine.Relay.Room!.Players.Count);
+        Assert.All(Party.Players, player => Assert.True(player.Machine.Relay.IsConnected));
+    }
+
+    [Fact]
     public void AFullHouseEndsTheRoundAndPaysEveryonesLinesAndItsClaimantThePot()
     {
         var players = Seat(3);
