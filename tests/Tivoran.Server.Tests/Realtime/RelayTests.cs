@@ -177,6 +177,7 @@ public sealed class RelayTests : RelayTest
         await rogue.ReadUntilAsync("never said");
 
         Assert.Equal(["Rogue left"], await ann.UntilAsync("Rogue left"));
+        Assert.Contains(Log.Records, record => record.Line.Contains(": it sent what the game never sends (", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -196,6 +197,7 @@ public sealed class RelayTests : RelayTest
         var refusal = await Assert.ThrowsAsync<RelayRefusal>(() => RawRelayClient.ConnectAsync(device));
         Assert.Equal(HttpStatusCode.TooManyRequests, refusal.Status);
         Assert.InRange(refusal.RetryAfter!.Value, RelayProtocol.DropPause - TimeSpan.FromSeconds(5), RelayProtocol.DropPause);
+        Assert.Contains(Log.Records, record => record.Line.EndsWith($"its device sent more than {RelayProtocol.MessageBurst} messages or {RelayProtocol.ByteBurst} bytes at once", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -209,6 +211,7 @@ public sealed class RelayTests : RelayTest
         await Task.WhenAll(mute.ReadUntilAsync("never said"), listener.ReadUntilAsync("never said"));
 
         Assert.InRange(clock.Elapsed, RelayProtocol.SilenceLimit, RelayProtocol.SilenceLimit + TimeSpan.FromSeconds(3));
+        Assert.Equal(2, Log.Records.Count(record => record.Line.EndsWith("it was silent for 10 s", StringComparison.Ordinal)));
     }
 
     [Fact]
