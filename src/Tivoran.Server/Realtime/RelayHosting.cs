@@ -22,8 +22,9 @@ internal static class RelayHosting
         {
             hub.MaximumReceiveMessageSize = MaxMessageBytes;
             hub.KeepAliveInterval = RelayProtocol.PingInterval;
-            hub.ClientTimeoutInterval = RelayProtocol.SilenceLimit;
         });
+
+        // Every message that the hub reads passes its connection's guard first, which also watches for silence.
         services.RemoveAll<IHubProtocol>().AddSingleton<IHubProtocol, GuardedProtocol>();
         services.AddSingleton(provider => new RelayGuards(
             provider.GetRequiredService<DeviceBudget>(),
