@@ -13,9 +13,6 @@ internal static class RelayHosting
     /// <summary>JSON may spend six bytes on one character of a payload.</summary>
     private const int MaxMessageBytes = (RelayProtocol.MaxPayloadLength * 6) + 1024;
 
-    /// <summary>Under this key of the connection's request, the device and the name that its account has stored.</summary>
-    public const string Account = "Tivoran.Account";
-
     public static void AddRelay(this IServiceCollection services)
     {
         services.AddSingleton<Relay>().AddSingleton<DeviceBudget>().AddSignalR(hub =>
@@ -70,7 +67,7 @@ internal static class RelayHosting
                 // A request to the relay lasts as long as its connection.
                 try
                 {
-                    context.Items[Account] = (id, player.Name);
+                    new RelayAccount(id, player.Name).Keep(context);
                     await next(context);
                 }
                 finally
@@ -83,15 +80,9 @@ internal static class RelayHosting
             RelayProtocol.Path,
             new HttpConnectionDispatcherOptions { Transports = HttpTransportType.WebSockets, WebSockets = { CloseTimeout = TimeSpan.FromSeconds(1) } },
             connection => connection
-                .Use(next => hubConnection => RelayGuard.RunAsync(hubConnection, DeviceOf(hubConnection.GetHttpContext()), guards, next))
+                .Use(next => hubConnection => RelayGuard.RunAsync(hubConnection, RelayAccount.Of(hubConnection.GetHttpContext()).Device, guards, next))
                 .UseHub<RelayHub>());
     }
-
-    /// <summary>The account's stored name, as the request to the relay found it.</summary>
-    public static string? AccountName(HttpContext? context) => context?.Items[Account] is (PlayerId, string name) ? name : null;
-
-    private static PlayerId DeviceOf(HttpContext? context) =>
-        context?.Items[Account] is (PlayerId id, string) ? id : throw new InvalidOperationException("A relay connection that nobody admitted.");
 
     /// <summary>How long the device must wait before it may connect, if it must. Connecting costs a message of its budget.</summary>
     private static TimeSpan? Wait(RelayGuards guards, PlayerId device)
