@@ -1,5 +1,6 @@
 using System.Net.Sockets;
 using Tivoran.Server.Api;
+using Tivoran.Server.Limits;
 using Tivoran.Server.Pages;
 using Tivoran.Server.Pictures;
 using Tivoran.Server.Realtime;
@@ -33,7 +34,7 @@ public sealed class Backend : IAsyncDisposable
         var settings = BackendSettings.From(options.Configuration);
 
         // Both take a while in a fresh process, and the game is waiting.
-        var building = Task.Run(() => Build(options));
+        var building = Task.Run(() => Build(options, settings));
         Database? database = null;
         try
         {
@@ -66,15 +67,18 @@ public sealed class Backend : IAsyncDisposable
         }
     }
 
-    private static WebApplication Build(BackendOptions options)
+    private static WebApplication Build(BackendOptions options, BackendSettings settings)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseUrls(options.Urls).ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
+            kestrel.ApplicationServices.GetRequiredService<ConnectionLimits>().Apply(kestrel);
         });
-        builder.Services.AddRoutingCore().AddRelay();
+        builder.Services.AddSingleton<ConnectionLimits>().AddSingleton(_ => new DeviceWrites(settings.DeviceWrites));
+        builder.Services.AddRoutingCore().AddRequestLimits(settings);
+        builder.Services.AddRelay();
         builder.Services.AddSingleton<IHostLifetime, OwnerLifetime>();
         options.Logging?.Invoke(builder.Logging);
         return builder.Build();
@@ -85,7 +89,9 @@ public sealed class Backend : IAsyncDisposable
 
     private static void Map(WebApplication app, Database database, BackendSettings settings, TimeProvider clock)
     {
-        var routes = new Routes(app, app.Logger);
+        // First, so that a request over its address's budget costs nothing more.
+        app.UseRateLimiter();
+        var routes = new Routes(app, app.Services.GetRequiredService<DeviceWrites>(), app.Logger);
         var players = new PlayerStore(database);
         var freeTurns = new FreeTurnStore(database, clock);
         var leaders = new LeaderStore(database);

@@ -1,3 +1,5 @@
+using Tivoran.Server.Limits;
+
 namespace Tivoran.Server;
 
 /// <summary>What an operator may choose. Each property is a configuration key of the same name.</summary>
@@ -38,6 +40,21 @@ internal sealed class BackendSettings
 
     public int LobbyVariantHours { get; set; } = 4;
 
+    /// <summary>
+    /// Any request from one address. A party of twenty games behind one router, all starting at once, sends at most 95 in a
+    /// second and 100 in ten.
+    /// </summary>
+    public Budget AddressRequests { get; set; } = Budget.Of(1000, 200);
+
+    /// <summary>New and returning devices from one address: a game signs in once a start, a party of twenty 20 in ten seconds.</summary>
+    public Budget AddressSignIns { get; set; } = Budget.Of(60, 1);
+
+    /// <summary>Relay connections opened from one address, counted before the device is looked up.</summary>
+    public Budget AddressUpgrades { get; set; } = Budget.Of(100, 5);
+
+    /// <summary>The posts that store something, for each device. The busiest game sends at most 8 in a second and 24 in ten.</summary>
+    public Budget DeviceWrites { get; set; } = Budget.Of(120, 10);
+
     public static BackendSettings From(IConfiguration? configuration)
     {
         var settings = new BackendSettings();
@@ -57,8 +74,16 @@ internal sealed class BackendSettings
         Require(settings.NoticeText.Split('|').Length <= 4, "NoticeText has room for four lines");
         Require(settings.variants.All(variant => variant >= 0), "LobbyVariants must be numbers separated by commas, such as 1,4,7");
         Require(settings.LobbyVariantHours > 0, "LobbyVariantHours must be 1 or more");
+        foreach (var (key, budget) in settings.Budgets)
+        {
+            Require(budget.IsValid, $"{key} needs a Burst and a PerSecond of 1 or more, the burst no smaller than the rate");
+        }
         return settings;
     }
+
+    private IEnumerable<(string Key, Budget Budget)> Budgets =>
+        [(nameof(AddressRequests), AddressRequests), (nameof(AddressSignIns), AddressSignIns),
+            (nameof(AddressUpgrades), AddressUpgrades), (nameof(DeviceWrites), DeviceWrites)];
 
     public int LobbyVariantAt(long unixSeconds) => variants[unixSeconds / 3600 / LobbyVariantHours % variants.Length];
 

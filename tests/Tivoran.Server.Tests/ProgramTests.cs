@@ -84,10 +84,20 @@ public sealed class ProgramTests : BackendTest
         Assert.Contains("999", (await Assert.ThrowsAsync<BackendStartException>(() => StartAsync())).Message);
     }
 
-    private static Process Launch(params string[] arguments) => Process.Start(new ProcessStartInfo("dotnet", ["Tivoran.Server.dll", .. arguments])
+    /// <summary>Starts the server with budgets that its players, all on one address and posting flat out, stay within.</summary>
+    private static Process Launch(params string[] arguments)
     {
-        WorkingDirectory = AppContext.BaseDirectory,
-        RedirectStandardOutput = true,
-        RedirectStandardError = true,
-    })!;
+        var start = new ProcessStartInfo("dotnet", ["Tivoran.Server.dll", .. arguments])
+        {
+            WorkingDirectory = AppContext.BaseDirectory,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var budget in new[] { "AddressRequests", "DeviceWrites" })
+        {
+            start.Environment[$"TIVORAN_{budget}__Burst"] = start.Environment[$"TIVORAN_{budget}__PerSecond"] = "1000000";
+        }
+
+        return Process.Start(start)!;
+    }
 }

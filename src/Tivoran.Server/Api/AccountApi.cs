@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Tivoran.Protocol;
+using Tivoran.Server.Limits;
 using Tivoran.Server.Storage;
 
 namespace Tivoran.Server.Api;
@@ -10,7 +11,7 @@ internal sealed class AccountApi(PlayerStore players, FreeTurnStore freeTurns, B
     public void Map(Routes routes)
     {
         routes.List(Endpoints.Probe, () => Task.FromResult(Enumerable.Empty<JsonObject>()));
-        routes.Write(Endpoints.MakeDeviceId, SignInAsync);
+        routes.Write(Endpoints.MakeDeviceId, SignInAsync).RequireRateLimiting(RequestLimits.SignIns);
         routes.Read(Endpoints.GetPoint, form => RecordAsync(form.Player("Device_uid")));
         routes.Write(Endpoints.SavePoint, SaveBalanceAsync);
         routes.Write(Endpoints.SaveName, form => players.RenameAsync(form.Player(), form.Name()));

@@ -33,6 +33,12 @@ internal sealed class Form(IFormCollection fields)
                 // Nobody reads the answer, and draining the rest of a body cut off in mid-read would log an error.
                 request.HttpContext.Abort();
             }
+            else
+            {
+                // Whatever is left of the body is not worth reading. A client that ended its body early may still read the answer,
+                // but the web server must not go on to read the connection again while the body's own read may be under way.
+                request.HttpContext.Response.Headers.Connection = "close";
+            }
 
             var status = (error as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status400BadRequest;
             throw new Refusal(status, "The form is too large or unreadable.");

@@ -3,11 +3,12 @@ using System.Data.Common;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Tivoran.Server.Limits;
 
 namespace Tivoran.Server.Api;
 
 /// <summary>The frame that all endpoints share: a form in, a JSON array out, and a status for each way to fail.</summary>
-internal sealed class Routes(IEndpointRouteBuilder app, ILogger log)
+internal sealed class Routes(IEndpointRouteBuilder app, DeviceWrites writes, ILogger log)
 {
     private const string Json = "application/json; charset=utf-8";
     private const string PlainText = "text/plain; charset=utf-8";
@@ -17,9 +18,17 @@ internal sealed class Routes(IEndpointRouteBuilder app, ILogger log)
     public void Read(string path, Func<Form, Task<JsonObject?>> read) => app.MapPost(path, Answer(
         Json, async request => Serialize([await read(await Form.ReadAsync(request)) ?? throw Refusal.UnknownDevice()])));
 
-    /// <summary>A post that stores something, and tells whether it knew the device.</summary>
-    public void Write(string path, Func<Form, Task<bool>> write) => app.MapPost(path, Answer(
-        Json, async request => await write(await Form.ReadAsync(request)) ? Saved : throw Refusal.UnknownDevice()));
+    /// <summary>A post that stores something within its device's budget, and tells whether it knew the device.</summary>
+    public IEndpointConventionBuilder Write(string path, Func<Form, Task<bool>> write) => app.MapPost(path, Answer(Json, async request =>
+    {
+        var form = await Form.ReadAsync(request);
+        if (writes.Wait(form.Player()) is { } wait)
+        {
+            throw Refusal.TooManyWrites(wait);
+        }
+
+        return await write(form) ? Saved : throw Refusal.UnknownDevice();
+    }));
 
     public void List(string path, Func<Task<IEnumerable<JsonObject>>> rows) => Get(path, Json, async () => Serialize(await rows()));
 
@@ -52,6 +61,7 @@ internal sealed class Routes(IEndpointRouteBuilder app, ILogger log)
         }
         catch (Refusal refusal)
         {
+            refusal.Describe(context.Response);
             await SendAsync(context.Response, refusal.Status, PlainText, Encoding.UTF8.GetBytes(refusal.Message));
         }
         catch (DbException error)

@@ -13,13 +13,18 @@ internal sealed class DeviceBudget : IDisposable
     private readonly PartitionedRateLimiter<PlayerId> messages = Bucket(RelayProtocol.MessageBurst, RelayProtocol.MessagesPerSecond);
     private readonly PartitionedRateLimiter<PlayerId> bytes = Bucket(RelayProtocol.ByteBurst, RelayProtocol.BytesPerSecond);
 
-    /// <summary>Takes one message of <paramref name="size"/> bytes; false once the device has sent more than its budget.</summary>
-    /// <param name="size">At most the relay's largest message, which is far under the burst.</param>
-    public bool TrySpend(PlayerId device, int size)
+    /// <summary>Takes one message, of any kind; false once the device has sent more than its budget.</summary>
+    public bool TrySpendMessage(PlayerId device)
     {
         using var message = messages.AttemptAcquire(device);
-        using var data = bytes.AttemptAcquire(device, size);
-        return message.IsAcquired && data.IsAcquired;
+        return message.IsAcquired;
+    }
+
+    /// <summary>Takes what was read from one of the device's sockets, whatever its frames held.</summary>
+    public bool TrySpendBytes(PlayerId device, int count)
+    {
+        using var data = bytes.AttemptAcquire(device, Math.Min(count, RelayProtocol.ByteBurst));
+        return data.IsAcquired;
     }
 
     public void Dispose()

@@ -22,13 +22,12 @@ internal sealed class GuardedProtocol(IOptions<JsonHubProtocolOptions> options) 
 
     public bool TryParseMessage(ref ReadOnlySequence<byte> input, IInvocationBinder binder, [NotNullWhen(true)] out HubMessage? message)
     {
-        var length = input.Length;
         if (!json.TryParseMessage(ref input, binder, out message))
         {
             return false;
         }
 
-        RelayGuard.Current.Admit(message, length - input.Length);
+        RelayGuard.Current.Admit(message);
         return true;
     }
 

@@ -1,7 +1,7 @@
 using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.SignalR.Protocol;
 using Tivoran.Protocol.Realtime;
-using Tivoran.Server.Storage;
 
 namespace Tivoran.Server.Realtime;
 
@@ -11,49 +11,69 @@ namespace Tivoran.Server.Realtime;
 /// </summary>
 internal sealed class RelayGuard : IDisposable
 {
+    private const string Key = "Tivoran.RelayGuard";
+
     private static readonly AsyncLocal<RelayGuard?> OfThisConnection = new();
 
-    private readonly ConnectionContext connection;
-    private readonly PlayerId device;
+    private readonly HttpContext request;
     private readonly RelayGuards all;
     private readonly ITimer watch;
     private long heardAt;
     private string? listening;
     private int dropped;
 
-    private RelayGuard(ConnectionContext connection, PlayerId device, RelayGuards all)
+    /// <summary>Guards the connection that <paramref name="request"/> is about to open, from now until it is disposed.</summary>
+    public RelayGuard(HttpContext request, RelayAccount account, RelayGuards all)
     {
-        (this.connection, this.device, this.all) = (connection, device, all);
+        (this.request, Account, this.all) = (request, account, all);
+        request.Items[Key] = this;
+        request.Features.Set<IHttpUpgradeFeature>(new MeteredUpgrade(request.Features.GetRequiredFeature<IHttpUpgradeFeature>(), this));
         heardAt = all.Clock.GetTimestamp();
         var check = RelayProtocol.SilenceLimit / 10;
         watch = all.Clock.CreateTimer(_ => CheckSilence(), null, check, check);
     }
 
+    /// <summary>Who the connection belongs to.</summary>
+    public RelayAccount Account { get; }
+
     /// <summary>The guard of the connection whose messages are read on this flow of work.</summary>
     public static RelayGuard Current => OfThisConnection.Value ?? throw new InvalidOperationException("A relay connection has no guard.");
 
-    /// <summary>Runs the rest of the connection's pipeline under a guard of its own.</summary>
-    public static async Task RunAsync(ConnectionContext connection, PlayerId device, RelayGuards all, ConnectionDelegate next)
+    /// <summary>The guard of a request that the relay admitted.</summary>
+    public static RelayGuard Of(HttpContext? request) =>
+        request?.Items[Key] as RelayGuard ?? throw new InvalidOperationException("A relay connection that nobody admitted.");
+
+    /// <summary>Runs the rest of the connection's pipeline under this guard.</summary>
+    public Task RunAsync(ConnectionContext connection, ConnectionDelegate next)
     {
-        using var guard = new RelayGuard(connection, device, all);
-        OfThisConnection.Value = guard;
-        await next(connection);
+        OfThisConnection.Value = this;
+        return next(connection);
+    }
+
+    /// <summary>Charges bytes just read from the socket, before anything parses them.</summary>
+    /// <exception cref="InvalidDataException">The connection is dropped.</exception>
+    public void Read(int count)
+    {
+        if (!all.Budget.TrySpendBytes(Account.Device, count))
+        {
+            throw Drop($"its device sent more than {RelayProtocol.ByteBurst} bytes at once", pause: true);
+        }
     }
 
     /// <summary>Charges a message that has just been read, before the hub sees it.</summary>
     /// <exception cref="InvalidDataException">The connection is dropped; the hub reads nothing more of it.</exception>
-    public void Admit(HubMessage message, long size)
+    public void Admit(HubMessage message)
     {
         Volatile.Write(ref heardAt, all.Clock.GetTimestamp());
-        if (!all.Budget.TrySpend(device, (int)size))
+        if (!all.Budget.TrySpendMessage(Account.Device))
         {
-            all.Pause.Start(device);
-            throw Drop($"its device sent more than {RelayProtocol.MessageBurst} messages or {RelayProtocol.ByteBurst} bytes at once");
+            throw Drop($"its device sent more than {RelayProtocol.MessageBurst} messages at once", pause: true);
         }
 
         if (!IsTheGames(message))
         {
-            throw Drop($"it sent what the game never sends ({message.GetType().Name})");
+            // With a pause, a device that reconnects to send one stray each time adds a line to the log only now and then.
+            throw Drop($"it sent what the game never sends ({message.GetType().Name})", pause: true);
         }
 
         if (message is StreamInvocationMessage listen)
@@ -78,16 +98,22 @@ internal sealed class RelayGuard : IDisposable
     {
         if (all.Clock.GetElapsedTime(Volatile.Read(ref heardAt)) >= RelayProtocol.SilenceLimit)
         {
-            Drop($"it was silent for {RelayProtocol.SilenceLimit.TotalSeconds:0} s");
-            connection.Abort();
+            Drop($"it was silent for {RelayProtocol.SilenceLimit.TotalSeconds:0} s", pause: false);
+            request.Abort();
         }
     }
 
-    private InvalidDataException Drop(string reason)
+    /// <summary>Stops reading the connection, with one line in the log; a flooder must also wait before it may connect again.</summary>
+    private InvalidDataException Drop(string reason, bool pause)
     {
         if (Interlocked.Exchange(ref dropped, 1) == 0)
         {
-            all.Log.LogWarning("Dropped relay connection {Connection}: {Reason}", connection.ConnectionId, reason);
+            if (pause)
+            {
+                all.Pause.Start(Account.Device);
+            }
+
+            all.Log.LogWarning("Dropped relay connection {Connection}: {Reason}", request.Connection.Id, reason);
         }
 
         return new InvalidDataException(reason);

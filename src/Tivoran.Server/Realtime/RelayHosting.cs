@@ -4,6 +4,7 @@ using Microsoft.AspNetCore.SignalR;
 using Microsoft.AspNetCore.SignalR.Protocol;
 using Microsoft.Extensions.DependencyInjection.Extensions;
 using Tivoran.Protocol.Realtime;
+using Tivoran.Server.Limits;
 using Tivoran.Server.Storage;
 
 namespace Tivoran.Server.Realtime;
@@ -49,14 +50,20 @@ internal static class RelayHosting
             {
                 context.Response.StatusCode = StatusCodes.Status401Unauthorized;
             }
-            else if (Wait(guards, id) is { } wait)
+            else if (guards.Pause.Left(id) is var left && left > TimeSpan.Zero)
             {
-                context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
-                context.Response.Headers.RetryAfter = $"{Math.Ceiling(wait.TotalSeconds)}";
+                await RequestLimits.Refuse(context.Response, left);
             }
             else if (await players.FindAsync(id) is not { } player)
             {
+                // The address has paid for the look-up, and nothing is kept for a key without an account.
                 context.Response.StatusCode = StatusCodes.Status401Unauthorized;
+            }
+            else if (!guards.Budget.TrySpendMessage(id))
+            {
+                // Connecting costs a message of the budget, so that reconnecting refills nothing.
+                guards.Pause.Start(id);
+                await RequestLimits.Refuse(context.Response, RelayProtocol.DropPause);
             }
             else if (!devices.TryOpen(id))
             {
@@ -67,7 +74,7 @@ internal static class RelayHosting
                 // A request to the relay lasts as long as its connection.
                 try
                 {
-                    new RelayAccount(id, player.Name).Keep(context);
+                    using var guard = new RelayGuard(context, new RelayAccount(id, player.Name), guards);
                     await next(context);
                 }
                 finally
@@ -80,24 +87,8 @@ internal static class RelayHosting
             RelayProtocol.Path,
             new HttpConnectionDispatcherOptions { Transports = HttpTransportType.WebSockets, WebSockets = { CloseTimeout = TimeSpan.FromSeconds(1) } },
             connection => connection
-                .Use(next => hubConnection => RelayGuard.RunAsync(hubConnection, RelayAccount.Of(hubConnection.GetHttpContext()).Device, guards, next))
-                .UseHub<RelayHub>());
-    }
-
-    /// <summary>How long the device must wait before it may connect, if it must. Connecting costs a message of its budget.</summary>
-    private static TimeSpan? Wait(RelayGuards guards, PlayerId device)
-    {
-        if (guards.Pause.Left(device) is var left && left > TimeSpan.Zero)
-        {
-            return left;
-        }
-
-        if (guards.Budget.TrySpend(device, 0))
-        {
-            return null;
-        }
-
-        guards.Pause.Start(device);
-        return RelayProtocol.DropPause;
+                .Use(next => hubConnection => RelayGuard.Of(hubConnection.GetHttpContext()).RunAsync(hubConnection, next))
+                .UseHub<RelayHub>())
+            .RequireRateLimiting(RequestLimits.Upgrades);
     }
 }

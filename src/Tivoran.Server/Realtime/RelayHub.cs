@@ -15,8 +15,8 @@ internal sealed class RelayHub(Relay relay, ILogger<RelayHub> log) : Hub, IRelay
         var connection = Context;
 
         // Others see the account's own name, whatever this one calls itself.
-        var name = PlayerName.OrDefault(RelayAccount.Of(Context.GetHttpContext()).Name);
-        var peer = new Peer(version, name, laggard => Task.Run(() =>
+        var account = RelayGuard.Of(Context.GetHttpContext()).Account;
+        var peer = new Peer(account.Device, version, PlayerName.OrDefault(account.Name), laggard => Task.Run(() =>
         {
             log.LogWarning("Dropped relay connection {Connection}: it fell {Count} messages behind", connection.ConnectionId, RelayProtocol.MaxQueued);
 

@@ -18,11 +18,20 @@ internal sealed class Room(string name, string version, float stake, int maxPlay
 
     private Peer Master => peers[0];
 
+    /// <summary>A seat that the peer's device already holds counts as free, since the peer would take it.</summary>
     public bool Admits(Peer peer, float wantedStake, int wantedMaxPlayers) =>
-        isOpen && isVisible && peers.Count < maxPlayers && peer.Version == version && wantedStake == stake && wantedMaxPlayers == maxPlayers;
+        isOpen && isVisible && peers.Count(member => member.Device != peer.Device) < maxPlayers && peer.Version == version
+        && wantedStake == stake && wantedMaxPlayers == maxPlayers;
 
+    /// <summary>Seats the peer, in place of another connection of its device that sits here.</summary>
     public void Add(Peer peer)
     {
+        if (peers.Find(member => member.Device == peer.Device) is { } earlier)
+        {
+            Remove(earlier);
+            earlier.Tell(new RelayEvent.JoinedLobby());
+        }
+
         peer.Room = this;
         peer.Player = peer.Player with { Id = ++lastId };
         Tell(peers, new RelayEvent.PlayerJoined(peer.Player));

@@ -31,7 +31,11 @@ internal abstract class Database : IAsyncDisposable
     /// <summary>Runs one statement and completes once it is durable. False when its conditions matched no row.</summary>
     public abstract Task<bool> WriteAsync(string sql, object arguments);
 
+    /// <summary>Sees every write that has been answered, and those of the caller's own requests before it.</summary>
     public abstract Task<List<T>> ReadAsync<T>(string sql, object arguments);
+
+    /// <summary>Sees every write that has been answered, and waits behind none that are under way.</summary>
+    public virtual Task<List<T>> ReadAsideAsync<T>(string sql, object arguments) => ReadAsync<T>(sql, arguments);
 
     public abstract ValueTask DisposeAsync();
 }

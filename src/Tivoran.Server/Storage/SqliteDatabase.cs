@@ -6,13 +6,16 @@ namespace Tivoran.Server.Storage;
 
 /// <summary>
 /// One connection on one thread. The statements that arrive while a commit waits for the disk share the next transaction,
-/// so one flush serves many players, and nobody is answered before the flush.
+/// so one flush serves many players, and nobody is answered before the flush. Reads aside go through a second connection,
+/// which sees the last commit.
 /// </summary>
 internal sealed class SqliteDatabase : Database
 {
     private const int MaxBatch = 512;
 
     private readonly SqliteConnection connection;
+    private readonly SqliteConnection aside;
+    private readonly SemaphoreSlim asideFree = new(1);
     private readonly BlockingCollection<IStatement> queue = [];
     private readonly Task worker;
 
@@ -20,7 +23,9 @@ internal sealed class SqliteDatabase : Database
     {
         path = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 5 }.ToString());
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 5 };
+        connection = new SqliteConnection(settings.ToString());
+        aside = new SqliteConnection(new SqliteConnectionStringBuilder(settings.ToString()) { Mode = SqliteOpenMode.ReadOnly }.ToString());
         try
         {
             connection.Open();
@@ -28,9 +33,11 @@ internal sealed class SqliteDatabase : Database
             using var transaction = connection.BeginTransaction();
             Schema.Upgrade(transaction);
             transaction.Commit();
+            aside.Open();
         }
         catch
         {
+            aside.Dispose();
             connection.Dispose();
             throw;
         }
@@ -53,12 +60,28 @@ internal sealed class SqliteDatabase : Database
     public override Task<List<T>> ReadAsync<T>(string sql, object arguments) =>
         Enqueue(transaction => connection.Query<T>(sql, arguments, transaction).AsList());
 
+    public override async Task<List<T>> ReadAsideAsync<T>(string sql, object arguments)
+    {
+        await asideFree.WaitAsync().ConfigureAwait(false);
+        try
+        {
+            return await Task.Run(() => aside.Query<T>(sql, arguments).AsList()).ConfigureAwait(false);
+        }
+        finally
+        {
+            asideFree.Release();
+        }
+    }
+
     public override async ValueTask DisposeAsync()
     {
         queue.CompleteAdding();
         await worker.ConfigureAwait(false);
+        await asideFree.WaitAsync().ConfigureAwait(false);
+        aside.Dispose();
         connection.Dispose();
         queue.Dispose();
+        asideFree.Dispose();
     }
 
     private Task<T> Enqueue<T>(Func<SqliteTransaction, T> run)

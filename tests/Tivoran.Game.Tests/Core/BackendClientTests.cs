@@ -146,6 +146,25 @@ public sealed class BackendClientTests : IDisposable
     }
 
     [Fact]
+    public void WritesThatTheServerPutsOffForTheDevicesBudgetAreSentLaterAndNoneIsLost()
+    {
+        var budget = new Dictionary<string, string?> { ["DeviceWrites:Burst"] = "2", ["DeviceWrites:PerSecond"] = "2" };
+        using var thrifty = new Player(QuietScene, new PlayerSetup { Settings = budget });
+        thrifty.WaitUntilSent();
+        for (var purchase = 0; purchase < 3; purchase++)
+        {
+            thrifty.Data.Save_TZ_Animal(3);
+            thrifty.Data.Save_TZ_BuyItem("CASH_01", "$0.99");
+        }
+
+        thrifty.Common.Credits += 7;
+        thrifty.Data.Save_TZ_Point();
+        thrifty.WaitUntil(() => thrifty.Data.IsIdle, "the writes to get through", seconds: 3600);
+
+        Assert.Equal(("3", 5007), (thrifty.Machine.OnServer(AnimalKeys.Key(3), Endpoints.GetAnimal), thrifty.ServerBalance));
+    }
+
+    [Fact]
     public void ACoolDownRunsOnTheServerAcrossARestart()
     {
         player.Data.Set_TZ_Time(FreeTurn.Spin);

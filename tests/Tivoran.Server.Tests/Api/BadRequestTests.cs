@@ -98,14 +98,14 @@ public sealed class BadRequestTests : BackendTest
 
         Assert.Equal(requests.Select(request => (Shown(request.Request), request.Status)), answers);
 
-        // Whether the server or the form reader learns of a reset first is a race, so the resets are also sent many at once.
-        string[] resets = [.. requests.Where(request => request.Ending == RawHttp.Ending.Reset).SelectMany(request => Enumerable.Repeat(request.Request, 25))];
-        await Task.WhenAll(resets.Select(request => RawHttp.SendAsync(Backend.Address, request, RawHttp.Ending.Reset)));
+        // Whether the server or the form reader learns first that a body was cut short is a race, so those are also sent many at once.
+        var cut = requests.Where(request => request.Ending != RawHttp.Ending.Answer).SelectMany(request => Enumerable.Repeat(request, 250)).ToList();
+        await Task.WhenAll(cut.Select(request => RawHttp.SendAsync(Backend.Address, request.Request, request.Ending)));
 
         await Backend.DisposeAsync();
         Assert.Equal(before, Contents());
         Assert.DoesNotContain(Log.Records, record => record.Error is not null || record.Line.Contains('\n', StringComparison.Ordinal) || record.Line.Length > 200);
-        Assert.InRange(Log.Records.Count, 0, requests.Count + resets.Length);
+        Assert.InRange(Log.Records.Count, 0, requests.Count + cut.Count);
     }
 
     [Fact]

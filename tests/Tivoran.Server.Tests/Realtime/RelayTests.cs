@@ -197,7 +197,7 @@ public sealed class RelayTests : RelayTest
         var refusal = await Assert.ThrowsAsync<RelayRefusal>(() => RawRelayClient.ConnectAsync(device));
         Assert.Equal(HttpStatusCode.TooManyRequests, refusal.Status);
         Assert.InRange(refusal.RetryAfter!.Value, RelayProtocol.DropPause - TimeSpan.FromSeconds(5), RelayProtocol.DropPause);
-        Assert.Contains(Log.Records, record => record.Line.EndsWith($"its device sent more than {RelayProtocol.MessageBurst} messages or {RelayProtocol.ByteBurst} bytes at once", StringComparison.Ordinal));
+        Assert.Contains(Log.Records, record => record.Line.EndsWith($"its device sent more than {RelayProtocol.MessageBurst} messages at once", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -74,8 +74,9 @@ public sealed class Machine : IDisposable
 
     private (DesktopServices, GameRun) Boot()
     {
-        var configuration = new ConfigurationBuilder()
-            .AddInMemoryCollection([new("LobbyVariants", $"{setup.Variant}"), new("DailyBonus", "0")]).AddInMemoryCollection(setup.Settings).Build();
+        // The rivals that a page's stop invents all sign in from this machine, where on a real server each has an address of its own.
+        KeyValuePair<string, string?>[] world = [new("LobbyVariants", $"{setup.Variant}"), new("DailyBonus", "0"), new("AddressSignIns:Burst", "100000")];
+        var configuration = new ConfigurationBuilder().AddInMemoryCollection(world).AddInMemoryCollection(setup.Settings).Build();
         var services = new DesktopServices(DataPath, setup.Server, configuration, Clock);
         var shipped = services.Compose(Recorder, Random);
         (Network.Real, Relay.Real) = (shipped.Backend, shipped.Realtime);

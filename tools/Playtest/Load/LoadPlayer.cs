@@ -1,13 +1,19 @@
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using System.Text.Json.Nodes;
 using Tivoran.Protocol;
 
 namespace Tivoran.Playtest.Load;
 
-/// <summary>A device that posts its next balance as soon as the last is answered.</summary>
-internal sealed class LoadPlayer(HttpClient http)
+/// <summary>A device that posts its next balance as soon as the last is answered, from an address of its own.</summary>
+internal sealed class LoadPlayer(IPAddress source) : IDisposable
 {
     private readonly string device = Guid.NewGuid().ToString("N");
+    private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false, ConnectCallback = ConnectFrom(source) })
+    {
+        Timeout = TimeSpan.FromSeconds(10),
+    };
 
     /// <summary>Each post is one credit below the last, so the stored balance tells which post it came from.</summary>
     private long sent = 1_000_000_000_000_000;
@@ -41,6 +47,25 @@ internal sealed class LoadPlayer(HttpClient http)
         var stored = record is null ? null : (long?)JsonNode.Parse(record)?[0]?["point"];
         return LatenciesMs.Count > 0 && !(stored >= sent && stored <= acknowledged);
     }
+
+    public void Dispose() => http.Dispose();
+
+    /// <summary>The whole of 127.0.0.0/8 is loopback, so each player can be another address to the server.</summary>
+    private static Func<SocketsHttpConnectionContext, CancellationToken, ValueTask<Stream>> ConnectFrom(IPAddress source) => async (context, cancel) =>
+    {
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            socket.Bind(new IPEndPoint(source, 0));
+            await socket.ConnectAsync(context.DnsEndPoint, cancel);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    };
 
     private async Task<string?> PostAsync(Uri server, string path, string form)
     {

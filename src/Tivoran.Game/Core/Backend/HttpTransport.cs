@@ -28,8 +28,7 @@ public sealed class HttpTransport(Task<Uri> address) : IBackendTransport, IDispo
             var status = (int)response.StatusCode;
             return status < 400
                 ? new BackendAnswer(Delivery.Answered, await response.Content.ReadAsByteArrayAsync())
-                : BackendAnswer.Failed(
-                    status is < 500 and not (408 or 429) ? Delivery.Refused : Delivery.Unknown, $"{status} {response.ReasonPhrase}");
+                : BackendAnswer.Failed(Judge(status), $"{status} {response.ReasonPhrase}");
         }
         catch (HttpRequestException error) when (error.HttpRequestError
             is HttpRequestError.ConnectionError or HttpRequestError.NameResolutionError or HttpRequestError.SecureConnectionError)
@@ -46,6 +45,14 @@ public sealed class HttpTransport(Task<Uri> address) : IBackendTransport, IDispo
             return BackendAnswer.Failed(Delivery.Refused, error.Message);
         }
     });
+
+    /// <summary>A 429 comes before the server acts, so even a request that counts something may be sent again.</summary>
+    private static Delivery Judge(int status) => status switch
+    {
+        429 => Delivery.Undelivered,
+        408 or >= 500 => Delivery.Unknown,
+        _ => Delivery.Refused,
+    };
 
     public void Dispose()
     {
