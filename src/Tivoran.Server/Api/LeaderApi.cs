@@ -8,9 +8,9 @@ internal sealed class LeaderApi(LeaderStore leaders)
 {
     public void Map(Routes routes)
     {
-        routes.List(Endpoints.RankList, async () => (await leaders.RankingAsync())
+        routes.SharedList(Endpoints.RankList, async () => (await leaders.RankingAsync())
             .Select(row => new JsonObject { ["name"] = row.Name, ["score"] = row.Score, ["date"] = row.Date }));
-        routes.List(Endpoints.RichList, async () => (await leaders.RichestAsync())
+        routes.SharedList(Endpoints.RichList, async () => (await leaders.RichestAsync())
             .Select(row => new JsonObject { ["name"] = row.Name }.WithCounts(row.Counts, item => $"richitem_{item + 1}")));
     }
 }

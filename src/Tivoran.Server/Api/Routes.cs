@@ -4,6 +4,7 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Tivoran.Server.Limits;
+using Tivoran.Server.Storage;
 
 namespace Tivoran.Server.Api;
 
@@ -13,6 +14,7 @@ internal sealed class Routes(IEndpointRouteBuilder app, DeviceWrites writes, ILo
     private const string Json = "application/json; charset=utf-8";
     private const string PlainText = "text/plain; charset=utf-8";
     private static readonly byte[] Saved = """[{"result":"ok"}]"""u8.ToArray();
+    private static readonly TimeSpan Fresh = TimeSpan.FromSeconds(2);
 
     /// <summary>A post that is answered with one record, which is null for an unknown device.</summary>
     public void Read(string path, Func<Form, Task<JsonObject?>> read) => app.MapPost(path, Answer(
@@ -31,6 +33,19 @@ internal sealed class Routes(IEndpointRouteBuilder app, DeviceWrites writes, ILo
     }));
 
     public void List(string path, Func<Task<IEnumerable<JsonObject>>> rows) => Get(path, Json, async () => Serialize(await rows()));
+
+    /// <summary>
+    /// A list that anyone may ask for as often as they like: it is made at most once in <see cref="Fresh"/>, and everyone
+    /// in between is given the same reply.
+    /// </summary>
+    public void SharedList(string path, Func<Task<IEnumerable<JsonObject>>> rows) => Shared(path, Json, async () => Serialize(await rows()));
+
+    /// <inheritdoc cref="SharedList"/>
+    public void Shared(string path, string contentType, Func<Task<byte[]>> content)
+    {
+        var recent = new Recent<byte[]>(content, Fresh, TimeProvider.System);
+        Get(path, contentType, recent.GetAsync);
+    }
 
     public void Get(string path, string contentType, Func<Task<byte[]>> content) => app.MapGet(path, Answer(contentType, _ => content()));
 
@@ -59,9 +74,12 @@ internal sealed class Routes(IEndpointRouteBuilder app, DeviceWrites writes, ILo
         {
             await SendAsync(context.Response, StatusCodes.Status200OK, contentType, await answer(context.Request));
         }
+        catch (Refusal refusal) when (refusal.RetryAfter is { } wait)
+        {
+            await RequestLimits.Refuse(context.Response, wait, refusal.Message);
+        }
         catch (Refusal refusal)
         {
-            refusal.Describe(context.Response);
             await SendAsync(context.Response, refusal.Status, PlainText, Encoding.UTF8.GetBytes(refusal.Message));
         }
         catch (DbException error)

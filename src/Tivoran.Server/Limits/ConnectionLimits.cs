@@ -1,12 +1,14 @@
 using System.Net;
 using System.Threading.RateLimiting;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 
 namespace Tivoran.Server.Limits;
 
 /// <summary>
 /// Holds the server to the connections that its handles allow, with room to spare for the database and the log, and each
-/// address to a share of them, so that nobody can fill the server by opening connections and holding them.
+/// address to a share of them, so that nobody can fill the server by opening connections and holding them. A connection counts
+/// for as long as it is open, also after it has become a relay socket.
 /// </summary>
 internal sealed class ConnectionLimits : IDisposable
 {
@@ -15,27 +17,34 @@ internal sealed class ConnectionLimits : IDisposable
 
     private const string LimitsFile = "/proc/self/limits";
 
-    private readonly PartitionedRateLimiter<IPAddress>? addresses;
+    /// <summary>Refusals are summed up in one line for each such time, so that they cannot fill the log.</summary>
+    private static readonly TimeSpan Tally = TimeSpan.FromMinutes(1);
 
-    public ConnectionLimits()
+    private readonly ILogger log;
+    private readonly ConcurrencyLimiter? all;
+    private readonly PartitionedRateLimiter<IPAddress>? addresses;
+    private readonly ITimer? tally;
+    private int refusedFull;
+    private int refusedShare;
+
+    public ConnectionLimits(ILogger<ConnectionLimits> log)
     {
+        this.log = log;
         if (OpenFiles() is not { } files)
         {
             return;
         }
 
-        var connections = files - Math.Max(256, files / 10);
-        Upgraded = connections / 4;
-        Plain = connections - Upgraded;
-        PerAddress = connections / 8;
+        Total = files - Math.Max(256, files / 10);
+        PerAddress = Total.Value / 8;
+        all = new ConcurrencyLimiter(new ConcurrencyLimiterOptions { PermitLimit = Total.Value, QueueLimit = 0 });
         addresses = PartitionedRateLimiter.Create<IPAddress, IPAddress>(address => RateLimitPartition.GetConcurrencyLimiter(
             address, _ => new ConcurrencyLimiterOptions { PermitLimit = PerAddress, QueueLimit = 0 }));
+        tally = TimeProvider.System.CreateTimer(_ => Report(), null, Tally, Tally);
     }
 
-    /// <summary>HTTP connections; a connection that has become a relay socket counts as <see cref="Upgraded"/> instead.</summary>
-    public long? Plain { get; }
-
-    public long? Upgraded { get; }
+    /// <summary>Null where the system sets no limit on open files.</summary>
+    public int? Total { get; }
 
     public int PerAddress { get; }
 
@@ -43,23 +52,19 @@ internal sealed class ConnectionLimits : IDisposable
     {
         kestrel.Limits.KeepAliveTimeout = Idle;
         kestrel.Limits.RequestHeadersTimeout = Idle;
-        kestrel.Limits.MaxConcurrentConnections = Plain;
-        kestrel.Limits.MaxConcurrentUpgradedConnections = Upgraded;
-        if (addresses is not null)
+        if (all is not null)
         {
-            // Kestrel has already counted the connection against the whole server's limit; this is the address's share.
-            kestrel.ConfigureEndpointDefaults(listen => listen.Use(next => async connection =>
-            {
-                using var lease = addresses.AttemptAcquire(ClientAddress.Of((connection.RemoteEndPoint as IPEndPoint)?.Address));
-                if (lease.IsAcquired)
-                {
-                    await next(connection);
-                }
-            }));
+            kestrel.ConfigureEndpointDefaults(listen => listen.Use(next => connection => AdmitAsync(connection, next)));
         }
     }
 
-    public void Dispose() => addresses?.Dispose();
+    public void Dispose()
+    {
+        tally?.Dispose();
+        Report();
+        all?.Dispose();
+        addresses?.Dispose();
+    }
 
     /// <summary>The limit on this process's open files, where the system has one.</summary>
     private static int? OpenFiles()
@@ -72,5 +77,35 @@ internal sealed class ConnectionLimits : IDisposable
         var line = File.ReadLines(LimitsFile).FirstOrDefault(line => line.StartsWith("Max open files", StringComparison.Ordinal));
         var soft = line?["Max open files".Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
         return int.TryParse(soft, out var files) ? files : null;
+    }
+
+    /// <summary>A connection refused is closed at once, before anything is read from it.</summary>
+    private async Task AdmitAsync(ConnectionContext connection, ConnectionDelegate next)
+    {
+        using var place = all!.AttemptAcquire();
+        using var share = place.IsAcquired ? addresses!.AttemptAcquire(ClientAddress.Of((connection.RemoteEndPoint as IPEndPoint)?.Address)) : null;
+        if (share is { IsAcquired: true })
+        {
+            await next(connection);
+        }
+        else if (share is null)
+        {
+            Interlocked.Increment(ref refusedFull);
+        }
+        else
+        {
+            Interlocked.Increment(ref refusedShare);
+        }
+    }
+
+    private void Report()
+    {
+        var (full, share) = (Interlocked.Exchange(ref refusedFull, 0), Interlocked.Exchange(ref refusedShare, 0));
+        if (full + share > 0)
+        {
+            log.LogWarning(
+                "Refused {Count} connections: {Full} while the server held the {Total} it may, {Share} from addresses that held their {PerAddress}",
+                full + share, full, Total, share, PerAddress);
+        }
     }
 }

@@ -16,17 +16,28 @@ internal static class RequestLimits
         limiter.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, IPAddress>(context => PerAddress(context, settings.AddressRequests));
         limiter.AddPolicy(SignIns, context => PerAddress(context, settings.AddressSignIns));
         limiter.AddPolicy(Upgrades, context => PerAddress(context, settings.AddressUpgrades));
-        limiter.OnRejected = (refused, cancel) => new(Refuse(refused.HttpContext.Response, RetryAfter(refused.Lease), cancel));
+        limiter.OnRejected = (refused, _) => new(Refuse(refused.HttpContext.Response, RetryAfter(refused.Lease)));
     });
 
+    /// <summary>
+    /// How long a refusal is held back. A client that floods a connection then waits for each answer, so that no address can
+    /// make the server spend more than a refusal a second on each connection that it may hold.
+    /// </summary>
+    private static readonly TimeSpan Hold = TimeSpan.FromSeconds(1);
+
     /// <summary>A 429 that says when to come back, whichever budget refused.</summary>
-    public static Task Refuse(HttpResponse response, TimeSpan wait, CancellationToken cancel = default)
+    public static async Task Refuse(HttpResponse response, TimeSpan wait, string what = "requests")
     {
         var seconds = Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds));
-        response.StatusCode = StatusCodes.Status429TooManyRequests;
-        response.Headers.RetryAfter = seconds.ToString(CultureInfo.InvariantCulture);
-        response.ContentType = "text/plain; charset=utf-8";
-        return response.WriteAsync($"Too many requests. Try again in {seconds} s.", cancel);
+        var gone = response.HttpContext.RequestAborted;
+        await Task.Delay(Hold, gone).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (!gone.IsCancellationRequested)
+        {
+            response.StatusCode = StatusCodes.Status429TooManyRequests;
+            response.Headers.RetryAfter = seconds.ToString(CultureInfo.InvariantCulture);
+            response.ContentType = "text/plain; charset=utf-8";
+            await response.WriteAsync($"Too many {what}. Try again in {seconds} s.", gone);
+        }
     }
 
     public static TimeSpan RetryAfter(RateLimitLease lease) =>

@@ -43,11 +43,11 @@ internal sealed class WebPages(LeaderStore leaders)
     public void Map(Routes routes)
     {
         routes.Get(Endpoints.PrivacyPage, Html, () => Task.FromResult(Page("Privacy Policy", Privacy)));
-        routes.Get(Endpoints.RankPage, Html, async () => Page("Ranking", Table(
+        routes.Shared(Endpoints.RankPage, Html, async () => Page("Ranking", Table(
             ["Player", "Best win", "Date"],
             (await leaders.RankingAsync()).Select(row => new[] { row.Name, $"{row.Score:#,0}", row.Date }),
             "Nobody has won yet. A keno win puts you on this list.")));
-        routes.Get(Endpoints.RichPage, Html, async () => Page("Rich List", Table(
+        routes.Shared(Endpoints.RichPage, Html, async () => Page("Rich List", Table(
             ["Player", "Items", "Worth"],
             (await leaders.RichestAsync()).Select(row => new[] { row.Name, $"{row.Counts.Sum():#,0}", $"{row.Worth:#,0}" }),
             "Nobody owns anything yet. An item from the collection puts you on this list.")));

@@ -2,39 +2,27 @@ using Tivoran.Protocol;
 
 namespace Tivoran.Server.Storage;
 
-/// <summary>
-/// The leader lists, which show others' names: a name that the rule refuses shows as the default. Anyone may ask for them as
-/// often as they like, so each is read at most once in <see cref="Fresh"/>, and beside the writes rather than in line with them.
-/// </summary>
+/// <summary>The leader lists, which show others' names: a name that the rule refuses shows as the default. Read beside the writes.</summary>
 internal sealed class LeaderStore(Database database)
 {
     private const int RankRows = 500;
     private const int RichRows = 100;
 
-    private static readonly TimeSpan Fresh = TimeSpan.FromSeconds(2);
-
-    private readonly Recent<List<(string Name, long Score, string Date)>> ranking = new(() => ReadRankingAsync(database), Fresh, TimeProvider.System);
-    private readonly Recent<List<Holdings>> richest = new(() => ReadRichestAsync(database), Fresh, TimeProvider.System);
-
     /// <summary>By best win; of two equal wins the earlier leads.</summary>
-    public async Task<IEnumerable<(string Name, long Score, string Date)>> RankingAsync() => await ranking.GetAsync();
-
-    /// <summary>By what the holdings cost to buy.</summary>
-    public async Task<IEnumerable<Holdings>> RichestAsync() => await richest.GetAsync();
-
-    private static async Task<List<(string Name, long Score, string Date)>> ReadRankingAsync(Database database)
+    public async Task<IEnumerable<(string Name, long Score, string Date)>> RankingAsync()
     {
         var rows = await database.ReadAsideAsync<(string Name, long Score, long At)>(
             "SELECT name, best_win, best_win_at FROM players WHERE best_win > 0 ORDER BY best_win DESC, best_win_at, id LIMIT @RankRows",
             new { RankRows });
-        return [.. rows.Select(row => (PlayerName.OrDefault(row.Name), row.Score, DateTimeOffset.FromUnixTimeSeconds(row.At).ToString("yyyy-MM-dd")))];
+        return rows.Select(row => (PlayerName.OrDefault(row.Name), row.Score, DateTimeOffset.FromUnixTimeSeconds(row.At).ToString("yyyy-MM-dd")));
     }
 
-    private static async Task<List<Holdings>> ReadRichestAsync(Database database)
+    /// <summary>By what the holdings cost to buy.</summary>
+    public async Task<IEnumerable<Holdings>> RichestAsync()
     {
         var rows = await database.ReadAsideAsync<object>(
             $"SELECT {Holdings.Columns} FROM players WHERE worth > 0 ORDER BY worth DESC, id LIMIT @RichRows",
             new { RichRows });
-        return [.. rows.Select(Holdings.FromRow).Select(held => held with { Name = PlayerName.OrDefault(held.Name) })];
+        return rows.Select(Holdings.FromRow).Select(held => held with { Name = PlayerName.OrDefault(held.Name) });
     }
 }

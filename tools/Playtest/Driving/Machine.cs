@@ -8,6 +8,13 @@ namespace Tivoran.Playtest.Driving;
 /// <summary>A throw-away computer: the shipped services on a temporary data folder, with simulated time, network and speakers.</summary>
 public sealed class Machine : IDisposable
 {
+    /// <summary>
+    /// The server counts its budgets in real time, and simulated time runs many times faster; the rivals of the pages' stops,
+    /// too, all sign in from this one machine.
+    /// </summary>
+    private static readonly KeyValuePair<string, string?>[] Unbudgeted = [.. new[] { "AddressRequests", "AddressSignIns", "DeviceWrites" }
+        .SelectMany(budget => new[] { KeyValuePair.Create($"{budget}:Burst", (string?)"1000000"), KeyValuePair.Create($"{budget}:PerSecond", (string?)"1000000") })];
+
     private readonly PlayerSetup setup;
     private DesktopServices desktop;
 
@@ -74,9 +81,9 @@ public sealed class Machine : IDisposable
 
     private (DesktopServices, GameRun) Boot()
     {
-        // The rivals that a page's stop invents all sign in from this machine, where on a real server each has an address of its own.
-        KeyValuePair<string, string?>[] world = [new("LobbyVariants", $"{setup.Variant}"), new("DailyBonus", "0"), new("AddressSignIns:Burst", "100000")];
-        var configuration = new ConfigurationBuilder().AddInMemoryCollection(world).AddInMemoryCollection(setup.Settings).Build();
+        var configuration = new ConfigurationBuilder()
+            .AddInMemoryCollection([new("LobbyVariants", $"{setup.Variant}"), new("DailyBonus", "0")])
+            .AddInMemoryCollection(Unbudgeted).AddInMemoryCollection(setup.Settings).Build();
         var services = new DesktopServices(DataPath, setup.Server, configuration, Clock);
         var shipped = services.Compose(Recorder, Random);
         (Network.Real, Relay.Real) = (shipped.Backend, shipped.Realtime);
