@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using System.Text.Json.Nodes;
 using Tivoran.Protocol;
 
@@ -9,12 +10,36 @@ internal sealed record Device(Uri Server, string Key)
 {
     public static HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false });
 
-    public static async Task<Device> SignInAsync(Uri server, string name = "PLAYER")
+    /// <summary>What the device posts through.</summary>
+    public HttpClient Client { get; init; } = Http;
+
+    public static async Task<Device> SignInAsync(Uri server, string name = "PLAYER", HttpClient? client = null)
     {
-        var device = new Device(server, Guid.NewGuid().ToString("N"));
+        var device = new Device(server, Guid.NewGuid().ToString("N")) { Client = client ?? Http };
         await device.PostAsync(Endpoints.MakeDeviceId, ("user_name", name));
         return device;
     }
+
+    /// <summary>A client whose connections come from a loopback address of its own, as another machine's would.</summary>
+    public static HttpClient From(IPAddress address) => new(new SocketsHttpHandler
+    {
+        UseProxy = false,
+        ConnectCallback = async (context, cancel) =>
+        {
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+            try
+            {
+                socket.Bind(new IPEndPoint(address, 0));
+                await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                return new NetworkStream(socket, ownsSocket: true);
+            }
+            catch
+            {
+                socket.Dispose();
+                throw;
+            }
+        },
+    });
 
     public async Task<HttpStatusCode> TryAsync(string path, params (string Name, object Value)[] fields) =>
         (await SendAsync(path, fields)).StatusCode;
@@ -39,6 +64,6 @@ internal sealed record Device(Uri Server, string Key)
     {
         (string Name, object Value)[] form = [(path == Endpoints.GetPoint ? "Device_uid" : "device_uid", Key), .. fields];
         var body = new FormUrlEncodedContent(form.Select(field => KeyValuePair.Create(field.Name, $"{field.Value}")));
-        return Http.PostAsync(new Uri(Server, path), body);
+        return Client.PostAsync(new Uri(Server, path), body);
     }
 }

@@ -1,0 +1,360 @@
+using System.Diagnostics;
+using System.Net;
+using Tivoran.Protocol;
+using Tivoran.Protocol.Realtime;
+using Tivoran.Server.Tests.Api;
+using Tivoran.Server.Tests.Realtime;
+
+namespace Tivoran.Server.Tests;
+
+/// <summary>
+/// What a client that costs its sender next to nothing may try, from raw sockets on an address of its own: each attack is held to
+/// its bound, while an honest client from another address is answered at once and an honest room member stays.
+/// </summary>
+public sealed class CheapClientTests : RelayTest
+{
+    public enum Attack
+    {
+        HeldConnections,
+        LeaderListLoop,
+        InventedKeys,
+        PingFrames,
+        EmptyTextFrames,
+        WrittenRows,
+        SignIns,
+        Strays,
+        OneSeat,
+    }
+
+    private const string Stray = """{"type":1,"target":"Nope","arguments":[]}""";
+
+    /// <summary>How long an attack that is not waiting for a timeout goes on.</summary>
+    private static readonly TimeSpan FlatOut = TimeSpan.FromSeconds(2);
+
+    private static readonly TimeSpan AtOnce = TimeSpan.FromSeconds(1);
+
+    private static readonly IPAddress HonestAddress = IPAddress.Parse("127.0.9.1");
+
+    private readonly List<RelayPlayer> members = [];
+    private Device honest = null!;
+
+    [Theory]
+    [InlineData(Attack.HeldConnections)]
+    [InlineData(Attack.LeaderListLoop)]
+    [InlineData(Attack.InventedKeys)]
+    [InlineData(Attack.PingFrames)]
+    [InlineData(Attack.EmptyTextFrames)]
+    [InlineData(Attack.WrittenRows)]
+    [InlineData(Attack.SignIns)]
+    [InlineData(Attack.Strays)]
+    [InlineData(Attack.OneSeat)]
+    public async Task A_cheap_attack_is_held_to_its_bound_while_honest_clients_are_served(Attack attack)
+    {
+        if (attack is Attack.HeldConnections or Attack.WrittenRows)
+        {
+            // Only the bound under test holds the attack back: every held connection is answered, and another device of the
+            // same address can write beside the flooding one.
+            await StartAsync("AddressRequests:Burst=1000000", "AddressRequests:PerSecond=1000000");
+        }
+
+        honest = await Device.SignInAsync(Backend.Address, "Honest", Device.From(HonestAddress));
+        if (attack is Attack.InventedKeys or Attack.PingFrames or Attack.EmptyTextFrames or Attack.Strays or Attack.OneSeat)
+        {
+            members.Add(await EnterAsync("Ann"));
+        }
+
+        var from = IPAddress.Parse($"127.0.1.{(int)attack + 1}");
+        await (attack switch
+        {
+            Attack.HeldConnections => HoldConnectionsAsync(from),
+            Attack.LeaderListLoop => LoopLeaderListAsync(from),
+            Attack.InventedKeys => InventKeysAsync(from),
+            Attack.PingFrames => FloodFramesAsync(from, RawRelaySocket.Ping),
+            Attack.EmptyTextFrames => FloodFramesAsync(from, RawRelaySocket.Text),
+            Attack.WrittenRows => WriteRowsAsync(from),
+            Attack.SignIns => SignInNewDevicesAsync(from),
+            Attack.Strays => ReconnectWithStraysAsync(from),
+            _ => SeatTwiceAsync(from),
+        });
+
+        await HearEchoAsync();
+    }
+
+    /// <summary>An eighth of the connections that the backend allows itself by this process's limit of open files.</summary>
+    private static int ShareOfConnections()
+    {
+        var limit = File.ReadLines("/proc/self/limits").Single(line => line.StartsWith("Max open files", StringComparison.Ordinal));
+        var files = int.Parse(limit.Split(' ', StringSplitOptions.RemoveEmptyEntries)[3]);
+        return (files - Math.Max(256, files / 10)) / 8;
+    }
+
+    private static string Get(string path) => $"GET {path} HTTP/1.1\r\nHost: tivoran\r\n\r\n";
+
+    private static string Post(string path, string form) =>
+        $"POST {path} HTTP/1.1\r\nHost: tivoran\r\nContent-Type: application/x-www-form-urlencoded\r\nContent-Length: {form.Length}\r\n\r\n{form}";
+
+    /// <summary>Counts the answers that got through; every other must be a 429 that says when to come back, and some must be.</summary>
+    private static int Through(List<RawAnswer> answers, int status = 200)
+    {
+        Assert.All(answers.Where(answer => answer.Status != status), answer => Assert.True(
+            answer is { Status: 429, RetryAfter.TotalSeconds: >= 1 },
+            $"Answered {answer.Status}, Retry-After {answer.RetryAfter}: {answer.Body}"));
+        Assert.Contains(answers, answer => answer.Status == 429);
+        return answers.Count(answer => answer.Status == status);
+    }
+
+    /// <summary>The whole burst and no more than what the rate refilled in the time taken.</summary>
+    private static void WithinBudget(int count, int burst, int perSecond, TimeSpan took) =>
+        Assert.InRange(count, burst, burst + (perSecond * (int)Math.Ceiling(took.TotalSeconds)));
+
+    /// <summary>A device that was dropped waits out the rest of its pause.</summary>
+    private static void PausedAfterDrop(int status, TimeSpan? wait) => Assert.True(
+        status == 429 && wait > RelayProtocol.DropPause - TimeSpan.FromSeconds(5) && wait <= RelayProtocol.DropPause,
+        $"Answered {status}, Retry-After {wait}");
+
+    /// <summary>One address opens more connections than its share and asks for the probe on each, and holds them.</summary>
+    private async Task HoldConnectionsAsync(IPAddress from)
+    {
+        const int Extra = 50;
+        var share = ShareOfConnections();
+        var clock = Stopwatch.StartNew();
+        var opened = new List<(RawConnection Connection, RawAnswer Answer, TimeSpan At)>();
+        try
+        {
+            // A few hundred at a time, so that none waits on a full backlog.
+            foreach (var batch in Enumerable.Range(0, share + Extra).Chunk(200))
+            {
+                opened.AddRange(await Task.WhenAll(batch.Select(async _ =>
+                {
+                    var connection = await RawConnection.OpenAsync(Backend.Address, from);
+                    await connection.SendAsync(Get(Endpoints.Probe));
+                    return (connection, await connection.ReadAnswerAsync(), clock.Elapsed);
+                })));
+            }
+
+            var held = opened.FindAll(each => each.Answer.Status != 0);
+            Assert.Equal((share, Extra), (held.Count, opened.Count - held.Count));
+            await HonestIsAnsweredAsync();
+
+            var idle = await Task.WhenAll(held.Select(async each =>
+            {
+                Assert.False(await each.Connection.ReadUntilAsync("HTTP/"), "A second answer to one request.");
+                return clock.Elapsed - each.At;
+            }));
+            Assert.True(idle.Min().TotalSeconds >= 9 && idle.Max().TotalSeconds <= 13, $"Closed {idle.Min()} to {idle.Max()} after the answer.");
+        }
+        finally
+        {
+            opened.ForEach(each => each.Connection.Dispose());
+        }
+
+        // However many were refused, they make one line of the log.
+        await Backend.DisposeAsync();
+        Assert.Contains($" {Extra} from addresses that held their {share}", Assert.Single(Log.Records).Line, StringComparison.Ordinal);
+    }
+
+    /// <summary>A few connections of one address ask for the leader list as fast as they are answered.</summary>
+    private async Task LoopLeaderListAsync(IPAddress from)
+    {
+        var (answers, took) = await LoopAsync(from, () => Get(Endpoints.RankList), meanwhile: async () =>
+        {
+            // A win shows once the list is read again, which is two seconds after the read that first showed the one before it.
+            await honest.SaveAsync(5000, bestWin: 111_111);
+            await ShownAfterAsync("111111");
+            await honest.SaveAsync(5000, bestWin: 222_222);
+            Assert.InRange(await ShownAfterAsync("222222"), TimeSpan.FromSeconds(1.5), TimeSpan.FromSeconds(2.5));
+        });
+
+        WithinBudget(Through(answers), 1000, 200, took);
+    }
+
+    /// <summary>Relay upgrades from one address, many to a write, each with a key that has no account.</summary>
+    private async Task InventKeysAsync(IPAddress from)
+    {
+        var (answers, took) = await LoopAsync(
+            from, () => RawRelaySocket.Upgrade(Guid.NewGuid().ToString("N")), meanwhile: async () => members.Add(await EnterAsync("Bob")), depth: 3);
+        WithinBudget(Through(answers, status: 401), 100, 5, took);
+    }
+
+    /// <summary>A signed-in device's socket sends one kind of empty frame, which the hub never sees, as fast as it can.</summary>
+    private async Task FloodFramesAsync(IPAddress from, byte opcode)
+    {
+        var device = await SignInAsync("Rogue");
+        using (var socket = await RawRelaySocket.JoinAsync(Backend.Address, from, device))
+        {
+            await members[0].UntilAsync("Rogue joined");
+            var frames = Enumerable.Repeat(RawRelaySocket.Frame(opcode), 10_000).SelectMany(frame => frame).ToArray();
+            var draining = socket.ReadUntilAsync("the end of the socket");
+            var sent = 0;
+            while (sent < 16 * RelayProtocol.ByteBurst && await socket.SendAsync(frames))
+            {
+                sent += frames.Length;
+            }
+
+            Assert.False(await draining.WaitAsync(FlatOut));
+        }
+
+        Assert.Equal(["Rogue left"], await members[0].UntilAsync("Rogue left"));
+        var drop = Assert.Single(Log.Records).Line;
+        Assert.EndsWith($": its device sent more than {RelayProtocol.ByteBurst} bytes at once", drop, StringComparison.Ordinal);
+        var (refusal, _) = await RawRelaySocket.OpenAsync(Backend.Address, from, device);
+        PausedAfterDrop(refusal.Status, refusal.RetryAfter);
+        await HonestIsAnsweredAsync();
+    }
+
+    /// <summary>One device posts purchase records flat out, each of which would be a row.</summary>
+    private async Task WriteRowsAsync(IPAddress from)
+    {
+        var sameAddress = Device.From(from);
+        var device = await Device.SignInAsync(Backend.Address, "Rogue", sameAddress);
+        var other = await Device.SignInAsync(Backend.Address, "Other", sameAddress);
+        var (answers, took) = await LoopAsync(
+            from,
+            () => Post(Endpoints.SaveBuyItem, $"device_uid={device.Key}&user_name=Rogue&game_point=7&buy_name=CASH_01&buy_price=1"),
+            meanwhile: () => other.PostAsync(
+                Endpoints.SaveBuyItem, ("user_name", "Other"), ("game_point", 7), ("buy_name", "CASH_02"), ("buy_price", "1")));
+
+        var rows = Count("purchases WHERE product = 'CASH_01'");
+        Assert.Equal((Through(answers), 1), (rows, Count("purchases WHERE product = 'CASH_02'")));
+
+        // Signing in took one write of the device's budget.
+        WithinBudget(rows + 1, 120, 10, took);
+    }
+
+    /// <summary>One address signs in new devices, each of which would be an account, as fast as it is answered.</summary>
+    private async Task SignInNewDevicesAsync(IPAddress from)
+    {
+        var before = Count("players");
+        var (answers, took) = await LoopAsync(from, () => Post(Endpoints.MakeDeviceId, $"device_uid={Guid.NewGuid():N}&user_name=Rogue"), async () =>
+        {
+            var clock = Stopwatch.StartNew();
+            await Device.SignInAsync(Backend.Address, "Newcomer", honest.Client);
+            Assert.InRange(clock.Elapsed, TimeSpan.Zero, AtOnce);
+        });
+
+        var accounts = Count("players") - before - 1;
+        Assert.Equal(Through(answers), accounts);
+        WithinBudget(accounts, 60, 1, took);
+    }
+
+    /// <summary>One device connects again and again, each time to send one call that the game never makes.</summary>
+    private async Task ReconnectWithStraysAsync(IPAddress from)
+    {
+        var device = await SignInAsync("Rogue");
+        var answers = new List<RawAnswer>();
+        var clock = Stopwatch.StartNew();
+        var reconnecting = Task.Run(async () =>
+        {
+            while (clock.Elapsed < FlatOut)
+            {
+                var (answer, socket) = await RawRelaySocket.OpenAsync(Backend.Address, from, device);
+                answers.Add(answer);
+                if (socket is not null)
+                {
+                    using (socket)
+                    {
+                        await socket.SendAsync(RawRelaySocket.Messages(Stray));
+                        await RawRelaySocket.CloseAsync(socket);
+                    }
+                }
+            }
+        });
+        await Task.Delay(FlatOut / 2);
+        await HonestIsAnsweredAsync();
+        await reconnecting;
+
+        Assert.InRange(Log.Records.Count, 1, 3);
+        Assert.InRange(Through(answers, status: 101), 1, 3);
+
+        // From the usual address, whose budget is untouched: the device itself waits.
+        var refusal = await Assert.ThrowsAsync<RelayRefusal>(() => RawRelayClient.ConnectAsync(device));
+        PausedAfterDrop((int)refusal.Status, refusal.RetryAfter);
+    }
+
+    /// <summary>One device's two connections both join the honest member's room.</summary>
+    private async Task SeatTwiceAsync(IPAddress from)
+    {
+        var device = await SignInAsync("Rogue");
+        using var first = await RawRelaySocket.JoinAsync(Backend.Address, from, device);
+        using var second = await RawRelaySocket.JoinAsync(Backend.Address, from, device);
+        await HonestIsAnsweredAsync();
+
+        await HearEchoAsync();
+        Assert.Equal(["Ann", "Rogue"], members[0].Link.Room!.Players.Select(player => player.Nickname));
+        Assert.True(await first.ReadUntilAsync(RawRelaySocket.Lobby), "The first connection kept its seat.");
+    }
+
+    /// <summary>
+    /// Sends the request again and again on a few keep-alive connections of one address, as fast as it is answered, for
+    /// <see cref="FlatOut"/>; halfway, once the address has spent its budget, the honest clients have their turn.
+    /// </summary>
+    /// <param name="depth">Requests to a write.</param>
+    private async Task<(List<RawAnswer> Answers, TimeSpan Took)> LoopAsync(
+        IPAddress from, Func<string> request, Func<Task>? meanwhile = null, int depth = 1)
+    {
+        var clock = Stopwatch.StartNew();
+        async Task<(List<RawAnswer>, TimeSpan)> Loop()
+        {
+            var each = await Task.WhenAll(Enumerable.Range(0, 4).Select(async _ =>
+            {
+                using var connection = await RawConnection.OpenAsync(Backend.Address, from);
+                var answers = new List<RawAnswer>();
+                while (clock.Elapsed < FlatOut && !connection.IsClosed)
+                {
+                    await connection.SendAsync(string.Concat(Enumerable.Range(0, depth).Select(_ => request())));
+                    for (var count = 0; count < depth; count++)
+                    {
+                        answers.Add(await connection.ReadAnswerAsync());
+                    }
+                }
+
+                return answers;
+            }));
+            return ([.. each.SelectMany(answers => answers)], clock.Elapsed);
+        }
+
+        var looping = Loop();
+        await Task.Delay(FlatOut / 2);
+        await HonestIsAnsweredAsync();
+        await (meanwhile?.Invoke() ?? Task.CompletedTask);
+        return await looping;
+    }
+
+    /// <summary>Fails unless the honest device, from its own address, reads its balance within <see cref="AtOnce"/>.</summary>
+    private async Task HonestIsAnsweredAsync()
+    {
+        var clock = Stopwatch.StartNew();
+        Assert.Equal(5000, await honest.BalanceAsync());
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, AtOnce);
+    }
+
+    /// <summary>Asks for the leader list from the honest address until it holds the text, and tells how long that took.</summary>
+    private async Task<TimeSpan> ShownAfterAsync(string text)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!(await honest.Client.GetStringAsync(new Uri(Backend.Address, Endpoints.RankList))).Contains(text, StringComparison.Ordinal))
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5), $"{text} never showed.");
+            await Task.Delay(20);
+        }
+
+        return clock.Elapsed;
+    }
+
+    /// <summary>The first honest member calls the room, and every honest member hears it and was never dropped.</summary>
+    private async Task HearEchoAsync()
+    {
+        if (members.Count == 0)
+        {
+            return;
+        }
+
+        members[0].Link.Send(CallTarget.All, "echo");
+        foreach (var member in members)
+        {
+            Assert.DoesNotContain("lost", await member.UntilAsync("Ann*: echo"));
+        }
+    }
+
+    private int Count(string rows) => Convert.ToInt32(Database.Query($"SELECT COUNT(*) AS n FROM {rows}")[0]["n"]);
+}
