@@ -56,6 +56,9 @@ public class OnlineRoundTests : OnlineBingoTest
 
         Assert.Equal(Party.Players.Count, players[^1].Machine.Relay.Room!.Players.Count);
         Assert.All(Party.Players, player => Assert.True(player.Machine.Relay.IsConnected));
+
+        // All twenty come from one address, as a party behind one router does, and none of them ever meets a budget.
+        Assert.All(players, player => Assert.DoesNotContain("429", File.ReadAllText(Path.Combine(player.Machine.DataPath, "game.log"))));
     }
 
     [Fact]
