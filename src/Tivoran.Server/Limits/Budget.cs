@@ -22,6 +22,4 @@ internal sealed class Budget
         AutoReplenishment = false,
         QueueLimit = 0,
     };
-
-    public override string ToString() => $"{Burst} at once, {PerSecond} a second";
 }
