@@ -70,14 +70,16 @@ public sealed class Backend : IAsyncDisposable
     private static WebApplication Build(BackendOptions options, BackendSettings settings)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().UseUrls(options.Urls).ConfigureKestrel(kestrel =>
+        builder.WebHost.UseKestrelCore().UseSockets(ConnectionBuffers.Apply).UseUrls(options.Urls).ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
+            ConnectionBuffers.Apply(kestrel);
             kestrel.ApplicationServices.GetRequiredService<ConnectionLimits>().Apply(kestrel);
         });
-        builder.Services.AddSingleton<ConnectionLimits>().AddSingleton(_ => new DeviceWrites(settings.DeviceWrites));
-        builder.Services.AddRoutingCore().AddRequestLimits(settings);
+        builder.Services.AddSingleton(settings).AddSingleton<ConnectionLimits>().AddSingleton<Refusals>().AddSingleton<AddressBudgets>()
+            .AddSingleton(_ => new DeviceWrites(settings.DeviceWrites));
+        builder.Services.AddRoutingCore();
         builder.Services.AddRelay();
         builder.Services.AddSingleton<IHostLifetime, OwnerLifetime>();
         options.Logging?.Invoke(builder.Logging);
@@ -90,8 +92,8 @@ public sealed class Backend : IAsyncDisposable
     private static void Map(WebApplication app, Database database, BackendSettings settings, TimeProvider clock)
     {
         // First, so that a request over its address's budget costs nothing more.
-        app.UseRateLimiter();
-        var routes = new Routes(app, app.Services.GetRequiredService<DeviceWrites>(), app.Logger);
+        app.Use(app.Services.GetRequiredService<AddressBudgets>().AdmitAsync);
+        var routes = new Routes(app, app.Services.GetRequiredService<DeviceWrites>(), app.Services.GetRequiredService<Refusals>(), app.Logger);
         var players = new PlayerStore(database);
         var freeTurns = new FreeTurnStore(database, clock);
         var leaders = new LeaderStore(database);

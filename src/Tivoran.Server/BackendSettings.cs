@@ -41,6 +41,12 @@ internal sealed class BackendSettings
     public int LobbyVariantHours { get; set; } = 4;
 
     /// <summary>
+    /// Connections held at once from one address, relay sockets among them. A game holds two or three, and a few more while it
+    /// fetches the match game's pictures; each connection may pin about 250 KB in the server's and the kernel's buffers.
+    /// </summary>
+    public int AddressConnections { get; set; } = 256;
+
+    /// <summary>
     /// Any request from one address. A party of twenty games behind one router, all starting at once, sends at most 95 in a
     /// second and 100 in ten.
     /// </summary>
@@ -74,6 +80,7 @@ internal sealed class BackendSettings
         Require(settings.NoticeText.Split('|').Length <= 4, "NoticeText has room for four lines");
         Require(settings.variants.All(variant => variant >= 0), "LobbyVariants must be numbers separated by commas, such as 1,4,7");
         Require(settings.LobbyVariantHours > 0, "LobbyVariantHours must be 1 or more");
+        Require(settings.AddressConnections > 0, "AddressConnections must be 1 or more");
         foreach (var (key, budget) in settings.Budgets)
         {
             Require(budget.IsValid, $"{key} needs a Burst and a PerSecond of 1 or more, the burst no smaller than the rate");

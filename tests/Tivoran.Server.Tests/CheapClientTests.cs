@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net;
+using System.Text;
 using Tivoran.Protocol;
 using Tivoran.Protocol.Realtime;
 using Tivoran.Server.Tests.Api;
@@ -24,6 +25,8 @@ public sealed class CheapClientTests : RelayTest
         SignIns,
         Strays,
         OneSeat,
+        UnreadBacklog,
+        RefusalLoop,
     }
 
     private const string Stray = """{"type":1,"target":"Nope","arguments":[]}""";
@@ -34,6 +37,9 @@ public sealed class CheapClientTests : RelayTest
     private static readonly TimeSpan AtOnce = TimeSpan.FromSeconds(1);
 
     private static readonly IPAddress HonestAddress = IPAddress.Parse("127.0.9.1");
+
+    /// <summary>The connections that one address may hold at once, in the rows that would otherwise meet another bound first.</summary>
+    private const int ConnectionShare = 300;
 
     private readonly List<RelayPlayer> members = [];
     private Device honest = null!;
@@ -48,13 +54,16 @@ public sealed class CheapClientTests : RelayTest
     [InlineData(Attack.SignIns)]
     [InlineData(Attack.Strays)]
     [InlineData(Attack.OneSeat)]
+    [InlineData(Attack.UnreadBacklog)]
+    [InlineData(Attack.RefusalLoop)]
     public async Task A_cheap_attack_is_held_to_its_bound_while_honest_clients_are_served(Attack attack)
     {
-        if (attack is Attack.HeldConnections or Attack.WrittenRows)
+        // Only the bound under test holds the attack back: every held connection is answered, another device of the same address
+        // can write beside the flooding one, and a backlog is as long as the buffers let it be.
+        string[] unbounded = ["AddressRequests:Burst=1000000", "AddressRequests:PerSecond=1000000", $"AddressConnections={ConnectionShare}"];
+        if (attack is Attack.HeldConnections or Attack.WrittenRows or Attack.UnreadBacklog)
         {
-            // Only the bound under test holds the attack back: every held connection is answered, and another device of the
-            // same address can write beside the flooding one.
-            await StartAsync("AddressRequests:Burst=1000000", "AddressRequests:PerSecond=1000000");
+            await StartAsync(unbounded);
         }
 
         honest = await Device.SignInAsync(Backend.Address, "Honest", Device.From(HonestAddress));
@@ -74,18 +83,12 @@ public sealed class CheapClientTests : RelayTest
             Attack.WrittenRows => WriteRowsAsync(from),
             Attack.SignIns => SignInNewDevicesAsync(from),
             Attack.Strays => ReconnectWithStraysAsync(from),
-            _ => SeatTwiceAsync(from),
+            Attack.OneSeat => SeatTwiceAsync(from),
+            Attack.UnreadBacklog => PipelineUnreadAsync(from),
+            _ => LoopOnRefusalsAsync(from),
         });
 
         await HearEchoAsync();
-    }
-
-    /// <summary>An eighth of the connections that the backend allows itself by this process's limit of open files.</summary>
-    private static int ShareOfConnections()
-    {
-        var limit = File.ReadLines("/proc/self/limits").Single(line => line.StartsWith("Max open files", StringComparison.Ordinal));
-        var files = int.Parse(limit.Split(' ', StringSplitOptions.RemoveEmptyEntries)[3]);
-        return (files - Math.Max(256, files / 10)) / 8;
     }
 
     private static string Get(string path) => $"GET {path} HTTP/1.1\r\nHost: tivoran\r\n\r\n";
@@ -116,7 +119,7 @@ public sealed class CheapClientTests : RelayTest
     private async Task HoldConnectionsAsync(IPAddress from)
     {
         const int Extra = 50;
-        var share = ShareOfConnections();
+        const int share = ConnectionShare;
         var clock = Stopwatch.StartNew();
         var opened = new List<(RawConnection Connection, RawAnswer Answer, TimeSpan At)>();
         try
@@ -285,8 +288,38 @@ public sealed class CheapClientTests : RelayTest
     }
 
     /// <summary>
+    /// A connection pipelines pings and never reads an answer: the server stops reading it once its buffers and the kernel's
+    /// hold a few hundred KB, rather than taking megabytes.
+    /// </summary>
+    private async Task PipelineUnreadAsync(IPAddress from)
+    {
+        var pings = Encoding.Latin1.GetBytes(string.Concat(Enumerable.Repeat(Get(Endpoints.Probe), 100)));
+        using var connection = await RawConnection.OpenAsync(Backend.Address, from, buffers: 4096);
+        var taken = await connection.SendUntilRefusedAsync(pings, patience: TimeSpan.FromSeconds(1));
+        Assert.InRange(taken, 64 * 1024, 512 * 1024);
+        await HonestIsAnsweredAsync();
+    }
+
+    /// <summary>
+    /// Connections of an address over its budget ask again and again, each as soon as it is answered: a refusal is answered at
+    /// once and ends its connection, so nothing of it is held; and all the refusals make one line of the log.
+    /// </summary>
+    private async Task LoopOnRefusalsAsync(IPAddress from)
+    {
+        var (answers, _) = await LoopAsync(from, () => Get(Endpoints.Probe), depth: 3);
+        var refused = answers.FindAll(answer => answer.Status == 429);
+        Assert.True(refused.Count > 100, $"{refused.Count} refusals.");
+        Assert.All(refused, answer => Assert.True(answer.ClosedAfter, "A connection stayed open after its refusal."));
+
+        await Backend.DisposeAsync();
+        var line = Assert.Single(Log.Records).Line;
+        Assert.Contains($"Refused {refused.Count} requests: {refused.Count} over an address's requests", line, StringComparison.Ordinal);
+    }
+
+    /// <summary>
     /// Sends the request again and again on a few keep-alive connections of one address, as fast as it is answered, for
-    /// <see cref="FlatOut"/>; halfway, once the address has spent its budget, the honest clients have their turn.
+    /// <see cref="FlatOut"/>, and opens another whenever the server closes one; halfway, once the address has spent its
+    /// budget, the honest clients have their turn.
     /// </summary>
     /// <param name="depth">Requests to a write.</param>
     private async Task<(List<RawAnswer> Answers, TimeSpan Took)> LoopAsync(
@@ -297,14 +330,17 @@ public sealed class CheapClientTests : RelayTest
         {
             var each = await Task.WhenAll(Enumerable.Range(0, 4).Select(async _ =>
             {
-                using var connection = await RawConnection.OpenAsync(Backend.Address, from);
                 var answers = new List<RawAnswer>();
-                while (clock.Elapsed < FlatOut && !connection.IsClosed)
+                while (clock.Elapsed < FlatOut)
                 {
-                    await connection.SendAsync(string.Concat(Enumerable.Range(0, depth).Select(_ => request())));
-                    for (var count = 0; count < depth; count++)
+                    using var connection = await RawConnection.OpenAsync(Backend.Address, from);
+                    while (clock.Elapsed < FlatOut && !connection.IsClosed)
                     {
-                        answers.Add(await connection.ReadAnswerAsync());
+                        await connection.SendAsync(string.Concat(Enumerable.Range(0, depth).Select(_ => request())));
+                        for (var count = 0; count < depth && await connection.ReadAnswerAsync() is { Status: > 0 } answer; count++)
+                        {
+                            answers.Add(answer with { ClosedAfter = answer.Status == 429 && await connection.ClosesAsync() });
+                        }
                     }
                 }
 

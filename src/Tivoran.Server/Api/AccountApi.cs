@@ -11,7 +11,7 @@ internal sealed class AccountApi(PlayerStore players, FreeTurnStore freeTurns, B
     public void Map(Routes routes)
     {
         routes.List(Endpoints.Probe, () => Task.FromResult(Enumerable.Empty<JsonObject>()));
-        routes.Write(Endpoints.MakeDeviceId, SignInAsync).RequireRateLimiting(RequestLimits.SignIns);
+        routes.Write(Endpoints.MakeDeviceId, SignInAsync).WithMetadata(AddressBudgets.Narrower.SignIns);
         routes.Read(Endpoints.GetPoint, form => RecordAsync(form.Player("Device_uid")));
         routes.Write(Endpoints.SavePoint, SaveBalanceAsync);
         routes.Write(Endpoints.SaveName, form => players.RenameAsync(form.Player(), form.Name()));

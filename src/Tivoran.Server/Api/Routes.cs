@@ -9,7 +9,7 @@ using Tivoran.Server.Storage;
 namespace Tivoran.Server.Api;
 
 /// <summary>The frame that all endpoints share: a form in, a JSON array out, and a status for each way to fail.</summary>
-internal sealed class Routes(IEndpointRouteBuilder app, DeviceWrites writes, ILogger log)
+internal sealed class Routes(IEndpointRouteBuilder app, DeviceWrites writes, Refusals refusals, ILogger log)
 {
     private const string Json = "application/json; charset=utf-8";
     private const string PlainText = "text/plain; charset=utf-8";
@@ -76,7 +76,7 @@ internal sealed class Routes(IEndpointRouteBuilder app, DeviceWrites writes, ILo
         }
         catch (Refusal refusal) when (refusal.RetryAfter is { } wait)
         {
-            await RequestLimits.Refuse(context.Response, wait, refusal.Message);
+            await refusals.SendAsync(context.Response, wait, OverBudget.DeviceWrites, refusal.Message);
         }
         catch (Refusal refusal)
         {

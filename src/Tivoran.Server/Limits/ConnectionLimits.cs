@@ -7,8 +7,8 @@ namespace Tivoran.Server.Limits;
 
 /// <summary>
 /// Holds the server to the connections that its handles allow, with room to spare for the database and the log, and each
-/// address to a share of them, so that nobody can fill the server by opening connections and holding them. A connection counts
-/// for as long as it is open, also after it has become a relay socket.
+/// address to a few hundred of them, so that nobody can fill the server by opening connections and holding them, nor pin much
+/// memory in their buffers. A connection counts for as long as it is open, also after it has become a relay socket.
 /// </summary>
 internal sealed class ConnectionLimits : IDisposable
 {
@@ -17,30 +17,24 @@ internal sealed class ConnectionLimits : IDisposable
 
     private const string LimitsFile = "/proc/self/limits";
 
-    /// <summary>Refusals are summed up in one line for each such time, so that they cannot fill the log.</summary>
-    private static readonly TimeSpan Tally = TimeSpan.FromMinutes(1);
-
-    private readonly ILogger log;
     private readonly ConcurrencyLimiter? all;
     private readonly PartitionedRateLimiter<IPAddress>? addresses;
-    private readonly ITimer? tally;
-    private int refusedFull;
-    private int refusedShare;
+    private readonly RefusalTally? refused;
 
-    public ConnectionLimits(ILogger<ConnectionLimits> log)
+    public ConnectionLimits(BackendSettings settings, ILogger<ConnectionLimits> log)
     {
-        this.log = log;
         if (OpenFiles() is not { } files)
         {
             return;
         }
 
         Total = files - Math.Max(256, files / 10);
-        PerAddress = Total.Value / 8;
+        PerAddress = Math.Min(settings.AddressConnections, Total.Value);
         all = new ConcurrencyLimiter(new ConcurrencyLimiterOptions { PermitLimit = Total.Value, QueueLimit = 0 });
         addresses = PartitionedRateLimiter.Create<IPAddress, IPAddress>(address => RateLimitPartition.GetConcurrencyLimiter(
             address, _ => new ConcurrencyLimiterOptions { PermitLimit = PerAddress, QueueLimit = 0 }));
-        tally = TimeProvider.System.CreateTimer(_ => Report(), null, Tally, Tally);
+        refused = new RefusalTally(
+            log, "connections", $"while the server held the {Total} it may", $"from addresses that held their {PerAddress}");
     }
 
     /// <summary>Null where the system sets no limit on open files.</summary>
@@ -60,8 +54,7 @@ internal sealed class ConnectionLimits : IDisposable
 
     public void Dispose()
     {
-        tally?.Dispose();
-        Report();
+        refused?.Dispose();
         all?.Dispose();
         addresses?.Dispose();
     }
@@ -88,24 +81,9 @@ internal sealed class ConnectionLimits : IDisposable
         {
             await next(connection);
         }
-        else if (share is null)
-        {
-            Interlocked.Increment(ref refusedFull);
-        }
         else
         {
-            Interlocked.Increment(ref refusedShare);
-        }
-    }
-
-    private void Report()
-    {
-        var (full, share) = (Interlocked.Exchange(ref refusedFull, 0), Interlocked.Exchange(ref refusedShare, 0));
-        if (full + share > 0)
-        {
-            log.LogWarning(
-                "Refused {Count} connections: {Full} while the server held the {Total} it may, {Share} from addresses that held their {PerAddress}",
-                full + share, full, Total, share, PerAddress);
+            refused!.Count(share is null ? 0 : 1);
         }
     }
 }

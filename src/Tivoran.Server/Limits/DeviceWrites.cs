@@ -13,7 +13,7 @@ internal sealed class DeviceWrites(Budget budget) : IDisposable
     public TimeSpan? Wait(PlayerId device)
     {
         using var lease = writes.AttemptAcquire(device);
-        return lease.IsAcquired ? null : RequestLimits.RetryAfter(lease);
+        return lease.IsAcquired ? null : Refusals.RetryAfter(lease);
     }
 
     public void Dispose() => writes.Dispose();

@@ -35,6 +35,7 @@ internal static class RelayHosting
     {
         var devices = new DeviceConnections();
         var guards = app.Services.GetRequiredService<RelayGuards>();
+        var refusals = app.Services.GetRequiredService<Refusals>();
         app.Use(async (context, next) =>
         {
             if (!context.Request.Path.StartsWithSegments(RelayProtocol.Path))
@@ -52,7 +53,7 @@ internal static class RelayHosting
             }
             else if (guards.Pause.Left(id) is var left && left > TimeSpan.Zero)
             {
-                await RequestLimits.Refuse(context.Response, left);
+                await refusals.SendAsync(context.Response, left, OverBudget.RelayDevice);
             }
             else if (await players.FindAsync(id) is not { } player)
             {
@@ -63,7 +64,7 @@ internal static class RelayHosting
             {
                 // Connecting costs a message of the budget, so that reconnecting refills nothing.
                 guards.Pause.Start(id);
-                await RequestLimits.Refuse(context.Response, RelayProtocol.DropPause);
+                await refusals.SendAsync(context.Response, RelayProtocol.DropPause, OverBudget.RelayDevice);
             }
             else if (!devices.TryOpen(id))
             {
@@ -89,6 +90,6 @@ internal static class RelayHosting
             connection => connection
                 .Use(next => hubConnection => RelayGuard.Of(hubConnection.GetHttpContext()).RunAsync(hubConnection, next))
                 .UseHub<RelayHub>())
-            .RequireRateLimiting(RequestLimits.Upgrades);
+            .WithMetadata(AddressBudgets.Narrower.Upgrades);
     }
 }

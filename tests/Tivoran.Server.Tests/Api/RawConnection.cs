@@ -6,7 +6,11 @@ using System.Text;
 namespace Tivoran.Server.Tests.Api;
 
 /// <summary>What the server answered on a <see cref="RawConnection"/>: status 0 if it closed the connection instead.</summary>
-internal sealed record RawAnswer(int Status, TimeSpan? RetryAfter, string Body);
+internal sealed record RawAnswer(int Status, TimeSpan? RetryAfter, string Body)
+{
+    /// <summary>Whether the server closed the connection right after this answer, where the reader asked.</summary>
+    public bool ClosedAfter { get; init; }
+}
 
 /// <summary>
 /// One keep-alive connection from a loopback address of its own, as another machine's would come, that writes its requests by
@@ -25,11 +29,17 @@ internal sealed class RawConnection : IDisposable
 
     public bool IsClosed { get; private set; }
 
-    public static async Task<RawConnection> OpenAsync(Uri server, IPAddress from)
+    /// <param name="buffers">The kernel's buffers for the socket, if they must be small.</param>
+    public static async Task<RawConnection> OpenAsync(Uri server, IPAddress from, int? buffers = null)
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
         try
         {
+            if (buffers is { } size)
+            {
+                (socket.ReceiveBufferSize, socket.SendBufferSize) = (size, size);
+            }
+
             socket.Bind(new IPEndPoint(from, 0));
             await socket.ConnectAsync(IPAddress.Loopback, server.Port);
             return new RawConnection(socket);
@@ -42,6 +52,18 @@ internal sealed class RawConnection : IDisposable
     }
 
     public Task<bool> SendAsync(string text) => SendAsync(Encoding.Latin1.GetBytes(text));
+
+    /// <summary>Sends the bytes again and again until the server takes no more for a while; tells how many it took.</summary>
+    public async Task<long> SendUntilRefusedAsync(byte[] bytes, TimeSpan patience)
+    {
+        var sent = 0L;
+        while (!IsClosed && await Task.WhenAny(SendAsync(bytes), Task.Delay(patience)) is Task<bool> { Result: true })
+        {
+            sent += bytes.Length;
+        }
+
+        return sent;
+    }
 
     /// <summary>False once the server has closed the connection.</summary>
     public async Task<bool> SendAsync(ReadOnlyMemory<byte> bytes)
@@ -104,6 +126,9 @@ internal sealed class RawConnection : IDisposable
         return found is not null;
     }
 
+    /// <summary>Whether the server closes the connection within a moment, sending nothing more.</summary>
+    public async Task<bool> ClosesAsync() => start == end && !await ReceiveAsync(TimeSpan.FromMilliseconds(500));
+
     /// <summary>Resets the connection rather than closing it, so that no port is left waiting however many are opened.</summary>
     public void Dispose()
     {
@@ -161,7 +186,8 @@ internal sealed class RawConnection : IDisposable
         return text;
     }
 
-    private async Task<bool> ReceiveAsync()
+    /// <summary>False once the server has closed the connection; true if something came, or nothing within the patience.</summary>
+    private async Task<bool> ReceiveAsync(TimeSpan? patience = null)
     {
         if (end == data.Length)
         {
@@ -171,15 +197,19 @@ internal sealed class RawConnection : IDisposable
             (data, start, end) = (room, 0, kept.Length);
         }
 
-        using var patience = new CancellationTokenSource(Patience);
+        using var waiting = new CancellationTokenSource(patience ?? Patience);
         int received;
         try
         {
-            received = await socket.ReceiveAsync(data.AsMemory(end), SocketFlags.None, patience.Token);
+            received = await socket.ReceiveAsync(data.AsMemory(end), SocketFlags.None, waiting.Token);
         }
         catch (SocketException)
         {
             received = 0;
+        }
+        catch (OperationCanceledException) when (patience is not null)
+        {
+            return true;
         }
 
         end += received;
