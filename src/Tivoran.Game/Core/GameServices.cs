@@ -10,6 +10,8 @@ public sealed record GameServices
 
     public required ISettingsStore Store { get; init; }
 
+    public required IOutbox Outbox { get; init; }
+
     /// <summary>The account's password: never show or log more than <see cref="CommonMgr.DeviceTag"/>.</summary>
     public required string DeviceId { get; init; }
 

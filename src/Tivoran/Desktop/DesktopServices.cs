@@ -13,6 +13,7 @@ public sealed class DesktopServices : IDisposable
     private readonly TimeProvider clock;
     private readonly string deviceId;
     private readonly JsonSettingsStore store;
+    private readonly JsonOutbox outbox;
     private readonly FileLogger log;
     private readonly FileAnalytics analytics;
     private readonly Task<Backend>? ownBackend;
@@ -41,12 +42,14 @@ public sealed class DesktopServices : IDisposable
 
         transport = new HttpTransport(server is null ? OwnAddress() : Task.FromResult(server));
         store = new JsonSettingsStore(folder.PathOf("settings.json"), log);
+        outbox = new JsonOutbox(folder.PathOf("outbox.json"), log);
     }
 
     public GameServices Compose(IAudioDevice audio, IRandom random) => new()
     {
         Options = options,
         Store = store,
+        Outbox = outbox,
         DeviceId = deviceId,
         Backend = transport,
         Realtime = new SignalRRealtime(transport.Address, deviceId),

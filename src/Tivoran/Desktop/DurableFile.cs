@@ -20,4 +20,12 @@ internal static class DurableFile
 
         File.Move(draft, path, overwrite: true);
     }
+
+    /// <summary>Moves a damaged file out of the way under a name of its own, and gives that name.</summary>
+    public static string SetAside(string path)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
+        File.Move(path, aside);
+        return aside;
+    }
 }

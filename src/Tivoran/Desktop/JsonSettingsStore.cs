@@ -62,8 +62,7 @@ public sealed class JsonSettingsStore : ISettingsStore
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
         {
-            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !File.Exists(name));
-            File.Move(file, aside);
+            var aside = DurableFile.SetAside(file);
             log.LogWarning("The settings were damaged and have been set aside as {File}.", aside);
             return null;
         }

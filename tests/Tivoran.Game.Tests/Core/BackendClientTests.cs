@@ -1,5 +1,9 @@
+using System.Text.Json;
+using Dapper;
+using Microsoft.Data.Sqlite;
 using Tivoran.Game.Keno;
 using Tivoran.Game.Kit;
+using Tivoran.Playtest.Tours;
 using Tivoran.Protocol;
 
 namespace Tivoran.Game.Tests.Core;
@@ -148,9 +152,7 @@ public sealed class BackendClientTests : IDisposable
     [Fact]
     public void WritesThatTheServerPutsOffForTheDevicesBudgetAreSentLaterAndNoneIsLost()
     {
-        var budget = new Dictionary<string, string?> { ["DeviceWrites:Burst"] = "2", ["DeviceWrites:PerSecond"] = "2" };
-        using var thrifty = new Player(QuietScene, new PlayerSetup { Settings = budget });
-        thrifty.WaitUntilSent();
+        using var thrifty = Thrifty(burst: 2, perSecond: 2);
         for (var purchase = 0; purchase < 3; purchase++)
         {
             thrifty.Data.Save_TZ_Animal(3);
@@ -159,9 +161,101 @@ public sealed class BackendClientTests : IDisposable
 
         thrifty.Common.Credits += 7;
         thrifty.Data.Save_TZ_Point();
-        thrifty.WaitUntil(() => thrifty.Data.IsIdle, "the writes to get through", seconds: 3600);
+        WaitUntilSent(thrifty);
 
         Assert.Equal(("3", 5007), (thrifty.Machine.OnServer(AnimalKeys.Key(3), Endpoints.GetAnimal), thrifty.ServerBalance));
+    }
+
+    [Fact]
+    public void AKenoRoundPressedRightAfterA429PlaysAndItsWritesArrive()
+    {
+        using var thrifty = Thrifty();
+        thrifty.WaitUntil(
+            () =>
+            {
+                thrifty.Data.Save_TZ_Name();
+                return thrifty.Machine.Network.PutOff > 0;
+            },
+            "a 429");
+
+        thrifty.Rig(KenoPlay.Draw());
+        thrifty.PlayRound();
+        WaitUntilSent(thrifty);
+        Assert.Equal((QuietScene, 1, 4975), (thrifty.Top.Name, thrifty.Common.KenoTotalPlay[0], thrifty.ServerBalance));
+    }
+
+    [Fact]
+    public void AReadBehindAPutOffWriteWaitsItsTurnAndIsAnswered()
+    {
+        using var thrifty = Thrifty();
+        for (var catches = 0; catches < 5; catches++)
+        {
+            thrifty.Data.Save_TZ_Animal(3);
+        }
+
+        var read = thrifty.Data.Get_TZ_Animal();
+        thrifty.WaitUntil(() => read.Outcome is not null, "the read", seconds: 3600);
+        Assert.Equal((Delivery.Answered, 5), (read.Outcome, thrifty.Common.AnimalItem[3]));
+        Assert.NotEqual(0, thrifty.Machine.Network.PutOff);
+    }
+
+    [Fact]
+    public void TestsOfTheConnectionThatArePutOffGoAgainAndAreAnswered()
+    {
+        using var thrifty = Thrifty(budget: "AddressRequests");
+        var probes = Enumerable.Range(0, 5).Select(_ => thrifty.Data.Probe()).ToList();
+        thrifty.WaitUntil(() => probes.All(probe => probe.Outcome is not null), "the probes", seconds: 3600);
+        Assert.All(probes, probe => Assert.Equal(Delivery.Answered, probe.Outcome));
+        Assert.NotEqual(0, thrifty.Machine.Network.PutOff);
+    }
+
+    [Fact]
+    public void CountedWritesPutOffAtQuittingAreKeptAndArriveInOrderOnceAfterTheNextStart()
+    {
+        using var thrifty = Thrifty();
+        var sent = new List<string>();
+        for (var pack = 1; pack <= 5; pack++)
+        {
+            thrifty.Data.Save_TZ_BuyItem($"CASH_0{pack}", "$0.99");
+            thrifty.Data.Save_TZ_Animal(pack);
+            sent.AddRange([$"CASH_0{pack}", AnimalKeys.Key(pack)]);
+        }
+
+        var kept = new List<string>();
+        thrifty.Restart(QuietScene, whileOff: () => kept = Kept(thrifty));
+        WaitUntilSent(thrifty);
+
+        Assert.InRange(kept.Count, 1, sent.Count);
+        Assert.Equal(sent[^kept.Count..], kept);
+        Assert.Equal(sent.Where((_, i) => i % 2 == 0), Purchases(thrifty));
+        Assert.All(Enumerable.Range(1, 5), animal => Assert.Equal("1", thrifty.Machine.OnServer(AnimalKeys.Key(animal), Endpoints.GetAnimal)));
+        Assert.Empty(Kept(thrifty));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void APurchaseRecordThatCouldNotBeSentAtQuittingIsKeptUnlessItWasRefused(bool cut, int stored)
+    {
+        (Network.IsCut, Network.Refuses) = (cut, cut ? null : Endpoints.SaveBuyItem);
+        player.Data.Save_TZ_BuyItem("CASH_01", "$0.99");
+        player.Wait(0.1);
+        player.Restart(QuietScene, whileOff: () => (Network.IsCut, Network.Refuses) = (false, null));
+        player.WaitUntilSent();
+        Assert.Equal(stored, Purchases(player).Count);
+    }
+
+    [Theory]
+    [InlineData("[{\"path\": \"/Tivoran/save_buy.php\", \"fields\": {\"buy_name\": 3}}]", true)]
+    [InlineData("[{\"path\": \"//elsewhere/save_buy.php\", \"fields\": {}}]", false)]
+    public void KeptWritesThatAreDamagedOrGoElsewhereAreNeitherSentNorFatal(string contents, bool setAside)
+    {
+        var outbox = Path.Combine(player.Machine.DataPath, "outbox.json");
+        player.Restart(QuietScene, whileOff: () => File.WriteAllText(outbox, contents));
+        player.WaitUntilSent();
+        Assert.Equal(setAside, File.Exists(outbox + ".damaged-1"));
+        Assert.DoesNotContain(Network.Delivered, path => path.Contains("save_buy", StringComparison.Ordinal));
+        Assert.True(player.Common.internet_connect);
     }
 
     [Fact]
@@ -178,6 +272,35 @@ public sealed class BackendClientTests : IDisposable
         player.Tap(Key.Escape);
         player.Click("OK");
         Assert.True(player.Game.WantsToQuit);
+    }
+
+    /// <summary>A game held to a burst of three, refilled once a second, as the server counts in real time: by default, of its device's writes.</summary>
+    private static Player Thrifty(int burst = 3, int perSecond = 1, string budget = "DeviceWrites")
+    {
+        var settings = new Dictionary<string, string?> { [$"{budget}:Burst"] = $"{burst}", [$"{budget}:PerSecond"] = $"{perSecond}" };
+        var thrifty = new Player(QuietScene, new PlayerSetup { Settings = settings });
+        thrifty.WaitUntilSent();
+        return thrifty;
+    }
+
+    private static void WaitUntilSent(Player thrifty) => thrifty.WaitUntil(() => thrifty.Data.IsIdle, "the writes to get through", seconds: 3600);
+
+    /// <summary>The products and animals that the data folder keeps for the server, in order.</summary>
+    private static List<string> Kept(Player player)
+    {
+        var file = Path.Combine(player.Machine.DataPath, "outbox.json");
+        return !File.Exists(file) ? [] :
+        [
+            .. JsonElement.Parse(File.ReadAllBytes(file)).EnumerateArray()
+                .Select(write => write.GetProperty("fields").EnumerateObject().First(field => field.Name is "buy_name" or "animal_type").Value.GetString()!),
+        ];
+    }
+
+    /// <summary>The products of the purchase records that the server has stored, in order.</summary>
+    private static List<string> Purchases(Player player)
+    {
+        using var database = new SqliteConnection($"Data Source={Path.Combine(player.Machine.DataPath, "backend.db")};Mode=ReadOnly;Pooling=False");
+        return [.. database.Query<string>("SELECT product FROM purchases ORDER BY rowid")];
     }
 
     private void Win(long amount)

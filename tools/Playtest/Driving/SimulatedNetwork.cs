@@ -27,6 +27,9 @@ public sealed class SimulatedNetwork(int seed) : IBackendTransport
     /// <summary>The paths of the requests that reached the server, in order.</summary>
     public List<string> Delivered { get; } = [];
 
+    /// <summary>How many of them the server put off, for a budget.</summary>
+    public int PutOff { get; private set; }
+
     internal IBackendTransport Real { get; set; } = null!;
 
     public Task<BackendAnswer> Send(string path, IReadOnlyList<KeyValuePair<string, string>>? form)
@@ -56,6 +59,7 @@ public sealed class SimulatedNetwork(int seed) : IBackendTransport
 
             Delivered.Add(path);
             var real = Real.Send(path, form).Result;
+            PutOff += real.RetryAfter is null ? 0 : 1;
             return lost ? BackendAnswer.Failed(Delivery.Unknown, "Timed out") : real;
         }
     }

@@ -1,6 +1,7 @@
 namespace Tivoran.Game.Core;
 
-public sealed record BackendAnswer(Delivery Delivery, byte[] Body, string Error = "")
+/// <param name="RetryAfter">Set when the server put the request off (a 429): it is there, did nothing, and asks to be asked again after this long.</param>
+public sealed record BackendAnswer(Delivery Delivery, byte[] Body, string Error = "", TimeSpan? RetryAfter = null)
 {
     public static BackendAnswer Failed(Delivery delivery, string error) => new(delivery, [], error);
 }
@@ -12,7 +13,7 @@ public enum Delivery
     /// <summary>The server heard it and said no; nothing changed.</summary>
     Refused,
 
-    /// <summary>It never got there.</summary>
+    /// <summary>It never got there, or the server put it off without acting.</summary>
     Undelivered,
 
     /// <summary>No good answer came; the server may or may not have acted.</summary>

@@ -10,11 +10,16 @@ namespace Tivoran.Game.Core;
 public sealed class DataMgr
 {
     private const int ProbeFrames = 2 * Stage.FramesPerSecond;
+    private const string DeviceField = "device_uid";
+
+    /// <summary>The writes that count something each time they arrive; one still owed at quitting is kept on disk.</summary>
+    private static readonly HashSet<string> CountedWrites = [Endpoints.SaveBuyItem, Endpoints.SaveAnimal];
 
     private readonly CommonMgr player;
     private readonly GameServices services;
     private readonly RequestQueue queue;
     private readonly AccountReader read;
+    private readonly KeptWrites kept;
     private int framesUnreachable;
 
     public DataMgr(CommonMgr player, GameServices services)
@@ -22,6 +27,7 @@ public sealed class DataMgr
         (this.player, this.services) = (player, services);
         queue = new RequestQueue(services);
         read = new AccountReader(player);
+        kept = new KeptWrites(services.Outbox, CountedWrites, services.Log);
     }
 
     public static DataMgr instance => GameRun.Current.Data;
@@ -51,13 +57,13 @@ public sealed class DataMgr
         }
     }
 
-    public void Save_TZ_Name() => Write(Endpoints.SaveName, Retry.Always, ("user_name", player.USER_NAME));
+    public void Save_TZ_Name() => Write(Endpoints.SaveName, ("user_name", player.USER_NAME));
 
     public void Save_TZ_MyLevel()
     {
         if (read.HasRecord)
         {
-            Write(Endpoints.SaveMyLevel, Retry.Always, ("mylevel", player.LEVEL_MY), ("mylevel_point", player.LEVEL_MY_POINT));
+            Write(Endpoints.SaveMyLevel, ("mylevel", player.LEVEL_MY), ("mylevel_point", player.LEVEL_MY_POINT));
         }
     }
 
@@ -96,7 +102,7 @@ public sealed class DataMgr
     });
 
     /// <summary>Posts the bought plays in hand of a game that sells them.</summary>
-    public void Save_TZ_GameCnt(FreeTurn turn) => Write(turn.SaveCountPath!, Retry.Always, (turn.CountKey!, player.StateOf(turn).AvailableCount));
+    public void Save_TZ_GameCnt(FreeTurn turn) => Write(turn.SaveCountPath!, (turn.CountKey!, player.StateOf(turn).AvailableCount));
 
     public Request Get_TZ_HoldCollection()
     {
@@ -112,21 +118,20 @@ public sealed class DataMgr
     public Request Save_TZ_SellCollection(int item) =>
         Trade(Endpoints.SellCollection, item, CollectionPrices.Sell[item], gained: -1, player.ShowSellCollection);
 
-    public void Save_TZ_BuyItem(string buyName, string buyPrice) => Write(
-        Endpoints.SaveBuyItem, Retry.IfUndelivered,
-        ("user_name", player.USER_NAME), ("game_point", player.Credits), ("buy_name", buyName), ("buy_price", buyPrice));
+    public void Save_TZ_BuyItem(string buyName, string buyPrice) => Count(
+        Endpoints.SaveBuyItem, ("user_name", player.USER_NAME), ("game_point", player.Credits), ("buy_name", buyName), ("buy_price", buyPrice));
 
     public Request Get_TZ_Animal() => Ask(Endpoints.GetAnimal, read.Animals, player.reflash_GetAnimal);
 
-    public void Save_TZ_Animal(int animal) => Write(Endpoints.SaveAnimal, Retry.IfUndelivered, ("animal_type", AnimalKeys.Key(animal)));
+    public void Save_TZ_Animal(int animal) => Count(Endpoints.SaveAnimal, ("animal_type", AnimalKeys.Key(animal)));
 
     public Request Get_TZ_RankNoWeb() => Get(Endpoints.RankList, read.Ranking, player.reflash_rankdb);
 
     public Request Get_TZ_RichNoWeb() => Get(Endpoints.RichList, read.RichList, player.reflash_richdb);
 
-    public void Save_TZ_MoreGameType() => Write(Endpoints.SaveMoreGameType, Retry.Always);
+    public void Save_TZ_MoreGameType() => Write(Endpoints.SaveMoreGameType);
 
-    public void Save_TZ_ReviewType() => Write(Endpoints.SaveReviewType, Retry.Always);
+    public void Save_TZ_ReviewType() => Write(Endpoints.SaveReviewType);
 
     /// <summary>Tests the connection.</summary>
     public Request Probe() => queue.SendNow(new Request(services.Options.ProbeAddress, Retry.Never) { LogsFailure = false });
@@ -155,10 +160,12 @@ public sealed class DataMgr
         }
     }
 
+    /// <summary>At quitting: sends what it can, and keeps the counted writes still owed for the next run.</summary>
     internal void Drain()
     {
         SendUnsentBalance();
         queue.Drain();
+        kept.Keep(queue.Owed);
     }
 
     private Request Get_TZ_Point()
@@ -167,8 +174,21 @@ public sealed class DataMgr
         return queue.Add(new Request(Endpoints.GetPoint, Retry.Never)
         {
             Form = () => [new("Device_uid", player.DEVICE_UUID)],
-            Read = read.DispGetTZPoint,
+            Read = reply =>
+            {
+                read.DispGetTZPoint(reply);
+                SendKeptWrites();
+            },
         });
+    }
+
+    /// <summary>The counted writes that the last run could not send go before anything else, now that the account is there.</summary>
+    private void SendKeptWrites()
+    {
+        foreach (var write in kept.Release().Reverse())
+        {
+            queue.AddFirst(Counted(write, settled: () => kept.Strike(write)));
+        }
     }
 
     private void PostBalance(Retry retry, bool onlyIfUnsent = false) => PostBalance(
@@ -237,8 +257,19 @@ public sealed class DataMgr
     private Request Get(string path, Action<Reply> reader, ReplyFlag? flag = null) =>
         queue.Add(new Request(path, Retry.Never) { Read = reader, Flag = flag });
 
-    private void Write(string path, Retry retry, params (string, object)[] fields) => queue.Add(new Request(path, retry) { Form = Fields(fields) });
+    private void Write(string path, params (string, object)[] fields) => queue.Add(new Request(path, Retry.Always) { Form = Fields(fields) });
 
-    private Func<Form> Fields(params (string Name, object Value)[] fields) =>
-        () => [new("device_uid", player.DEVICE_UUID), .. fields.Select(field => KeyValuePair.Create(field.Name, $"{field.Value}"))];
+    private void Count(string path, params (string Name, object Value)[] fields) =>
+        queue.Add(Counted(new KeptWrite(path, [.. fields.Select(Field)])));
+
+    private Request Counted(KeptWrite write, Action? settled = null) => new(write.Path, Retry.IfUndelivered)
+    {
+        Form = () => [new(DeviceField, player.DEVICE_UUID), .. write.Fields],
+        Kept = write,
+        Settled = settled,
+    };
+
+    private Func<Form> Fields(params (string Name, object Value)[] fields) => () => [new(DeviceField, player.DEVICE_UUID), .. fields.Select(Field)];
+
+    private static KeyValuePair<string, string> Field((string Name, object Value) field) => KeyValuePair.Create(field.Name, $"{field.Value}");
 }

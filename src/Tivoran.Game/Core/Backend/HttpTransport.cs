@@ -1,8 +1,16 @@
+using System.Net;
+
 namespace Tivoran.Game.Core;
 
 public sealed class HttpTransport(Task<Uri> address) : IBackendTransport, IDisposable
 {
     private const int LargestReply = 8 << 20;
+
+    /// <summary>For a 429 that does not say how long.</summary>
+    private static readonly TimeSpan UsualWait = TimeSpan.FromSeconds(1);
+
+    /// <summary>The most that a 429 may ask for, so that a wrong header cannot stall the game for good.</summary>
+    private static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(1);
 
     private readonly Lazy<HttpClient> client = new(() => new HttpClient(new SocketsHttpHandler { UseProxy = !address.Result.IsLoopback })
     {
@@ -28,7 +36,7 @@ public sealed class HttpTransport(Task<Uri> address) : IBackendTransport, IDispo
             var status = (int)response.StatusCode;
             return status < 400
                 ? new BackendAnswer(Delivery.Answered, await response.Content.ReadAsByteArrayAsync())
-                : BackendAnswer.Failed(Judge(status), $"{status} {response.ReasonPhrase}");
+                : BackendAnswer.Failed(Judge(status), $"{status} {response.ReasonPhrase}") with { RetryAfter = WaitAsked(response) };
         }
         catch (HttpRequestException error) when (error.HttpRequestError
             is HttpRequestError.ConnectionError or HttpRequestError.NameResolutionError or HttpRequestError.SecureConnectionError)
@@ -45,6 +53,23 @@ public sealed class HttpTransport(Task<Uri> address) : IBackendTransport, IDispo
             return BackendAnswer.Failed(Delivery.Refused, error.Message);
         }
     });
+
+    /// <summary>How long a 429 asks the game to wait, by its Retry-After in seconds or as a date of the server's clock.</summary>
+    private static TimeSpan? WaitAsked(HttpResponseMessage response)
+    {
+        if (response.StatusCode != HttpStatusCode.TooManyRequests)
+        {
+            return null;
+        }
+
+        var wait = response.Headers.RetryAfter switch
+        {
+            { Delta: { } delta } => delta,
+            { Date: { } date } when response.Headers.Date is { } now => date - now,
+            _ => UsualWait,
+        };
+        return wait < TimeSpan.Zero ? TimeSpan.Zero : wait > LongestWait ? LongestWait : wait;
+    }
 
     /// <summary>A 429 comes before the server acts, so even a request that counts something may be sent again.</summary>
     private static Delivery Judge(int status) => status switch

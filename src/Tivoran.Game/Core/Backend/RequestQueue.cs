@@ -5,28 +5,42 @@ namespace Tivoran.Game.Core;
 
 /// <summary>
 /// Sends requests one at a time, in order, for the whole run. A write that fails keeps its place and is tried again;
-/// the reads behind it fail at once, so that no screen waits on a dead connection.
+/// the reads behind it fail at once, so that no screen waits on a dead connection. A server that puts a request off (a 429)
+/// is no dead connection: that request goes again after the wait that it asked for, and everything behind it, reads too,
+/// keeps its place.
 /// </summary>
 internal sealed class RequestQueue(GameServices services)
 {
     private const int RetryFrames = 2 * Stage.FramesPerSecond;
 
+    /// <summary>
+    /// How long quitting may take, in real time as the server counts its budgets, before it stops waiting for the server's
+    /// leave to send again. The counted writes still owed then are kept on disk; the rest can be lost.
+    /// </summary>
+    private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(2);
+
     private readonly List<Request> waiting = [];
     private readonly List<(Request Request, Task<BackendAnswer> Answer)> unordered = [];
+    private readonly List<(Request Request, long Frame)> unorderedPutOff = [];
     private Request? current;
     private List<KeyValuePair<string, string>>? form;
     private Task<BackendAnswer>? answer;
     private int framesToRetry;
+    private bool isPutOff;
+    private long frame;
 
     /// <summary>Whether the backend answered the last time that it was asked anything.</summary>
     public bool IsReachable { get; private set; } = true;
 
-    public bool IsIdle => current is null && waiting.Count == 0 && unordered.Count == 0;
+    public bool IsIdle => current is null && waiting.Count == 0 && unordered.Count == 0 && unorderedPutOff.Count == 0;
+
+    /// <summary>The counted writes not yet sent, in their order.</summary>
+    public IEnumerable<Request> Owed => waiting.Prepend(current).OfType<Request>().Where(request => request.Kept is not null);
 
     public Request Add(Request request)
     {
         waiting.Add(request);
-        if (request.Retry == Retry.Never)
+        if (request.Retry == Retry.Never && !isPutOff)
         {
             framesToRetry = 0;
         }
@@ -45,15 +59,25 @@ internal sealed class RequestQueue(GameServices services)
 
     public void Update()
     {
+        frame++;
         for (var i = unordered.Count - 1; i >= 0; i--)
         {
             if (unordered[i] is var (request, reply) && reply.IsCompleted)
             {
                 unordered.RemoveAt(i);
-                Finish(request, Note(request, reply.Result));
+                if (Note(request, reply.Result).RetryAfter is { } wait)
+                {
+                    unorderedPutOff.Add((request, frame + Frames(wait)));
+                }
+                else
+                {
+                    Finish(request, reply.Result);
+                }
             }
         }
 
+        unorderedPutOff.FindAll(later => later.Frame <= frame).ForEach(later => SendNow(later.Request));
+        unorderedPutOff.RemoveAll(later => later.Frame <= frame);
         if (answer is { IsCompleted: true })
         {
             Receive();
@@ -74,16 +98,39 @@ internal sealed class RequestQueue(GameServices services)
         }
     }
 
-    /// <summary>Blocks until the writes are sent, or one fails.</summary>
+    /// <summary>Blocks until the writes are sent, one fails, or the server puts one off for longer than a quit may wait.</summary>
     public void Drain()
     {
         waiting.RemoveAll(request => request.Retry == Retry.Never);
-        for (framesToRetry = 0; framesToRetry == 0 && Prepare() is { } request; Receive())
+        var start = TimeProvider.System.GetTimestamp();
+        for (framesToRetry = isPutOff ? framesToRetry : 0; MayGoOn(start) && Prepare() is { } request; Receive())
         {
             services.Store.WaitForFlush();
             answer ??= services.Backend.Send(request.Path, form);
         }
     }
+
+    /// <summary>While quitting: at once, or after the wait that the server asked for, if quitting still has time for it.</summary>
+    private bool MayGoOn(long start)
+    {
+        if (framesToRetry == 0)
+        {
+            return true;
+        }
+
+        // Real time, for that is what the server's budgets refill in.
+        var wait = TimeSpan.FromSeconds((double)framesToRetry / Stage.FramesPerSecond);
+        if (!isPutOff || TimeProvider.System.GetElapsedTime(start) + wait > QuitPatience)
+        {
+            return false;
+        }
+
+        framesToRetry = 0;
+        Thread.Sleep(wait);
+        return true;
+    }
+
+    private static int Frames(TimeSpan wait) => Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds * Stage.FramesPerSecond));
 
     private Request? Prepare()
     {
@@ -108,6 +155,14 @@ internal sealed class RequestQueue(GameServices services)
         var (request, result) = (current!, answer!.Result);
         (current, answer) = (null, null);
         Note(request, result);
+        isPutOff = result.RetryAfter is not null;
+        if (result.RetryAfter is { } wait)
+        {
+            framesToRetry = Frames(wait);
+            AddFirst(request);
+            return;
+        }
+
         if (IsReachable)
         {
             Finish(request, result);
@@ -129,7 +184,7 @@ internal sealed class RequestQueue(GameServices services)
 
     private BackendAnswer Note(Request request, BackendAnswer result)
     {
-        IsReachable = result.Delivery is Delivery.Answered or Delivery.Refused;
+        IsReachable = result.Delivery is Delivery.Answered or Delivery.Refused || result.RetryAfter is not null;
         if (result.Delivery != Delivery.Answered && request.LogsFailure)
         {
             services.Log.LogWarning("Error : {Error}", result.Error);
@@ -158,5 +213,7 @@ internal sealed class RequestQueue(GameServices services)
         {
             request.InDoubt?.Invoke();
         }
+
+        request.Settled?.Invoke();
     }
 }
