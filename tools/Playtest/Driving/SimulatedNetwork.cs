@@ -59,7 +59,14 @@ public sealed class SimulatedNetwork(int seed) : IBackendTransport
 
             Delivered.Add(path);
             var real = Real.Send(path, form).Result;
-            PutOff += real.RetryAfter is null ? 0 : 1;
+            if (real.RetryAfter is { } wait)
+            {
+                // The server's budgets refill in real time, and the game waits in simulated time, which runs far faster: the wait
+                // passes here in real time, so that the game meets the server as it would in a window.
+                PutOff++;
+                Thread.Sleep(wait);
+            }
+
             return lost ? BackendAnswer.Failed(Delivery.Unknown, "Timed out") : real;
         }
     }
