@@ -50,8 +50,8 @@ internal sealed class AccountApi(PlayerStore players, FreeTurnStore freeTurns, B
             ["moregame"] = settings.OfferMoreApps && player.FollowedMoreApps == 0 ? 1 : 0,
             ["level"] = player.Level,
             ["level_point"] = player.LevelPoints,
-            ["time_bonus"] = (await freeTurns.FindAsync(id, FreeTurn.Spin))?.Elapsed,
-            ["time_slide"] = (await freeTurns.FindAsync(id, FreeTurn.Slide))?.Elapsed,
+            ["time_bonus"] = freeTurns.Elapsed(FreeTurn.Spin, player.SpinRestartedAt),
+            ["time_slide"] = freeTurns.Elapsed(FreeTurn.Slide, player.SlideRestartedAt),
         };
     }
 }

@@ -9,7 +9,7 @@ using Tivoran.Server.Storage;
 namespace Tivoran.Server.Api;
 
 /// <summary>The frame that all endpoints share: a form in, a JSON array out, and a status for each way to fail.</summary>
-internal sealed class Routes(IEndpointRouteBuilder app, DeviceWrites writes, ILogger log)
+internal sealed class Routes(IEndpointRouteBuilder app, DeviceWrites writes, StorageTurns turns, ILogger log)
 {
     private const string Json = "application/json; charset=utf-8";
     private const string PlainText = "text/plain; charset=utf-8";
@@ -17,8 +17,12 @@ internal sealed class Routes(IEndpointRouteBuilder app, DeviceWrites writes, ILo
     private static readonly TimeSpan Fresh = TimeSpan.FromSeconds(2);
 
     /// <summary>A post that is answered with one record, which is null for an unknown device.</summary>
-    public void Read(string path, Func<Form, Task<JsonObject?>> read) => app.MapPost(path, Answer(
-        Json, async request => Serialize([await read(await Form.ReadAsync(request)) ?? throw Refusal.UnknownDevice()])));
+    public void Read(string path, Func<Form, Task<JsonObject?>> read) => app.MapPost(path, Answer(Json, async request =>
+    {
+        var form = await Form.ReadAsync(request);
+        using var turn = await TurnAsync(request);
+        return Serialize([await read(form) ?? throw Refusal.UnknownDevice()]);
+    }));
 
     /// <summary>A post that stores something within its device's budget, and tells whether it knew the device.</summary>
     public IEndpointConventionBuilder Write(string path, Func<Form, Task<bool>> write) => app.MapPost(path, Answer(Json, async request =>
@@ -29,6 +33,7 @@ internal sealed class Routes(IEndpointRouteBuilder app, DeviceWrites writes, ILo
             throw Refusal.TooManyWrites(wait);
         }
 
+        using var turn = await TurnAsync(request);
         return await write(form) ? Saved : throw Refusal.UnknownDevice();
     }));
 
@@ -48,6 +53,9 @@ internal sealed class Routes(IEndpointRouteBuilder app, DeviceWrites writes, ILo
     }
 
     public void Get(string path, string contentType, Func<Task<byte[]>> content) => app.MapGet(path, Answer(contentType, _ => content()));
+
+    private ValueTask<IDisposable> TurnAsync(HttpRequest request) =>
+        turns.TakeAsync(ClientAddress.Of(request.HttpContext.Connection.RemoteIpAddress), request.HttpContext.RequestAborted);
 
     private static byte[] Serialize(IEnumerable<JsonObject> rows)
     {
@@ -81,6 +89,14 @@ internal sealed class Routes(IEndpointRouteBuilder app, DeviceWrites writes, ILo
         catch (Refusal refusal)
         {
             await SendAsync(context.Response, refusal.Status, PlainText, Encoding.UTF8.GetBytes(refusal.Message));
+        }
+        catch (OperationCanceledException) when (context.RequestAborted.IsCancellationRequested)
+        {
+            // Gone before its turn at storage: nobody reads an answer.
+        }
+        catch (OperationCanceledException)
+        {
+            await SendAsync(context.Response, StatusCodes.Status503ServiceUnavailable, PlainText, [.. "The server is stopping."u8]);
         }
         catch (DbException error)
         {

@@ -1,4 +1,5 @@
 using System.Data.Common;
+using Tivoran.Server.Limits;
 
 namespace Tivoran.Server.Storage;
 
@@ -6,7 +7,8 @@ namespace Tivoran.Server.Storage;
 /// SQLite or PostgreSQL, behind the SQL that both speak. Every change is one statement that carries its own conditions,
 /// so it is atomic with no lock held in between, also when several servers share the database.
 /// </summary>
-internal abstract class Database : IAsyncDisposable
+/// <param name="capacity">How many statements may wait for storage at once and keep it busy; more would only make the queue longer.</param>
+internal abstract class Database(int capacity) : IAsyncDisposable
 {
     public static async Task<Database> OpenAsync(string location)
     {
@@ -27,6 +29,9 @@ internal abstract class Database : IAsyncDisposable
             throw new BackendStartException($"Cannot open the {(isPostgres ? "PostgreSQL" : "SQLite")} database: {error.Message}", error);
         }
     }
+
+    /// <summary>What each request takes before it uses storage, so that no address makes others wait behind all it sends.</summary>
+    public StorageTurns Turns { get; } = new(capacity);
 
     /// <summary>Runs one statement and completes once it is durable. False when its conditions matched no row.</summary>
     public abstract Task<bool> WriteAsync(string sql, object arguments);

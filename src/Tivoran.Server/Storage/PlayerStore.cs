@@ -1,3 +1,5 @@
+using Tivoran.Protocol;
+
 namespace Tivoran.Server.Storage;
 
 /// <summary>The player's own record. A write answers false for an unknown player.</summary>
@@ -10,14 +12,19 @@ internal sealed class PlayerStore(Database database)
         "INSERT INTO players (id, name, credits) VALUES (@Hash, @name, @credits) ON CONFLICT DO NOTHING",
         new { id.Hash, name, credits });
 
+    /// <summary>The whole record, with the timers that it shows, in one statement.</summary>
     public async Task<Player?> FindAsync(PlayerId id) => (await database.ReadAsync<Player>(
         """
         SELECT name, credits, level, level_points AS LevelPoints, best_win AS BestWin, best_win_hits AS BestWinHits,
             bank_step AS BankStep, bank_falls AS BankFalls, next_bonus_at AS NextBonusAt,
-            followed_review AS FollowedReview, followed_more_apps AS FollowedMoreApps
-        FROM players WHERE id = @Hash
+            followed_review AS FollowedReview, followed_more_apps AS FollowedMoreApps,
+            spin.restarted_at AS SpinRestartedAt, slide.restarted_at AS SlideRestartedAt
+        FROM players
+            LEFT JOIN free_turns spin ON spin.player = id AND spin.timer = @spinKey
+            LEFT JOIN free_turns slide ON slide.player = id AND slide.timer = @slideKey
+        WHERE id = @Hash
         """,
-        new { id.Hash })).SingleOrDefault();
+        new { id.Hash, spinKey = FreeTurn.Spin.ElapsedKey, slideKey = FreeTurn.Slide.ElapsedKey })).SingleOrDefault();
 
     public Task<bool> SaveBalanceAsync(PlayerId id, long credits, long bestWin, long hits, long now) => database.WriteAsync(
         $"""

@@ -3,8 +3,12 @@ using Npgsql;
 
 namespace Tivoran.Server.Storage;
 
-/// <summary>Each statement commits by itself on a pooled connection; PostgreSQL groups the flushes.</summary>
-internal sealed class PostgresDatabase(NpgsqlDataSource source) : Database
+/// <summary>
+/// Each statement commits by itself on a pooled connection; PostgreSQL groups the flushes. As many statements wait for a
+/// connection as the pool holds, so that one is ready whenever a connection comes free.
+/// </summary>
+internal sealed class PostgresDatabase(NpgsqlDataSource source)
+    : Database(2 * new NpgsqlConnectionStringBuilder(source.ConnectionString).MaxPoolSize)
 {
     /// <summary>Any number serves, as long as all servers use the same.</summary>
     private const int UpgradeLock = 7_148_672;
@@ -46,5 +50,9 @@ internal sealed class PostgresDatabase(NpgsqlDataSource source) : Database
         return (await connection.QueryAsync<T>(sql, arguments)).AsList();
     }
 
-    public override ValueTask DisposeAsync() => source.DisposeAsync();
+    public override ValueTask DisposeAsync()
+    {
+        Turns.Dispose();
+        return source.DisposeAsync();
+    }
 }

@@ -19,7 +19,12 @@ internal sealed class SqliteDatabase : Database
     private readonly BlockingCollection<IStatement> queue = [];
     private readonly Task worker;
 
+    /// <summary>
+    /// As many statements may wait as make a batch. While one batch commits, the requests for the next wait for their turns,
+    /// where each address has its place, rather than in the writer's queue, where the first to come is the first served.
+    /// </summary>
     public SqliteDatabase(string path)
+        : base(MaxBatch)
     {
         path = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -75,6 +80,7 @@ internal sealed class SqliteDatabase : Database
 
     public override async ValueTask DisposeAsync()
     {
+        Turns.Dispose();
         queue.CompleteAdding();
         await worker.ConfigureAwait(false);
         await asideFree.WaitAsync().ConfigureAwait(false);
