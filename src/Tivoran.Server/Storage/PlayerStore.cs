@@ -71,10 +71,24 @@ internal sealed class PlayerStore(Database database)
     public Task<bool> FollowMoreAppsAsync(PlayerId id) =>
         database.WriteAsync("UPDATE players SET followed_more_apps = 1 WHERE id = @Hash", new { id.Hash });
 
-    public Task<bool> RecordPurchaseAsync(PlayerId id, string name, long credits, string product, string price, long now) => database.WriteAsync(
-        """
-        INSERT INTO purchases (player, made_at, player_name, credits, product, price)
-        SELECT id, @now, @name, @credits, @product, @price FROM players WHERE id = @Hash
-        """,
-        new { id.Hash, now, name, credits, product, price });
+    /// <summary>
+    /// A record takes the next place in its device's day, and a day holds at most <paramref name="most"/>: the unique index on
+    /// the places keeps that bound however many servers write. False when nothing was stored: the player is unknown, its day
+    /// is full, or another of its records took the same place at the same moment.
+    /// </summary>
+    public Task<bool> RecordPurchaseAsync(PlayerId id, string name, long credits, string product, string price, long now, int most) =>
+        database.WriteAsync(
+            """
+            INSERT INTO purchases (player, made_at, player_name, credits, product, price, day, slot)
+            SELECT id, @now, @name, @credits, @product, @price, @day, today.held
+            FROM players, (SELECT COUNT(*) AS held FROM purchases WHERE player = @Hash AND day = @day) AS today
+            WHERE id = @Hash AND today.held < @most
+            ON CONFLICT DO NOTHING
+            """,
+            new { id.Hash, now, name, credits, product, price, day = now / TimeSpan.SecondsPerDay, most });
+
+    /// <summary>The purchase records of the device's day; null for an unknown player.</summary>
+    public async Task<long?> CountPurchasesAsync(PlayerId id, long now) => await database.ReadAsync<long>(
+        "SELECT COUNT(purchases.player) FROM players LEFT JOIN purchases ON player = id AND day = @day WHERE id = @Hash GROUP BY id",
+        new { id.Hash, day = now / TimeSpan.SecondsPerDay }) is [var count] ? count : null;
 }
