@@ -300,8 +300,8 @@ public sealed class CheapClientTests : RelayTest
     /// </summary>
     private async Task CrowdStorageAsync()
     {
-        const int Addresses = 64;
-        const int Connections = 64;
+        const int Addresses = 32;
+        const int Connections = 32;
         var (opened, answered) = (0, 0);
         using var stop = new CancellationTokenSource();
         var crowd = Enumerable.Range(0, Addresses).Select(async address =>

@@ -9,7 +9,7 @@ using Tivoran.Server.Storage;
 namespace Tivoran.Server.Api;
 
 /// <summary>The frame that all endpoints share: a form in, a JSON array out, and a status for each way to fail.</summary>
-internal sealed class Routes(IEndpointRouteBuilder app, DeviceWrites writes, StorageTurns turns, ILogger log)
+internal sealed class Routes(IEndpointRouteBuilder app, DeviceWrites writes, ILogger log)
 {
     private const string Json = "application/json; charset=utf-8";
     private const string PlainText = "text/plain; charset=utf-8";
@@ -17,12 +17,8 @@ internal sealed class Routes(IEndpointRouteBuilder app, DeviceWrites writes, Sto
     private static readonly TimeSpan Fresh = TimeSpan.FromSeconds(2);
 
     /// <summary>A post that is answered with one record, which is null for an unknown device.</summary>
-    public void Read(string path, Func<Form, Task<JsonObject?>> read) => app.MapPost(path, Answer(Json, async request =>
-    {
-        var form = await Form.ReadAsync(request);
-        using var turn = await TurnAsync(request);
-        return Serialize([await read(form) ?? throw Refusal.UnknownDevice()]);
-    }));
+    public void Read(string path, Func<Form, Task<JsonObject?>> read) => app.MapPost(path, Answer(
+        Json, async request => Serialize([await read(await Form.ReadAsync(request)) ?? throw Refusal.UnknownDevice()])));
 
     /// <summary>A post that stores something within its device's budget, and tells whether it knew the device.</summary>
     public IEndpointConventionBuilder Write(string path, Func<Form, Task<bool>> write) => app.MapPost(path, Answer(Json, async request =>
@@ -33,7 +29,6 @@ internal sealed class Routes(IEndpointRouteBuilder app, DeviceWrites writes, Sto
             throw Refusal.TooManyWrites(wait);
         }
 
-        using var turn = await TurnAsync(request);
         return await write(form) ? Saved : throw Refusal.UnknownDevice();
     }));
 
@@ -53,9 +48,6 @@ internal sealed class Routes(IEndpointRouteBuilder app, DeviceWrites writes, Sto
     }
 
     public void Get(string path, string contentType, Func<Task<byte[]>> content) => app.MapGet(path, Answer(contentType, _ => content()));
-
-    private ValueTask<IDisposable> TurnAsync(HttpRequest request) =>
-        turns.TakeAsync(ClientAddress.Of(request.HttpContext.Connection.RemoteIpAddress), request.HttpContext.RequestAborted);
 
     private static byte[] Serialize(IEnumerable<JsonObject> rows)
     {
@@ -78,6 +70,7 @@ internal sealed class Routes(IEndpointRouteBuilder app, DeviceWrites writes, Sto
 
     private RequestDelegate Answer(string contentType, Func<HttpRequest, Task<byte[]>> answer) => async context =>
     {
+        Requester.Address = ClientAddress.Of(context.Connection.RemoteIpAddress);
         try
         {
             await SendAsync(context.Response, StatusCodes.Status200OK, contentType, await answer(context.Request));
@@ -89,14 +82,6 @@ internal sealed class Routes(IEndpointRouteBuilder app, DeviceWrites writes, Sto
         catch (Refusal refusal)
         {
             await SendAsync(context.Response, refusal.Status, PlainText, Encoding.UTF8.GetBytes(refusal.Message));
-        }
-        catch (OperationCanceledException) when (context.RequestAborted.IsCancellationRequested)
-        {
-            // Gone before its turn at storage: nobody reads an answer.
-        }
-        catch (OperationCanceledException)
-        {
-            await SendAsync(context.Response, StatusCodes.Status503ServiceUnavailable, PlainText, [.. "The server is stopping."u8]);
         }
         catch (DbException error)
         {

@@ -1,5 +1,4 @@
 using System.Data.Common;
-using Tivoran.Server.Limits;
 
 namespace Tivoran.Server.Storage;
 
@@ -7,8 +6,7 @@ namespace Tivoran.Server.Storage;
 /// SQLite or PostgreSQL, behind the SQL that both speak. Every change is one statement that carries its own conditions,
 /// so it is atomic with no lock held in between, also when several servers share the database.
 /// </summary>
-/// <param name="capacity">How many statements may wait for storage at once and keep it busy; more would only make the queue longer.</param>
-internal abstract class Database(int capacity) : IAsyncDisposable
+internal abstract class Database : IAsyncDisposable
 {
     public static async Task<Database> OpenAsync(string location)
     {
@@ -29,9 +27,6 @@ internal abstract class Database(int capacity) : IAsyncDisposable
             throw new BackendStartException($"Cannot open the {(isPostgres ? "PostgreSQL" : "SQLite")} database: {error.Message}", error);
         }
     }
-
-    /// <summary>What each request takes before it uses storage, so that no address makes others wait behind all it sends.</summary>
-    public StorageTurns Turns { get; } = new(capacity);
 
     /// <summary>Runs one statement and completes once it is durable. False when its conditions matched no row.</summary>
     public abstract Task<bool> WriteAsync(string sql, object arguments);

@@ -4,12 +4,14 @@ using Npgsql;
 namespace Tivoran.Server.Storage;
 
 /// <summary>
-/// Each statement commits by itself on a pooled connection; PostgreSQL groups the flushes. As many statements wait for a
-/// connection as the pool holds, so that one is ready whenever a connection comes free.
+/// Each statement commits by itself on a pooled connection; PostgreSQL groups the flushes. Beside the statements that hold a
+/// connection, as many again wait for one, so that one is ready whenever a connection comes free; the rest wait for their
+/// turns, where each address has its place, rather than for a connection, where the first to come is the first served.
 /// </summary>
-internal sealed class PostgresDatabase(NpgsqlDataSource source)
-    : Database(2 * new NpgsqlConnectionStringBuilder(source.ConnectionString).MaxPoolSize)
+internal sealed class PostgresDatabase(NpgsqlDataSource source) : Database
 {
+    private readonly FairTurns turns = new(2 * new NpgsqlConnectionStringBuilder(source.ConnectionString).MaxPoolSize);
+
     /// <summary>Any number serves, as long as all servers use the same.</summary>
     private const int UpgradeLock = 7_148_672;
 
@@ -40,19 +42,17 @@ internal sealed class PostgresDatabase(NpgsqlDataSource source)
 
     public override async Task<bool> WriteAsync(string sql, object arguments)
     {
+        using var turn = await turns.TakeAsync();
         await using var connection = await source.OpenConnectionAsync();
         return await connection.ExecuteAsync(sql, arguments) > 0;
     }
 
     public override async Task<List<T>> ReadAsync<T>(string sql, object arguments)
     {
+        using var turn = await turns.TakeAsync();
         await using var connection = await source.OpenConnectionAsync();
         return (await connection.QueryAsync<T>(sql, arguments)).AsList();
     }
 
-    public override ValueTask DisposeAsync()
-    {
-        Turns.Dispose();
-        return source.DisposeAsync();
-    }
+    public override ValueTask DisposeAsync() => source.DisposeAsync();
 }
