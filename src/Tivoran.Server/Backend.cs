@@ -91,6 +91,7 @@ public sealed class Backend : IAsyncDisposable
     {
         // First, so that a request over its address's budget costs nothing more.
         app.UseRateLimiter();
+        app.UseRequester();
         var routes = new Routes(app, app.Services.GetRequiredService<DeviceWrites>(), app.Logger);
         var players = new PlayerStore(database);
         var freeTurns = new FreeTurnStore(database, clock);

@@ -70,7 +70,6 @@ internal sealed class Routes(IEndpointRouteBuilder app, DeviceWrites writes, ILo
 
     private RequestDelegate Answer(string contentType, Func<HttpRequest, Task<byte[]>> answer) => async context =>
     {
-        Requester.Address = ClientAddress.Of(context.Connection.RemoteIpAddress);
         try
         {
             await SendAsync(context.Response, StatusCodes.Status200OK, contentType, await answer(context.Request));

@@ -1,4 +1,5 @@
 using System.Net;
+using Tivoran.Server.Limits;
 
 namespace Tivoran.Server.Storage;
 
@@ -8,9 +9,12 @@ internal static class Requester
     private static readonly AsyncLocal<IPAddress?> Current = new();
 
     /// <summary>The address whose budgets the request spends; for work of the server's own, an address of its own.</summary>
-    public static IPAddress Address
+    public static IPAddress Address => Current.Value ?? IPAddress.None;
+
+    /// <summary>Tells storage, for the rest of each request, whose it is.</summary>
+    public static void UseRequester(this IApplicationBuilder app) => app.Use(async (context, next) =>
     {
-        get => Current.Value ?? IPAddress.None;
-        set => Current.Value = value;
-    }
+        Current.Value = ClientAddress.Of(context.Connection.RemoteIpAddress);
+        await next(context);
+    });
 }
