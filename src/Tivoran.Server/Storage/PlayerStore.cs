@@ -8,6 +8,9 @@ internal sealed class PlayerStore(Database database)
     /// <summary>Far more than fills any bank, and far from overflowing.</summary>
     private const string MostFalls = "1000000000000";
 
+    /// <summary>The places of a day are taken in turn from 0, so the next is also how many it holds; the index finds it in one step.</summary>
+    private const string NextPlace = "(SELECT COALESCE(MAX(slot) + 1, 0) FROM purchases WHERE player = @Hash AND day = @day)";
+
     public Task CreateIfNewAsync(PlayerId id, string name, long credits) => database.WriteAsync(
         "INSERT INTO players (id, name, credits) VALUES (@Hash, @name, @credits) ON CONFLICT DO NOTHING",
         new { id.Hash, name, credits });
@@ -78,17 +81,19 @@ internal sealed class PlayerStore(Database database)
     /// </summary>
     public Task<bool> RecordPurchaseAsync(PlayerId id, string name, long credits, string product, string price, long now, int most) =>
         database.WriteAsync(
-            """
+            $"""
             INSERT INTO purchases (player, made_at, player_name, credits, product, price, day, slot)
-            SELECT id, @now, @name, @credits, @product, @price, @day, today.held
-            FROM players, (SELECT COUNT(*) AS held FROM purchases WHERE player = @Hash AND day = @day) AS today
-            WHERE id = @Hash AND today.held < @most
+            SELECT id, @now, @name, @credits, @product, @price, @day, {NextPlace} FROM players
+            WHERE id = @Hash AND {NextPlace} < @most
             ON CONFLICT DO NOTHING
             """,
-            new { id.Hash, now, name, credits, product, price, day = now / TimeSpan.SecondsPerDay, most });
+            new { id.Hash, now, name, credits, product, price, day = DayOf(now), most });
 
     /// <summary>The purchase records of the device's day; null for an unknown player.</summary>
-    public async Task<long?> CountPurchasesAsync(PlayerId id, long now) => await database.ReadAsync<long>(
-        "SELECT COUNT(purchases.player) FROM players LEFT JOIN purchases ON player = id AND day = @day WHERE id = @Hash GROUP BY id",
-        new { id.Hash, day = now / TimeSpan.SecondsPerDay }) is [var count] ? count : null;
+    public async Task<long?> CountPurchasesAsync(PlayerId id, long now) =>
+        await database.ReadAsync<long>($"SELECT {NextPlace} FROM players WHERE id = @Hash", new { id.Hash, day = DayOf(now) }) is [var count]
+            ? count
+            : null;
+
+    private static long DayOf(long unixSeconds) => unixSeconds / TimeSpan.SecondsPerDay;
 }
