@@ -3,7 +3,7 @@ using System.Net;
 namespace Tivoran.Server.Storage;
 
 /// <summary>
-/// Items kept by the address that they came for, and given out by turns: each address that waits gives one before any gives a
+/// Items kept by the address that they came from, and given out by turns: each address that waits gives one before any gives a
 /// second, and in the order of each address's own. Not safe for several threads; its owner locks.
 /// </summary>
 internal sealed class FairQueue<T>
@@ -12,8 +12,6 @@ internal sealed class FairQueue<T>
 
     /// <summary>The addresses that wait, in the order of their turns.</summary>
     private readonly Queue<IPAddress> turns = [];
-
-    public int Count { get; private set; }
 
     public void Enqueue(IPAddress from, T item)
     {
@@ -24,7 +22,6 @@ internal sealed class FairQueue<T>
         }
 
         queue.Enqueue(item);
-        Count++;
     }
 
     public bool TryDequeue(out T item)
@@ -37,7 +34,6 @@ internal sealed class FairQueue<T>
 
         var queue = waiting[from];
         item = queue.Dequeue();
-        Count--;
         if (queue.Count > 0)
         {
             turns.Enqueue(from);

@@ -10,8 +10,6 @@ namespace Tivoran.Server.Storage;
 /// </summary>
 internal sealed class PostgresDatabase(NpgsqlDataSource source) : Database
 {
-    private readonly FairTurns turns = new(2 * new NpgsqlConnectionStringBuilder(source.ConnectionString).MaxPoolSize);
-
     /// <summary>Any number serves, as long as all servers use the same.</summary>
     private const int UpgradeLock = 7_148_672;
 
@@ -20,6 +18,8 @@ internal sealed class PostgresDatabase(NpgsqlDataSource source) : Database
     /// anything behind on its connection, the reset after each one is skipped.
     /// </summary>
     private const string Defaults = "Maximum Pool Size=24;Max Auto Prepare=64;No Reset On Close=true;GSS Encryption Mode=Disable";
+
+    private readonly FairTurns turns = new(2 * new NpgsqlConnectionStringBuilder(source.ConnectionString).MaxPoolSize);
 
     public static async Task<Database> ConnectAsync(string connectionString)
     {
