@@ -93,6 +93,7 @@ public sealed class Backend : IAsyncDisposable
     {
         // First, so that a request over its address's budget costs nothing more.
         app.Use(app.Services.GetRequiredService<AddressBudgets>().AdmitAsync);
+        app.UseRequester();
         var routes = new Routes(app, app.Services.GetRequiredService<DeviceWrites>(), app.Services.GetRequiredService<Refusals>(), app.Logger);
         var players = new PlayerStore(database);
         var freeTurns = new FreeTurnStore(database, clock);

@@ -61,6 +61,12 @@ internal sealed class BackendSettings
     /// <summary>The posts that store something, for each device. The busiest game sends at most 8 in a second and 24 in ten.</summary>
     public Budget DeviceWrites { get; set; } = Budget.Of(120, 10);
 
+    /// <summary>
+    /// The purchase records that one device may add in a day (UTC). An hour of random play records at most 59, which around the
+    /// clock would make 1,416 a day.
+    /// </summary>
+    public int DevicePurchasesPerDay { get; set; } = 10_000;
+
     public static BackendSettings From(IConfiguration? configuration)
     {
         var settings = new BackendSettings();
@@ -81,6 +87,7 @@ internal sealed class BackendSettings
         Require(settings.variants.All(variant => variant >= 0), "LobbyVariants must be numbers separated by commas, such as 1,4,7");
         Require(settings.LobbyVariantHours > 0, "LobbyVariantHours must be 1 or more");
         Require(settings.AddressConnections > 0, "AddressConnections must be 1 or more");
+        Require(settings.DevicePurchasesPerDay > 0, "DevicePurchasesPerDay must be 1 or more");
         foreach (var (key, budget) in settings.Budgets)
         {
             Require(budget.IsValid, $"{key} needs a Burst and a PerSecond of 1 or more, the burst no smaller than the rate");

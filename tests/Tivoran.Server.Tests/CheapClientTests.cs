@@ -27,6 +27,7 @@ public sealed class CheapClientTests : RelayTest
         OneSeat,
         UnreadBacklog,
         RefusalLoop,
+        CrowdedStorage,
     }
 
     private const string Stray = """{"type":1,"target":"Nope","arguments":[]}""";
@@ -56,6 +57,7 @@ public sealed class CheapClientTests : RelayTest
     [InlineData(Attack.OneSeat)]
     [InlineData(Attack.UnreadBacklog)]
     [InlineData(Attack.RefusalLoop)]
+    [InlineData(Attack.CrowdedStorage)]
     public async Task A_cheap_attack_is_held_to_its_bound_while_honest_clients_are_served(Attack attack)
     {
         // Only the bound under test holds the attack back: every held connection is answered, another device of the same address
@@ -64,6 +66,12 @@ public sealed class CheapClientTests : RelayTest
         if (attack is Attack.HeldConnections or Attack.WrittenRows or Attack.UnreadBacklog)
         {
             await StartAsync(unbounded);
+        }
+        else if (attack is Attack.CrowdedStorage)
+        {
+            // Storage alone holds the crowd back, as it holds many addresses back that each spend their own budgets.
+            await StartAsync(
+                "AddressRequests:Burst=1000000", "AddressRequests:PerSecond=1000000", "DeviceWrites:Burst=1000000", "DeviceWrites:PerSecond=1000000");
         }
 
         honest = await Device.SignInAsync(Backend.Address, "Honest", Device.From(HonestAddress));
@@ -85,7 +93,8 @@ public sealed class CheapClientTests : RelayTest
             Attack.Strays => ReconnectWithStraysAsync(from),
             Attack.OneSeat => SeatTwiceAsync(from),
             Attack.UnreadBacklog => PipelineUnreadAsync(from),
-            _ => LoopOnRefusalsAsync(from),
+            Attack.RefusalLoop => LoopOnRefusalsAsync(from),
+            _ => CrowdStorageAsync(),
         });
 
         await HearEchoAsync();
@@ -314,6 +323,67 @@ public sealed class CheapClientTests : RelayTest
         await Backend.DisposeAsync();
         var line = Assert.Single(Log.Records).Line;
         Assert.Contains($"Refused {refused.Count} requests: {refused.Count} over an address's requests", line, StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// Many addresses post balances flat out, on many connections each, so that storage never catches up. The honest device's
+    /// post and its read each wait for a turn beside them, while far fewer of their requests are answered than they have under
+    /// way, rather than behind all of those; and the read, one statement, waits no longer than the post.
+    /// </summary>
+    private async Task CrowdStorageAsync()
+    {
+        const int Addresses = 32;
+        const int Connections = 32;
+        var (opened, answered) = (0, 0);
+        using var stop = new CancellationTokenSource();
+        var crowd = Enumerable.Range(0, Addresses).Select(async address =>
+        {
+            var from = new IPAddress([127, 0, 2, (byte)(address + 1)]);
+            var key = Guid.NewGuid().ToString("N");
+            using (var signIn = await RawConnection.OpenAsync(Backend.Address, from))
+            {
+                await signIn.SendAsync(Post(Endpoints.MakeDeviceId, $"device_uid={key}&user_name=Rogue"));
+                Assert.Equal(200, (await signIn.ReadAnswerAsync()).Status);
+            }
+
+            await Task.WhenAll(Enumerable.Range(0, Connections).Select(async _ =>
+            {
+                using var connection = await RawConnection.OpenAsync(Backend.Address, from);
+                Interlocked.Increment(ref opened);
+                for (var balance = 0; !stop.IsCancellationRequested; balance++)
+                {
+                    await connection.SendAsync(Post(
+                        Endpoints.SavePoint, $"device_uid={key}&user_name=Rogue&game_point={balance}&max_win_cash=0&max_win_hit=0"));
+                    Assert.Equal(200, (await connection.ReadAnswerAsync()).Status);
+                    Interlocked.Increment(ref answered);
+                }
+            }));
+        }).ToList();
+
+        const int UnderWay = Addresses * Connections;
+        var clock = Stopwatch.StartNew();
+        while (Volatile.Read(ref opened) < UnderWay || Volatile.Read(ref answered) < 4 * UnderWay)
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(20), "The crowd never got going.");
+            await Task.Delay(10);
+        }
+
+        // How many of the crowd's requests were answered while each of the honest device's was under way.
+        var (posts, reads) = (new List<int>(), new List<int>());
+        for (var balance = 1; balance <= 9; balance++)
+        {
+            var start = Volatile.Read(ref answered);
+            await honest.SaveAsync(balance);
+            var saved = Volatile.Read(ref answered);
+            Assert.Equal(balance, await honest.BalanceAsync());
+            posts.Add(saved - start);
+            reads.Add(Volatile.Read(ref answered) - saved);
+        }
+
+        await stop.CancelAsync();
+        await Task.WhenAll(crowd);
+        var (post, read) = (posts.Order().ElementAt(4), reads.Order().ElementAt(4));
+        Assert.True(post < UnderWay / 2 && read < 2 * Math.Max(post, 1), $"Of {UnderWay} under way, {post} were answered during a post and {read} during a read.");
     }
 
     /// <summary>

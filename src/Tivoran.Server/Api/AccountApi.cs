@@ -17,14 +17,36 @@ internal sealed class AccountApi(PlayerStore players, FreeTurnStore freeTurns, B
         routes.Write(Endpoints.SaveName, form => players.RenameAsync(form.Player(), form.Name()));
         routes.Write(Endpoints.SaveMyLevel, form => players.SaveLevelAsync(form.Player(), form.Count("mylevel"), form.Amount("mylevel_point")));
 
-        // Only a record: the balance that it carries may be from before the purchase.
-        routes.Write(Endpoints.SaveBuyItem, form => players.RecordPurchaseAsync(
-            form.Player(), form.Name(), form.Amount("game_point"), form.Text("buy_name"), form.Text("buy_price"), clock.UnixSeconds()));
+        routes.Write(Endpoints.SaveBuyItem, RecordPurchaseAsync);
     }
 
     private async Task<bool> SignInAsync(Form form)
     {
         await players.CreateIfNewAsync(form.Player(), form.Name(), settings.StartingCredits);
+        return true;
+    }
+
+    /// <summary>Only a record: the balance that it carries may be from before the purchase.</summary>
+    private async Task<bool> RecordPurchaseAsync(Form form)
+    {
+        var (id, most, now) = (form.Player(), settings.DevicePurchasesPerDay, clock.UnixSeconds());
+        var (name, credits, product, price) = (form.Name(), form.Amount("game_point"), form.Text("buy_name"), form.Text("buy_price"));
+        while (!await players.RecordPurchaseAsync(id, name, credits, product, price, now, most))
+        {
+            var count = await players.CountPurchasesAsync(id, now);
+            if (count is null)
+            {
+                return false;
+            }
+
+            if (count >= most)
+            {
+                throw new Refusal(StatusCodes.Status409Conflict, $"This device has recorded the {most} purchases that a day may hold.");
+            }
+
+            // Another record of the device took the place at the same moment: the next one is free.
+        }
+
         return true;
     }
 
@@ -50,8 +72,8 @@ internal sealed class AccountApi(PlayerStore players, FreeTurnStore freeTurns, B
             ["moregame"] = settings.OfferMoreApps && player.FollowedMoreApps == 0 ? 1 : 0,
             ["level"] = player.Level,
             ["level_point"] = player.LevelPoints,
-            ["time_bonus"] = (await freeTurns.FindAsync(id, FreeTurn.Spin))?.Elapsed,
-            ["time_slide"] = (await freeTurns.FindAsync(id, FreeTurn.Slide))?.Elapsed,
+            ["time_bonus"] = freeTurns.Elapsed(FreeTurn.Spin, player.SpinRestartedAt),
+            ["time_slide"] = freeTurns.Elapsed(FreeTurn.Slide, player.SlideRestartedAt),
         };
     }
 }

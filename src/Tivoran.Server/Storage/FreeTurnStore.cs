@@ -5,17 +5,20 @@ namespace Tivoran.Server.Storage;
 /// <summary>Cool-down timers and plays in hand. Free turns that answer under the same key share a timer.</summary>
 internal sealed class FreeTurnStore(Database database, TimeProvider clock)
 {
-    /// <summary>Null for an unknown player. A timer that was never started has run its whole period.</summary>
+    /// <summary>Null for an unknown player.</summary>
     public async Task<(long Elapsed, long Plays)?> FindAsync(PlayerId id, FreeTurn turn)
     {
+        var rows = await database.ReadAsync<(long? RestartedAt, long Plays)>(
+            "SELECT restarted_at, COALESCE(plays, 0) FROM players LEFT JOIN free_turns ON player = id AND timer = @ElapsedKey WHERE id = @Hash",
+            new { id.Hash, turn.ElapsedKey });
+        return rows is [var row] ? (Elapsed(turn, row.RestartedAt), row.Plays) : null;
+    }
+
+    /// <summary>A timer that was never started has run its whole period.</summary>
+    public long Elapsed(FreeTurn turn, long? restartedAt)
+    {
         var now = clock.UnixSeconds();
-        var rows = await database.ReadAsync<(long RestartedAt, long Plays)>(
-            """
-            SELECT COALESCE(restarted_at, @ready), COALESCE(plays, 0)
-            FROM players LEFT JOIN free_turns ON player = id AND timer = @ElapsedKey WHERE id = @Hash
-            """,
-            new { id.Hash, turn.ElapsedKey, ready = now - turn.Period });
-        return rows is [var row] ? (Math.Max(0, now - row.RestartedAt), row.Plays) : null;
+        return Math.Max(0, now - (restartedAt ?? now - turn.Period));
     }
 
     public Task<bool> RestartAsync(PlayerId id, FreeTurn turn) => SetAsync(id, turn, "restarted_at", clock.UnixSeconds());

@@ -1,3 +1,5 @@
+using Tivoran.Protocol;
+
 namespace Tivoran.Server.Storage;
 
 /// <summary>The player's own record. A write answers false for an unknown player.</summary>
@@ -6,18 +8,26 @@ internal sealed class PlayerStore(Database database)
     /// <summary>Far more than fills any bank, and far from overflowing.</summary>
     private const string MostFalls = "1000000000000";
 
+    /// <summary>The places of a day are taken in turn from 0, so the next is also how many it holds; the index finds it in one step.</summary>
+    private const string NextPlace = "(SELECT COALESCE(MAX(slot) + 1, 0) FROM purchases WHERE player = @Hash AND day = @day)";
+
     public Task CreateIfNewAsync(PlayerId id, string name, long credits) => database.WriteAsync(
         "INSERT INTO players (id, name, credits) VALUES (@Hash, @name, @credits) ON CONFLICT DO NOTHING",
         new { id.Hash, name, credits });
 
+    /// <summary>The whole record, with the timers that it shows, in one statement.</summary>
     public async Task<Player?> FindAsync(PlayerId id) => (await database.ReadAsync<Player>(
         """
         SELECT name, credits, level, level_points AS LevelPoints, best_win AS BestWin, best_win_hits AS BestWinHits,
             bank_step AS BankStep, bank_falls AS BankFalls, next_bonus_at AS NextBonusAt,
-            followed_review AS FollowedReview, followed_more_apps AS FollowedMoreApps
-        FROM players WHERE id = @Hash
+            followed_review AS FollowedReview, followed_more_apps AS FollowedMoreApps,
+            spin.restarted_at AS SpinRestartedAt, slide.restarted_at AS SlideRestartedAt
+        FROM players
+            LEFT JOIN free_turns spin ON spin.player = id AND spin.timer = @spinKey
+            LEFT JOIN free_turns slide ON slide.player = id AND slide.timer = @slideKey
+        WHERE id = @Hash
         """,
-        new { id.Hash })).SingleOrDefault();
+        new { id.Hash, spinKey = FreeTurn.Spin.ElapsedKey, slideKey = FreeTurn.Slide.ElapsedKey })).SingleOrDefault();
 
     public Task<bool> SaveBalanceAsync(PlayerId id, long credits, long bestWin, long hits, long now) => database.WriteAsync(
         $"""
@@ -64,10 +74,26 @@ internal sealed class PlayerStore(Database database)
     public Task<bool> FollowMoreAppsAsync(PlayerId id) =>
         database.WriteAsync("UPDATE players SET followed_more_apps = 1 WHERE id = @Hash", new { id.Hash });
 
-    public Task<bool> RecordPurchaseAsync(PlayerId id, string name, long credits, string product, string price, long now) => database.WriteAsync(
-        """
-        INSERT INTO purchases (player, made_at, player_name, credits, product, price)
-        SELECT id, @now, @name, @credits, @product, @price FROM players WHERE id = @Hash
-        """,
-        new { id.Hash, now, name, credits, product, price });
+    /// <summary>
+    /// A record takes the next place in its device's day, and a day holds at most <paramref name="most"/>: the unique index on
+    /// the places keeps that bound however many servers write. False when nothing was stored: the player is unknown, its day
+    /// is full, or another of its records took the same place at the same moment.
+    /// </summary>
+    public Task<bool> RecordPurchaseAsync(PlayerId id, string name, long credits, string product, string price, long now, int most) =>
+        database.WriteAsync(
+            $"""
+            INSERT INTO purchases (player, made_at, player_name, credits, product, price, day, slot)
+            SELECT id, @now, @name, @credits, @product, @price, @day, {NextPlace} FROM players
+            WHERE id = @Hash AND {NextPlace} < @most
+            ON CONFLICT DO NOTHING
+            """,
+            new { id.Hash, now, name, credits, product, price, day = DayOf(now), most });
+
+    /// <summary>The purchase records of the device's day; null for an unknown player.</summary>
+    public async Task<long?> CountPurchasesAsync(PlayerId id, long now) =>
+        await database.ReadAsync<long>($"SELECT {NextPlace} FROM players WHERE id = @Hash", new { id.Hash, day = DayOf(now) }) is [var count]
+            ? count
+            : null;
+
+    private static long DayOf(long unixSeconds) => unixSeconds / TimeSpan.SecondsPerDay;
 }

@@ -3,7 +3,11 @@ using Npgsql;
 
 namespace Tivoran.Server.Storage;
 
-/// <summary>Each statement commits by itself on a pooled connection; PostgreSQL groups the flushes.</summary>
+/// <summary>
+/// Each statement commits by itself on a pooled connection; PostgreSQL groups the flushes. Beside the statements that hold a
+/// connection, as many again wait for one, so that one is ready whenever a connection comes free; the rest wait for their
+/// turns, where each address has its place, rather than for a connection, where the first to come is the first served.
+/// </summary>
 internal sealed class PostgresDatabase(NpgsqlDataSource source) : Database
 {
     /// <summary>Any number serves, as long as all servers use the same.</summary>
@@ -14,6 +18,8 @@ internal sealed class PostgresDatabase(NpgsqlDataSource source) : Database
     /// anything behind on its connection, the reset after each one is skipped.
     /// </summary>
     private const string Defaults = "Maximum Pool Size=24;Max Auto Prepare=64;No Reset On Close=true;GSS Encryption Mode=Disable";
+
+    private readonly FairTurns turns = new(2 * new NpgsqlConnectionStringBuilder(source.ConnectionString).MaxPoolSize);
 
     public static async Task<Database> ConnectAsync(string connectionString)
     {
@@ -36,12 +42,14 @@ internal sealed class PostgresDatabase(NpgsqlDataSource source) : Database
 
     public override async Task<bool> WriteAsync(string sql, object arguments)
     {
+        using var turn = await turns.TakeAsync();
         await using var connection = await source.OpenConnectionAsync();
         return await connection.ExecuteAsync(sql, arguments) > 0;
     }
 
     public override async Task<List<T>> ReadAsync<T>(string sql, object arguments)
     {
+        using var turn = await turns.TakeAsync();
         await using var connection = await source.OpenConnectionAsync();
         return (await connection.QueryAsync<T>(sql, arguments)).AsList();
     }

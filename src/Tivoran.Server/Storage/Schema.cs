@@ -53,6 +53,11 @@ internal static class Schema
             product TEXT NOT NULL,
             price TEXT NOT NULL);
         """,
+        """
+        ALTER TABLE purchases ADD COLUMN day BIGINT;
+        ALTER TABLE purchases ADD COLUMN slot BIGINT;
+        CREATE UNIQUE INDEX purchases_by_day ON purchases (player, day, slot);
+        """,
     ];
 
     public static void Upgrade(DbTransaction transaction)

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Dapper;
 using Microsoft.Data.Sqlite;
 
@@ -6,18 +5,25 @@ namespace Tivoran.Server.Storage;
 
 /// <summary>
 /// One connection on one thread. The statements that arrive while a commit waits for the disk share the next transaction,
-/// so one flush serves many players, and nobody is answered before the flush. Reads aside go through a second connection,
-/// which sees the last commit.
+/// so one flush serves many players, and nobody is answered before the flush. A batch takes them by turns of their address,
+/// so that an address's statements wait beside others' rather than behind all of theirs. Reads aside go through a second
+/// connection, which sees the last commit.
 /// </summary>
 internal sealed class SqliteDatabase : Database
 {
-    private const int MaxBatch = 512;
+    private const int MaxBatch = 128;
 
     private readonly SqliteConnection connection;
     private readonly SqliteConnection aside;
     private readonly SemaphoreSlim asideFree = new(1);
-    private readonly BlockingCollection<IStatement> queue = [];
+    private readonly Lock gate = new();
+    private readonly FairQueue<IStatement> queue = new();
+
+    /// <summary>Counts the statements that wait, and once more when the database closes.</summary>
+    private readonly SemaphoreSlim waiting = new(0);
+
     private readonly Task worker;
+    private bool closing;
 
     public SqliteDatabase(string path)
     {
@@ -75,35 +81,66 @@ internal sealed class SqliteDatabase : Database
 
     public override async ValueTask DisposeAsync()
     {
-        queue.CompleteAdding();
+        lock (gate)
+        {
+            closing = true;
+        }
+
+        waiting.Release();
         await worker.ConfigureAwait(false);
         await asideFree.WaitAsync().ConfigureAwait(false);
         aside.Dispose();
         connection.Dispose();
-        queue.Dispose();
+        waiting.Dispose();
         asideFree.Dispose();
     }
 
     private Task<T> Enqueue<T>(Func<SqliteTransaction, T> run)
     {
         var statement = new Statement<T>(run);
-        queue.Add(statement);
+        lock (gate)
+        {
+            ObjectDisposedException.ThrowIf(closing, this);
+            queue.Enqueue(Requester.Address, statement);
+        }
+
+        waiting.Release();
         return statement.Task;
     }
 
+    /// <summary>Until the database closes and every statement before that has been committed.</summary>
     private void Work()
     {
         var batch = new List<IStatement>();
-        foreach (var first in queue.GetConsumingEnumerable())
+        for (var open = true; open;)
         {
-            batch.Add(first);
-            while (batch.Count < MaxBatch && queue.TryTake(out var next))
+            waiting.Wait();
+            open = Take(batch);
+            while (open && batch.Count < MaxBatch && waiting.Wait(0))
             {
-                batch.Add(next);
+                open = Take(batch);
             }
 
-            Commit(batch);
-            batch.Clear();
+            if (batch.Count > 0)
+            {
+                Commit(batch);
+                batch.Clear();
+            }
+        }
+    }
+
+    /// <summary>False when there was none to take: only the count that closing adds has none.</summary>
+    private bool Take(List<IStatement> batch)
+    {
+        lock (gate)
+        {
+            if (!queue.TryDequeue(out var next))
+            {
+                return false;
+            }
+
+            batch.Add(next);
+            return true;
         }
     }
 

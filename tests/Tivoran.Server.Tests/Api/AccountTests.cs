@@ -1,3 +1,4 @@
+using System.Net;
 using Tivoran.Protocol;
 
 namespace Tivoran.Server.Tests.Api;
@@ -35,6 +36,27 @@ public sealed class AccountTests : BackendTest
             new[] { "point", "max_win_cash", "max_win_hit", "level", "level_point" }.Select(key => (long)record[key]!));
         Assert.Equal("CASH_01", Assert.Single(Database.Query("SELECT product FROM purchases"))["product"]);
         Assert.DoesNotContain(Assert.Single(Database.Query("SELECT * FROM players")).Values, value => $"{value}".Contains(device.Key));
+    }
+
+    [Fact]
+    public async Task A_day_holds_so_many_purchase_records_for_each_device_also_sent_at_once_and_after_a_restart()
+    {
+        const string Most = "DevicePurchasesPerDay=5";
+        await StartAsync(Most);
+        var (device, other) = (await SignInAsync(), await SignInAsync());
+        Task<HttpStatusCode[]> RecordAsync(Device who, int count) => Task.WhenAll(Enumerable.Range(0, count).Select(_ => (who with { Server = Backend.Address }).TryAsync(
+            Endpoints.SaveBuyItem, ("user_name", "PLAYER"), ("game_point", 7), ("buy_name", "CASH_01"), ("buy_price", "$1.99"))));
+
+        Assert.All(await RecordAsync(device, 3), status => Assert.Equal(HttpStatusCode.OK, status));
+        await Backend.DisposeAsync();
+        await StartAsync(Most);
+        var past = await RecordAsync(device, 9);
+        Assert.Equal((2, 7), (past.Count(status => status == HttpStatusCode.OK), past.Count(status => status == HttpStatusCode.Conflict)));
+        Assert.Equal(HttpStatusCode.OK, (await RecordAsync(other, 1))[0]);
+
+        Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(HttpStatusCode.OK, (await RecordAsync(device, 1))[0]);
+        Assert.Equal(7, Database.Query("SELECT * FROM purchases").Count);
     }
 
     [Fact]
