@@ -86,7 +86,14 @@ internal sealed class RelayGuard : IDisposable
     public void Abort(string reason, bool pause)
     {
         Drop(reason, pause);
-        request.Abort();
+        try
+        {
+            request.Abort();
+        }
+        catch (ObjectDisposedException)
+        {
+            // The relay came to it after the connection had closed.
+        }
     }
 
     public void Dispose() => watch.Dispose();
