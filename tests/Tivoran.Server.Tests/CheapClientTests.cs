@@ -28,6 +28,8 @@ public sealed class CheapClientTests : RelayTest
         UnreadBacklog,
         RefusalLoop,
         CrowdedStorage,
+        RoomsThenScanners,
+        AccountsFloodingARoom,
     }
 
     private const string Stray = """{"type":1,"target":"Nope","arguments":[]}""";
@@ -58,6 +60,8 @@ public sealed class CheapClientTests : RelayTest
     [InlineData(Attack.UnreadBacklog)]
     [InlineData(Attack.RefusalLoop)]
     [InlineData(Attack.CrowdedStorage)]
+    [InlineData(Attack.RoomsThenScanners)]
+    [InlineData(Attack.AccountsFloodingARoom)]
     public async Task A_cheap_attack_is_held_to_its_bound_while_honest_clients_are_served(Attack attack)
     {
         // Only the bound under test holds the attack back: every held connection is answered, another device of the same address
@@ -75,7 +79,8 @@ public sealed class CheapClientTests : RelayTest
         }
 
         honest = await Device.SignInAsync(Backend.Address, "Honest", Device.From(HonestAddress));
-        if (attack is Attack.InventedKeys or Attack.PingFrames or Attack.EmptyTextFrames or Attack.Strays or Attack.OneSeat)
+        if (attack is Attack.InventedKeys or Attack.PingFrames or Attack.EmptyTextFrames or Attack.Strays or Attack.OneSeat
+            or Attack.RoomsThenScanners or Attack.AccountsFloodingARoom)
         {
             members.Add(await EnterAsync("Ann"));
         }
@@ -94,7 +99,9 @@ public sealed class CheapClientTests : RelayTest
             Attack.OneSeat => SeatTwiceAsync(from),
             Attack.UnreadBacklog => PipelineUnreadAsync(from),
             Attack.RefusalLoop => LoopOnRefusalsAsync(from),
-            _ => CrowdStorageAsync(),
+            Attack.CrowdedStorage => CrowdStorageAsync(),
+            Attack.RoomsThenScanners => MakeRoomsThenScanAsync(from),
+            _ => FloodOneRoomAsync(from),
         });
 
         await HearEchoAsync();
@@ -384,6 +391,147 @@ public sealed class CheapClientTests : RelayTest
         await Task.WhenAll(crowd);
         var (post, read) = (posts.Order().ElementAt(4), reads.Order().ElementAt(4));
         Assert.True(post < UnderWay / 2 && read < 2 * Math.Max(post, 1), $"Of {UnderWay} under way, {post} were answered during a post and {read} during a read.");
+    }
+
+    /// <summary>
+    /// Ten more addresses each make a room on every socket they may open, of stakes that nobody matches; then paced devices on
+    /// five more look for a room that nobody has, under their budget. Each address holds its share of the rooms and is told that
+    /// the rest are taken, no paced device is dropped, the honest echo stays prompt, and an honest player still makes a room.
+    /// </summary>
+    private async Task MakeRoomsThenScanAsync(IPAddress from)
+    {
+        var makers = Enumerable.Range(0, 10).Select(number => Near(from, 10 + number)).ToArray();
+        var sockets = new List<RawConnection>();
+        try
+        {
+            // The rooms that an address may have, then the rest of the sockets that its budget of upgrades opens.
+            var accounts = await Task.WhenAll(makers.Select(maker => SignInAllAsync(maker, 50)));
+            await Task.WhenAll(makers.Select((maker, at) => MakeRoomsAsync(maker, accounts[at], 0, RelayProtocol.MaxRoomsPerAddress, RawRelaySocket.Room)));
+            var clock = Stopwatch.StartNew();
+            await Task.WhenAll(makers.Select((maker, at) => MakeRoomsAsync(maker, accounts[at], RelayProtocol.MaxRoomsPerAddress, 100, "nameTaken")));
+            Assert.InRange(clock.Elapsed, RelayProtocol.CreateRetry, RelayProtocol.CreateRetry * 3);
+
+            var scanners = new List<(RawConnection Socket, Task<bool> Closing)>();
+            foreach (var scanner in Enumerable.Range(0, 5).Select(number => Near(from, 20 + number)))
+            {
+                foreach (var device in await SignInAllAsync(scanner, 10))
+                {
+                    var socket = await RawRelaySocket.ListenAsync(Backend.Address, scanner, device);
+                    sockets.Add(socket);
+                    scanners.Add((socket, socket.ReadUntilAsync("the end of the socket")));
+                }
+            }
+
+            var scans = RawRelaySocket.Messages([.. Enumerable.Repeat("""{"type":1,"target":"JoinRandomRoom","arguments":[0.777,20]}""", 19)]);
+            var scanning = Task.WhenAll(scanners.Select(async scanner =>
+            {
+                for (var paced = Stopwatch.StartNew(); paced.Elapsed < FlatOut; await Task.Delay(100))
+                {
+                    await scanner.Socket.SendAsync(scans);
+                }
+            }));
+            await Task.Delay(FlatOut / 2);
+            clock.Restart();
+            await HearEchoAsync();
+            Assert.InRange(clock.Elapsed, TimeSpan.Zero, AtOnce);
+            await HonestIsAnsweredAsync();
+            await scanning;
+            Assert.DoesNotContain(scanners, scanner => scanner.Closing.IsCompleted);
+        }
+        finally
+        {
+            sockets.ForEach(socket => socket.Dispose());
+        }
+
+        var newcomer = new RelayPlayer(await SignInAsync("Newcomer"), "Newcomer");
+        newcomer.Link.CreateRoom("Newcomer", 0.2f);
+        Assert.Equal(["lobby", "room"], await newcomer.UntilAsync("room"));
+        Assert.Empty(Log.Records);
+
+        // Each of the address's devices opens two sockets, and each socket makes a room of its own stake.
+        async Task MakeRoomsAsync(IPAddress maker, Device[] devices, int first, int end, string answer)
+        {
+            var opened = await Task.WhenAll(Enumerable.Range(first, end - first).Select(async number =>
+            {
+                var socket = await RawRelaySocket.ListenAsync(Backend.Address, maker, devices[number / 2]);
+                var stake = (maker.GetAddressBytes()[2] * 1000) + number;
+                await socket.SendAsync(RawRelaySocket.Messages($$"""{"type":1,"target":"CreateRoom","arguments":["{{maker}}-{{number}}",{{stake}},20]}"""));
+                Assert.True(await socket.ReadUntilAsync(answer), $"Socket {number} of {maker} heard no {answer}.");
+                return socket;
+            }));
+            lock (sockets)
+            {
+                sockets.AddRange(opened);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Many accounts of one address sit in the honest room: most send just under their share, two flood at their device's budget,
+    /// and the master bursts as when it lists the players again. The flooders alone are dropped, each with one line and a pause,
+    /// and a reader of 500 messages a second, the game's client and the others stay.
+    /// </summary>
+    private async Task FloodOneRoomAsync(IPAddress from)
+    {
+        using var reader = await RawRelayClient.JoinAsync(await SignInAsync("Reader"));
+        var reading = reader.ReadUntilAsync("the end of the socket", perSecond: 500);
+        var devices = await SignInAllAsync(from, RelayProtocol.MaxPlayers - 2);
+        var sockets = new List<(RawConnection Socket, Task<bool> Closing, bool Floods)>();
+        try
+        {
+            foreach (var (device, at) in devices.Select((device, at) => (device, at)))
+            {
+                var socket = await RawRelaySocket.JoinAsync(Backend.Address, from, device);
+                sockets.Add((socket, socket.ReadUntilAsync("the end of the socket"), at < 2));
+            }
+
+            await members[0].UntilAsync(heard => heard.Count(line => line.EndsWith(" joined", StringComparison.Ordinal)) == devices.Length + 1);
+            using (var frames = new CancellationTokenSource())
+            {
+                var playing = PlayAsync([.. members], frames.Token);
+                var noise = RawRelayClient.Noise(50);
+                var flooding = Task.WhenAll(sockets.Select(async each =>
+                {
+                    // A flood at 190 calls a second, or nine, a little under a share of the room when all of them send.
+                    var (calls, every) = each.Floods ? (19, 100) : (1, 111);
+                    var burst = RawRelaySocket.Messages([.. Enumerable.Repeat(noise, calls)]);
+                    for (var clock = Stopwatch.StartNew(); clock.Elapsed < FlatOut && !each.Closing.IsCompleted; await Task.Delay(every))
+                    {
+                        await each.Socket.SendAsync(burst);
+                    }
+                }));
+                await Task.Delay(FlatOut / 2);
+                for (var call = 0; call < 60; call++)
+                {
+                    members[0].Link.Send(CallTarget.Others, "list", call);
+                }
+
+                await flooding;
+                await frames.CancelAsync();
+                await playing;
+            }
+
+            Assert.Equal(sockets.Select(each => each.Floods), sockets.Select(each => each.Closing.IsCompleted));
+            Assert.False(reading.IsCompleted, "The reader was dropped.");
+            await HearEchoAsync();
+        }
+        finally
+        {
+            sockets.ForEach(each => each.Socket.Dispose());
+        }
+
+        Assert.Equal(2, Log.Records.Count(record => record.Line.EndsWith(": it sent more than its share of its room", StringComparison.Ordinal)));
+        var (refusal, _) = await RawRelaySocket.OpenAsync(Backend.Address, from, devices[0]);
+        PausedAfterDrop(refusal.Status, refusal.RetryAfter);
+    }
+
+    /// <summary>The address with the same last number as <paramref name="from"/> in another block of loopback addresses.</summary>
+    private static IPAddress Near(IPAddress from, int block) => new([127, 0, (byte)block, from.GetAddressBytes()[3]]);
+
+    private async Task<Device[]> SignInAllAsync(IPAddress from, int count)
+    {
+        var client = Device.From(from);
+        return await Task.WhenAll(Enumerable.Range(0, count).Select(number => Device.SignInAsync(Backend.Address, $"Rogue{number}", client)));
     }
 
     /// <summary>

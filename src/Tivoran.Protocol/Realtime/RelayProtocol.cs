@@ -33,6 +33,45 @@ public static class RelayProtocol
 
     public const int BytesPerSecond = 256 * 1024;
 
+    /// <summary>
+    /// What each player's queue may take from the others of its room, where a call to all or to the others reaches every queue
+    /// and a call to one player that one alone. In a round of twenty at the fastest speed the master puts about 2 a second into
+    /// each queue and the others put theirs into the master's alone, a few a round; a new master puts about 60 into each queue at
+    /// once when it lists the players again. The tests, whose time runs several times faster, put up to 60 into one queue within
+    /// 0.1 s and 140 within a second, nearly all from the master. So the rate is shared equally between the players who are using
+    /// their share at the moment: a master alone gets all of it, and each of twenty senders a twentieth, which is still five times
+    /// what a master needs. Each holds <see cref="ShareBurst"/> at most, so the others of a full room can put 1,900 into a queue
+    /// at once and then 200 a second, which a reader of 500 a second keeps well away from <see cref="MaxQueued"/>; and an
+    /// account that stays just under its share never takes the master's, so the one who sends past its own is the one dropped.
+    /// </summary>
+    public const int RoomMessagesPerSecond = 200;
+
+    public const int ShareBurst = 100;
+
+    /// <summary>
+    /// What a player who has just come in may put into each queue at once, enough for the game's greeting, a purchase and a
+    /// claim; what its share may hold then grows by a twentieth of the room's rate each second. The master's share is whole from
+    /// the start. With the room's budget of joins, this keeps accounts that come and go from bringing a whole share each time.
+    /// </summary>
+    public const int NewcomerShare = 16;
+
+    /// <summary>Players who may come into one room at once, a full room arriving together and more, and then each second.</summary>
+    public const int JoinBurst = 32;
+
+    public const int JoinsPerSecond = 1;
+
+    /// <summary>
+    /// Rooms at once, in all and made from one address's sockets: a party of twenty behind one router needs twenty at most, one
+    /// address can take no more than a sixty-fourth of the whole, and a room may hold 16 K characters of state, so 4,096 of them
+    /// hold 128 MB at most. A room past either is refused as a name already taken, after <see cref="CreateRetry"/>.
+    /// </summary>
+    public const int MaxRooms = 4096;
+
+    public const int MaxRoomsPerAddress = 64;
+
+    /// <summary>How long a refusal for the number of rooms is held back, so that the game, which then tries another name, tries once a second.</summary>
+    public static TimeSpan CreateRetry { get; } = TimeSpan.FromSeconds(1);
+
     /// <summary>How long a device that went over its budget must wait before it may connect again.</summary>
     public static TimeSpan DropPause { get; } = TimeSpan.FromSeconds(30);
 

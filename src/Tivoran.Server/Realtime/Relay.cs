@@ -1,74 +1,200 @@
+using System.Net;
 using Tivoran.Protocol.Realtime;
+using Tivoran.Server.Storage;
 
 namespace Tivoran.Server.Realtime;
 
-/// <summary>Matches players to rooms. One lock orders everything, so all players of a room see the same history.</summary>
-internal sealed class Relay
+/// <summary>
+/// Matches players to rooms. All that the relay holds belongs to one serial worker, to which the hub hands each call: all players
+/// of a room see the same history, a connection's calls are dealt with in the order sent, and no thread ever waits for another.
+/// </summary>
+internal sealed class Relay(TimeProvider clock, ILogger<Relay> log) : IDisposable
 {
-    private readonly Lock gate = new();
+    private readonly SerialWorker worker = new(clock, log);
+    private readonly RoomIndex index = new();
+    private readonly Dictionary<string, Room> names = [];
+    private readonly Dictionary<IPAddress, int> made = [];
 
-    /// <summary>Oldest first, so that a room fills before the next is used.</summary>
-    private readonly List<Room> rooms = [];
+    /// <summary>The rooms in which each device holds a seat, which it may take again though they are full.</summary>
+    private readonly Dictionary<PlayerId, List<Room>> seated = [];
 
-    public void JoinRandom(Peer peer, float stake, int maxPlayers)
+    /// <summary>Rooms out of joins, each with a wake-up for when it may take a newcomer again.</summary>
+    private readonly HashSet<Room> waking = [];
+    private long numbered;
+
+    public Task JoinRandom(Peer peer, float stake, int maxPlayers) => On(peer, () =>
     {
-        lock (gate)
+        if (!TryJoin(peer, RoomKey.Of(peer.Version, stake, maxPlayers)))
         {
-            if (!TryJoin(peer, stake, maxPlayers))
-            {
-                peer.Tell(new RelayEvent.RandomJoinFailed());
-            }
-        }
-    }
-
-    public void Create(Peer peer, string name, float stake, int maxPlayers)
-    {
-        lock (gate)
-        {
-            // Players who arrive together all find no room; without a second look each would end up alone in its own.
-            if (TryJoin(peer, stake, maxPlayers))
-            {
-                return;
-            }
-
-            if (rooms.Exists(room => room.Name == name))
-            {
-                peer.Tell(new RelayEvent.CreateRoomFailed());
-                return;
-            }
-
-            rooms.Add(new Room(name, peer.Version, stake, maxPlayers));
-            rooms[^1].Add(peer);
-        }
-    }
-
-    public void Leave(Peer peer) => InRoomOf(peer, room =>
-    {
-        room.Remove(peer);
-        peer.Tell(new RelayEvent.JoinedLobby());
-        if (room.IsEmpty)
-        {
-            rooms.Remove(room);
+            peer.Tell(new RelayEvent.RandomJoinFailed());
         }
     });
 
-    /// <summary>Does nothing for a player who is in no room.</summary>
-    public void InRoomOf(Peer peer, Action<Room> act)
+    public Task Create(Peer peer, string name, float stake, int maxPlayers) => On(peer, () =>
     {
-        lock (gate)
+        // Players who arrive together all find no room; without a second look each would end up alone in its own.
+        var key = RoomKey.Of(peer.Version, stake, maxPlayers);
+        if (TryJoin(peer, key))
         {
-            if (peer.Room is { } room)
-            {
-                act(room);
-            }
+            return;
+        }
+
+        if (names.ContainsKey(name))
+        {
+            peer.Tell(new RelayEvent.CreateRoomFailed());
+        }
+        else if (names.Count >= RelayProtocol.MaxRooms || made.GetValueOrDefault(peer.Address) >= RelayProtocol.MaxRoomsPerAddress)
+        {
+            Hold(peer, () => peer.Tell(new RelayEvent.CreateRoomFailed()));
+        }
+        else
+        {
+            var room = new Room(name, key, peer.Address, ++numbered, clock);
+            names[name] = room;
+            made[peer.Address] = made.GetValueOrDefault(peer.Address) + 1;
+            Join(room, peer);
+        }
+    });
+
+    public Task Leave(Peer peer) => On(peer, () => Leave(peer, told: true));
+
+    public Task SetFlags(Peer peer, bool isOpen, bool isVisible) => InRoomOf(peer, room => room.SetFlags(peer, isOpen, isVisible));
+
+    public Task Send(Peer peer, CallTarget target, string name, string payload) => InRoomOf(peer, room => room.Send(peer, target, name, payload));
+
+    public Task WriteState(Peer peer, string payload) => InRoomOf(peer, room => room.WriteState(peer, payload));
+
+    public void Dispose() => worker.Dispose();
+
+    /// <summary>Does nothing for a player who is in no room.</summary>
+    private Task InRoomOf(Peer peer, Action<Room> act) => On(peer, () =>
+    {
+        if (peer.Room is { } room)
+        {
+            act(room);
+            Settle(room);
+        }
+    });
+
+    /// <summary>Hands the peer's call to the worker, where it waits behind any that the peer made before.</summary>
+    private Task On(Peer peer, Action work) => worker.Post(() => Run(peer, work));
+
+    private static void Run(Peer peer, Action work)
+    {
+        if (peer.IsDropped)
+        {
+            return;
+        }
+
+        if (peer.Held is { } held)
+        {
+            held.Enqueue(work);
+        }
+        else
+        {
+            work();
         }
     }
 
-    private bool TryJoin(Peer peer, float stake, int maxPlayers)
+    /// <summary>Gives the peer its answer a while later, and deals with what it asks meanwhile only after that.</summary>
+    private void Hold(Peer peer, Action answer)
     {
-        Leave(peer);
-        var match = rooms.Find(room => room.Admits(peer, stake, maxPlayers));
-        match?.Add(peer);
+        peer.Held = new();
+        worker.After(RelayProtocol.CreateRetry, () =>
+        {
+            var waiting = peer.Held;
+            peer.Held = null;
+            Run(peer, answer);
+            foreach (var work in waiting!)
+            {
+                Run(peer, work);
+            }
+        });
+    }
+
+    private bool TryJoin(Peer peer, RoomKey key)
+    {
+        Leave(peer, told: true);
+        var match = index.Oldest(key);
+        foreach (var room in seated.GetValueOrDefault(peer.Device) ?? [])
+        {
+            if (room.Admits(peer, key) && (match is null || room.Number < match.Number))
+            {
+                match = room;
+            }
+        }
+
+        if (match is not null)
+        {
+            Join(match, peer);
+        }
+
         return match is not null;
+    }
+
+    private void Join(Room room, Peer peer)
+    {
+        room.Add(peer);
+        if (!seated.TryGetValue(peer.Device, out var held))
+        {
+            seated[peer.Device] = held = [];
+        }
+
+        if (!held.Contains(room))
+        {
+            held.Add(room);
+        }
+
+        Settle(room);
+    }
+
+    /// <param name="told">Whether the peer hears that it is back in the lobby.</param>
+    private void Leave(Peer peer, bool told)
+    {
+        if (peer.Room is not { } room)
+        {
+            return;
+        }
+
+        room.Remove(peer);
+        if (seated.GetValueOrDefault(peer.Device) is { } held && held.Remove(room) && held.Count == 0)
+        {
+            seated.Remove(peer.Device);
+        }
+
+        if (room.IsEmpty)
+        {
+            names.Remove(room.Name);
+            if (--made[room.Maker] == 0)
+            {
+                made.Remove(room.Maker);
+            }
+        }
+
+        if (told)
+        {
+            peer.Tell(new RelayEvent.JoinedLobby());
+        }
+
+        Settle(room);
+    }
+
+    /// <summary>Lets go of whoever the room dropped, and lists the room as it now takes newcomers or not.</summary>
+    private void Settle(Room room)
+    {
+        while (room.Dropped is { } gone)
+        {
+            Leave(gone, told: false);
+        }
+
+        index.Update(room);
+        if (room.IsOutOfJoins && !room.IsEmpty && waking.Add(room))
+        {
+            worker.After(room.UntilJoin, () =>
+            {
+                waking.Remove(room);
+                Settle(room);
+            });
+        }
     }
 }

@@ -1,6 +1,10 @@
+using System.Net;
 using Tivoran.Server.Storage;
 
 namespace Tivoran.Server.Realtime;
 
-/// <summary>Who a relay connection belongs to, as its request found the account: the device and the name that it has stored.</summary>
-internal sealed record RelayAccount(PlayerId Device, string Name);
+/// <summary>
+/// Who a relay connection belongs to, as its request found the account: the device, the name that it has stored, and the address
+/// whose budgets it counts against.
+/// </summary>
+internal sealed record RelayAccount(PlayerId Device, string Name, IPAddress Address);

@@ -82,6 +82,20 @@ internal sealed class RelayGuard : IDisposable
         }
     }
 
+    /// <summary>Ends the connection for what the relay found, with one line in the log, and a pause for a flooder.</summary>
+    public void Abort(string reason, bool pause)
+    {
+        Drop(reason, pause);
+        try
+        {
+            request.Abort();
+        }
+        catch (ObjectDisposedException)
+        {
+            // The relay came to it after the connection had closed.
+        }
+    }
+
     public void Dispose() => watch.Dispose();
 
     /// <summary>Binding failures stand for unknown methods and wrong arguments; the game sends no streams, results or acknowledgements.</summary>
@@ -98,8 +112,7 @@ internal sealed class RelayGuard : IDisposable
     {
         if (all.Clock.GetElapsedTime(Volatile.Read(ref heardAt)) >= RelayProtocol.SilenceLimit)
         {
-            Drop($"it was silent for {RelayProtocol.SilenceLimit.TotalSeconds:0} s", pause: false);
-            request.Abort();
+            Abort($"it was silent for {RelayProtocol.SilenceLimit.TotalSeconds:0} s", pause: false);
         }
     }
 

@@ -16,7 +16,8 @@ internal static class RelayHosting
 
     public static void AddRelay(this IServiceCollection services)
     {
-        services.AddSingleton<Relay>().AddSingleton<DeviceBudget>().AddSignalR(hub =>
+        services.AddSingleton(provider => new Relay(TimeProvider.System, provider.GetRequiredService<ILogger<Relay>>()))
+            .AddSingleton<DeviceBudget>().AddSignalR(hub =>
         {
             hub.MaximumReceiveMessageSize = MaxMessageBytes;
             hub.KeepAliveInterval = RelayProtocol.PingInterval;
@@ -75,7 +76,7 @@ internal static class RelayHosting
                 // A request to the relay lasts as long as its connection.
                 try
                 {
-                    using var guard = new RelayGuard(context, new RelayAccount(id, player.Name), guards);
+                    using var guard = new RelayGuard(context, new RelayAccount(id, player.Name, ClientAddress.Of(context.Connection.RemoteIpAddress)), guards);
                     await next(context);
                 }
                 finally

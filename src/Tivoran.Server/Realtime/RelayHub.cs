@@ -5,25 +5,19 @@ using Tivoran.Protocol.Realtime;
 
 namespace Tivoran.Server.Realtime;
 
-/// <summary>Checks what a connection sends and hands it to the relay. The game never breaks these bounds, so whoever does is dropped.</summary>
-internal sealed class RelayHub(Relay relay, ILogger<RelayHub> log) : Hub, IRelayHub
+/// <summary>
+/// Checks what a connection sends and hands it to the relay, which the call never waits for. The game never breaks these bounds,
+/// so whoever does is dropped.
+/// </summary>
+internal sealed class RelayHub(Relay relay) : Hub, IRelayHub
 {
     private Peer? Peer => Context.Features.Get<Peer>();
 
     public ChannelReader<RelayEvent> Listen(string version, string nickname)
     {
-        var connection = Context;
-
         // Others see the account's own name, whatever this one calls itself.
-        var account = RelayGuard.Of(Context.GetHttpContext()).Account;
-        var peer = new Peer(account.Device, version, PlayerName.OrDefault(account.Name), laggard => Task.Run(() =>
-        {
-            log.LogWarning("Dropped relay connection {Connection}: it fell {Count} messages behind", connection.ConnectionId, RelayProtocol.MaxQueued);
-
-            // A blocked socket takes seconds to close, and the room should not wait for that.
-            connection.Abort();
-            relay.Leave(laggard);
-        }));
+        var guard = RelayGuard.Of(Context.GetHttpContext());
+        var peer = new Peer(guard.Account, version, PlayerName.OrDefault(guard.Account.Name), guard.Abort);
         if (Peer is null && RelayProtocol.IsName(version))
         {
             Context.Features.Set(peer);
@@ -37,44 +31,32 @@ internal sealed class RelayHub(Relay relay, ILogger<RelayHub> log) : Hub, IRelay
         return peer.Events;
     }
 
-    public void JoinRandomRoom(float stake, int maxPlayers) => Require(IsRoom(stake, maxPlayers), peer => relay.JoinRandom(peer, stake, maxPlayers));
+    public Task JoinRandomRoom(float stake, int maxPlayers) => Require(IsRoom(stake, maxPlayers), peer => relay.JoinRandom(peer, stake, maxPlayers));
 
-    public void CreateRoom(string name, float stake, int maxPlayers) =>
+    public Task CreateRoom(string name, float stake, int maxPlayers) =>
         Require(RelayProtocol.IsName(name) && IsRoom(stake, maxPlayers), peer => relay.Create(peer, name, stake, maxPlayers));
 
-    public void LeaveRoom() => Require(true, relay.Leave);
+    public Task LeaveRoom() => Require(true, relay.Leave);
 
-    public void SetRoomFlags(bool isOpen, bool isVisible) =>
-        Require(true, peer => relay.InRoomOf(peer, room => room.SetFlags(peer, isOpen, isVisible)));
+    public Task SetRoomFlags(bool isOpen, bool isVisible) => Require(true, peer => relay.SetFlags(peer, isOpen, isVisible));
 
-    public void Send(CallTarget target, string name, string payload) => Require(
-        RelayProtocol.IsName(name) && RelayProtocol.IsPayload(payload),
-        peer => relay.InRoomOf(peer, room => room.Send(peer, target, name, payload)));
+    public Task Send(CallTarget target, string name, string payload) =>
+        Require(RelayProtocol.IsName(name) && RelayProtocol.IsPayload(payload), peer => relay.Send(peer, target, name, payload));
 
-    public void WriteState(string payload) =>
-        Require(RelayProtocol.IsPayload(payload), peer => relay.InRoomOf(peer, room => room.WriteState(peer, payload)));
+    public Task WriteState(string payload) => Require(RelayProtocol.IsPayload(payload), peer => relay.WriteState(peer, payload));
 
-    public override Task OnDisconnectedAsync(Exception? exception)
-    {
-        if (Peer is { } peer)
-        {
-            relay.Leave(peer);
-        }
-
-        return Task.CompletedTask;
-    }
+    public override Task OnDisconnectedAsync(Exception? exception) => Peer is { } peer ? relay.Leave(peer) : Task.CompletedTask;
 
     private static bool IsRoom(float stake, int maxPlayers) => float.IsFinite(stake) && maxPlayers is >= 1 and <= RelayProtocol.MaxPlayers;
 
-    private void Require(bool inBounds, Action<Peer> act)
+    private Task Require(bool inBounds, Func<Peer, Task> act)
     {
         if (inBounds && Peer is { } peer)
         {
-            act(peer);
+            return act(peer);
         }
-        else
-        {
-            Context.Abort();
-        }
+
+        Context.Abort();
+        return Task.CompletedTask;
     }
 }

@@ -51,13 +51,20 @@ internal static class RawRelaySocket
         return (answer, connection);
     }
 
-    /// <summary>Opens the socket, listens as the game does under the name Rogue, and takes a seat in any room of stake 0.1.</summary>
-    public static async Task<RawConnection> JoinAsync(Uri server, IPAddress from, Device device)
+    /// <summary>Opens the socket and listens as the game does under the name Rogue, in the lobby.</summary>
+    public static async Task<RawConnection> ListenAsync(Uri server, IPAddress from, Device device)
     {
         var (answer, socket) = await OpenAsync(server, from, device);
         Assert.Equal(101, answer.Status);
         await socket!.SendAsync(Messages("""{"type":4,"invocationId":"1","target":"Listen","arguments":["1","Rogue"]}"""));
         Assert.True(await socket.ReadUntilAsync(Lobby));
+        return socket;
+    }
+
+    /// <summary>Listens, and takes a seat in any room of stake 0.1.</summary>
+    public static async Task<RawConnection> JoinAsync(Uri server, IPAddress from, Device device)
+    {
+        var socket = await ListenAsync(server, from, device);
         await socket.SendAsync(Messages("""{"type":1,"target":"JoinRandomRoom","arguments":[0.1,20]}"""));
         Assert.True(await socket.ReadUntilAsync(Room));
         return socket;

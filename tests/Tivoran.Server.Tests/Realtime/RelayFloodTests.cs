@@ -40,8 +40,9 @@ public sealed class RelayFloodTests : RelayTest
         await reading.WaitAsync(TimeSpan.FromSeconds(30));
         Assert.Equal("", Dropped(games, reader));
 
-        // The device's two connections hold one seat between them, so only the calls of the one seated at the time reach the room.
-        Assert.InRange(reader.Heard, RelayProtocol.MessageBurst / 10, (RelayProtocol.MessagesPerSecond * seconds) + RelayProtocol.MessageBurst);
+        // The device's two connections hold one seat between them, so only the calls of the one seated at the time reach the room,
+        // and its share of the room stops it before its own budget does.
+        Assert.InRange(reader.Heard, RelayProtocol.NewcomerShare, (RelayProtocol.MessagesPerSecond * seconds) + RelayProtocol.MessageBurst);
         Assert.Contains(refusals.SelectMany(each => each), refusal =>
             refusal is { Status: HttpStatusCode.TooManyRequests, RetryAfter: { } wait } && wait > TimeSpan.Zero && wait <= RelayProtocol.DropPause);
     }

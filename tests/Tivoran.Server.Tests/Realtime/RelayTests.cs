@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net;
+using System.Net.WebSockets;
 using Tivoran.Protocol.Realtime;
 
 namespace Tivoran.Server.Tests.Realtime;
@@ -229,33 +230,39 @@ public sealed class RelayTests : RelayTest
     [Fact]
     public async Task A_player_who_stops_reading_is_dropped_and_holds_up_nobody()
     {
-        // Enough players, each within its budget, that the rogue's queue fills while theirs do not.
+        // A full room whose players each keep within their share of it, and a rogue that reads nothing while it goes on calling
+        // itself within its own budget: its queue fills, and theirs do not.
         var players = new List<RelayPlayer>();
-        for (var number = 0; number < 8; number++)
+        for (var number = 0; number < RelayProtocol.MaxPlayers - 1; number++)
         {
             players.Add(await EnterAsync($"P{number}"));
         }
 
         using var rogue = await RawRelayClient.JoinAsync(await SignInAsync("Rogue"));
         await players[0].UntilAsync("Rogue joined");
+        var toItself = $$"""{"type":1,"target":"Send","arguments":[{"code":{{players[0].Link.Room!.Players[^1].Id}}},"noise","\"{{new string('a', 1000)}}\""]}""";
+        await rogue.FloodAsync(toItself, RelayProtocol.MessageBurst / 2);
 
-        for (var round = 0; players[0].Link.Room!.Players.Count > players.Count; round++)
+        // Each player sends the others nine calls a second, under the twentieth of the room's rate that is its share.
+        for (var clock = Stopwatch.StartNew(); players[0].Link.Room!.Players.Count > players.Count; players.ForEach(player => player.Link.Pump()))
         {
-            Assert.True(round < 40, "The queue of a player who reads nothing has no bound.");
-            foreach (var player in players)
+            Assert.True(clock.Elapsed.TotalSeconds < 30, "The queue of a player who reads nothing has no bound.");
+            players.ForEach(player => player.Link.Send(CallTarget.Others, "noise", new string('a', 4000)));
+            try
             {
-                for (var call = 0; call < 150; call++)
-                {
-                    player.Link.Send(CallTarget.Others, "noise", new string('a', 1000));
-                }
+                await rogue.SendAsync(string.Join(RawRelayClient.Separator, Enumerable.Repeat(toItself, 20)));
+            }
+            catch (WebSocketException)
+            {
+                // Dropped already; the room tells the others in a moment.
             }
 
-            players[0].Link.Send(CallTarget.All, "echo");
-            await Task.WhenAll(players.Select(player => player.UntilAsync("P0*: echo")));
-            await Task.Delay(500);
+            await Task.Delay(TimeSpan.FromSeconds(1.0 / 9));
         }
 
-        Assert.All(players, player => Assert.True(player.Link.IsConnected));
+        players[0].Link.Send(CallTarget.All, "echo");
+        await Task.WhenAll(players.Select(player => player.UntilAsync("P0*: echo")));
+        Assert.All(players, player => Assert.DoesNotContain("lost", player.Heard));
     }
 
     [Theory]
