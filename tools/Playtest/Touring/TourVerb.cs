@@ -63,6 +63,12 @@ internal static class TourVerb
             errors.Add($"No stop took {scene}.png.");
         }
 
+        // A count of bytes is the same on every run, so unlike the times it is a budget that the tour can hold.
+        if (screen.IdleAllocBytes > 0)
+        {
+            errors.Add($"An idle frame of {scene} allocated {screen.IdleAllocBytes} bytes.");
+        }
+
         Console.Error.WriteLine($"{scene}: {errors.FirstOrDefault() ?? "ok"} ({Environment.WorkingSet >> 20} MiB)");
         return new SceneReport(scene, screen.OpenMs, screen.UpdateMsP99, screen.FrameMsMedian, screen.IdleAllocBytes, errors);
     }

@@ -76,8 +76,7 @@ internal sealed class RequestQueue(GameServices services)
             }
         }
 
-        unorderedPutOff.FindAll(later => later.Frame <= frame).ForEach(later => SendNow(later.Request));
-        unorderedPutOff.RemoveAll(later => later.Frame <= frame);
+        SendPutOffReads();
         if (answer is { IsCompleted: true })
         {
             Receive();
@@ -128,6 +127,23 @@ internal sealed class RequestQueue(GameServices services)
         framesToRetry = 0;
         Thread.Sleep(wait);
         return true;
+    }
+
+    /// <summary>Runs on every frame, so it allocates nothing, least of all when nothing is put off.</summary>
+    private void SendPutOffReads()
+    {
+        for (var i = 0; i < unorderedPutOff.Count;)
+        {
+            if (unorderedPutOff[i] is var (request, due) && due <= frame)
+            {
+                unorderedPutOff.RemoveAt(i);
+                SendNow(request);
+            }
+            else
+            {
+                i++;
+            }
+        }
     }
 
     private static int Frames(TimeSpan wait) => Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds * Stage.FramesPerSecond));
