@@ -6,7 +6,7 @@ using Tivoran.Server.Storage;
 namespace Tivoran.Server.Api;
 
 /// <summary>Signing in, and what the game saves as it goes: balance, best win, name, level and purchase records.</summary>
-internal sealed class AccountApi(PlayerStore players, FreeTurnStore freeTurns, BackendSettings settings, TimeProvider clock)
+internal sealed class AccountApi(PlayerStore players, FreeTurnStore freeTurns, AddressRows rows, BackendSettings settings, TimeProvider clock)
 {
     public void Map(Routes routes)
     {
@@ -20,34 +20,43 @@ internal sealed class AccountApi(PlayerStore players, FreeTurnStore freeTurns, B
         routes.Write(Endpoints.SaveBuyItem, RecordPurchaseAsync);
     }
 
+    /// <summary>A returning device adds nothing, so it signs in however full its address's day is.</summary>
     private async Task<bool> SignInAsync(Form form)
     {
-        await players.CreateIfNewAsync(form.Player(), form.Name(), settings.StartingCredits);
+        var (id, name) = (form.Player(), form.Name());
+        if (!await players.ExistsAsync(id))
+        {
+            await rows.AddAsync(AddressRows.AccountRows, () => players.CreateIfNewAsync(id, name, settings.StartingCredits));
+        }
+
         return true;
     }
 
     /// <summary>Only a record: the balance that it carries may be from before the purchase.</summary>
-    private async Task<bool> RecordPurchaseAsync(Form form)
+    private Task<bool> RecordPurchaseAsync(Form form)
     {
         var (id, most, now) = (form.Player(), settings.DevicePurchasesPerDay, clock.UnixSeconds());
         var (name, credits, product, price) = (form.Name(), form.Amount("game_point"), form.Text("buy_name"), form.Text("buy_price"));
-        while (!await players.RecordPurchaseAsync(id, name, credits, product, price, now, most))
+        return rows.AddAsync(1, async () =>
         {
-            var count = await players.CountPurchasesAsync(id, now);
-            if (count is null)
+            while (!await players.RecordPurchaseAsync(id, name, credits, product, price, now, most))
             {
-                return false;
+                var count = await players.CountPurchasesAsync(id, now);
+                if (count is null)
+                {
+                    return false;
+                }
+
+                if (count >= most)
+                {
+                    throw new Refusal(StatusCodes.Status409Conflict, $"This device has recorded the {most} purchases that a day may hold.");
+                }
+
+                // Another record of the device took the place at the same moment: the next one is free.
             }
 
-            if (count >= most)
-            {
-                throw new Refusal(StatusCodes.Status409Conflict, $"This device has recorded the {most} purchases that a day may hold.");
-            }
-
-            // Another record of the device took the place at the same moment: the next one is free.
-        }
-
-        return true;
+            return true;
+        });
     }
 
     /// <summary>The form also carries the name, which only a rename may change.</summary>
