@@ -17,7 +17,7 @@ internal sealed class AccountApi(PlayerStore players, FreeTurnStore freeTurns, A
         routes.Write(Endpoints.SaveName, form => players.RenameAsync(form.Player(), form.Name()));
         routes.Write(Endpoints.SaveMyLevel, form => players.SaveLevelAsync(form.Player(), form.Count("mylevel"), form.Amount("mylevel_point")));
 
-        routes.Write(Endpoints.SaveBuyItem, RecordPurchaseAsync);
+        routes.Write(Endpoints.SaveBuyItem, form => rows.AddAsync(1, () => RecordPurchaseAsync(form)));
     }
 
     /// <summary>A returning device adds nothing, so it signs in however full its address's day is.</summary>
@@ -33,30 +33,27 @@ internal sealed class AccountApi(PlayerStore players, FreeTurnStore freeTurns, A
     }
 
     /// <summary>Only a record: the balance that it carries may be from before the purchase.</summary>
-    private Task<bool> RecordPurchaseAsync(Form form)
+    private async Task<bool> RecordPurchaseAsync(Form form)
     {
         var (id, most, now) = (form.Player(), settings.DevicePurchasesPerDay, clock.UnixSeconds());
         var (name, credits, product, price) = (form.Name(), form.Amount("game_point"), form.Text("buy_name"), form.Text("buy_price"));
-        return rows.AddAsync(1, async () =>
+        while (!await players.RecordPurchaseAsync(id, name, credits, product, price, now, most))
         {
-            while (!await players.RecordPurchaseAsync(id, name, credits, product, price, now, most))
+            var count = await players.CountPurchasesAsync(id, now);
+            if (count is null)
             {
-                var count = await players.CountPurchasesAsync(id, now);
-                if (count is null)
-                {
-                    return false;
-                }
-
-                if (count >= most)
-                {
-                    throw new Refusal(StatusCodes.Status409Conflict, $"This device has recorded the {most} purchases that a day may hold.");
-                }
-
-                // Another record of the device took the place at the same moment: the next one is free.
+                return false;
             }
 
-            return true;
-        });
+            if (count >= most)
+            {
+                throw new Refusal(StatusCodes.Status409Conflict, $"This device has recorded the {most} purchases that a day may hold.");
+            }
+
+            // Another record of the device took the place at the same moment: the next one is free.
+        }
+
+        return true;
     }
 
     /// <summary>The form also carries the name, which only a rename may change.</summary>
