@@ -98,7 +98,7 @@ public sealed class Backend : IAsyncDisposable
         var players = new PlayerStore(database);
         var freeTurns = new FreeTurnStore(database, clock);
         var leaders = new LeaderStore(database);
-        new AccountApi(players, freeTurns, settings, clock).Map(routes);
+        new AccountApi(players, freeTurns, new AddressRows(new AddressDays(database), settings, clock), settings, clock).Map(routes);
         new OffersApi(players, settings, clock).Map(routes);
         new CollectionApi(new CollectionStore(database)).Map(routes);
         new FreeTurnApi(freeTurns).Map(routes);

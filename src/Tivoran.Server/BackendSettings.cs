@@ -1,3 +1,4 @@
+using Tivoran.Server.Api;
 using Tivoran.Server.Limits;
 
 namespace Tivoran.Server;
@@ -67,6 +68,12 @@ internal sealed class BackendSettings
     /// </summary>
     public int DevicePurchasesPerDay { get; set; } = 10_000;
 
+    /// <summary>
+    /// The rows that one address may add in a day (UTC): a purchase record is one, and a new account as many as it may come to
+    /// hold. Twenty players on one address, buying around the clock as often as an hour of random play does, would add 29,400.
+    /// </summary>
+    public int AddressRowsPerDay { get; set; } = 100_000;
+
     public static BackendSettings From(IConfiguration? configuration)
     {
         var settings = new BackendSettings();
@@ -88,6 +95,7 @@ internal sealed class BackendSettings
         Require(settings.LobbyVariantHours > 0, "LobbyVariantHours must be 1 or more");
         Require(settings.AddressConnections > 0, "AddressConnections must be 1 or more");
         Require(settings.DevicePurchasesPerDay > 0, "DevicePurchasesPerDay must be 1 or more");
+        Require(settings.AddressRowsPerDay >= AddressRows.AccountRows, $"AddressRowsPerDay must be {AddressRows.AccountRows} or more, what a new account takes");
         foreach (var (key, budget) in settings.Budgets)
         {
             Require(budget.IsValid, $"{key} needs a Burst and a PerSecond of 1 or more, the burst no smaller than the rate");

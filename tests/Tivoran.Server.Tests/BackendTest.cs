@@ -20,6 +20,9 @@ public abstract class BackendTest : IAsyncLifetime
     /// <summary>The backend started last.</summary>
     internal Backend Backend => backends[^1];
 
+    /// <summary>Every backend started, in order.</summary>
+    internal IReadOnlyList<Backend> Backends => backends;
+
     public Task InitializeAsync() => StartAsync();
 
     public async Task DisposeAsync()

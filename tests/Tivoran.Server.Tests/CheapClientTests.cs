@@ -30,6 +30,7 @@ public sealed class CheapClientTests : RelayTest
         CrowdedStorage,
         RoomsThenScanners,
         AccountsFloodingARoom,
+        AddressDay,
     }
 
     private const string Stray = """{"type":1,"target":"Nope","arguments":[]}""";
@@ -43,6 +44,14 @@ public sealed class CheapClientTests : RelayTest
 
     /// <summary>The connections that one address may hold at once, in the rows that would otherwise meet another bound first.</summary>
     private const int ConnectionShare = 300;
+
+    /// <summary>What a new account takes of its address's day: itself, its 5 timers and its 48 catches.</summary>
+    private const int AccountRows = 54;
+
+    /// <summary>Room for four accounts, and for fewer purchase records than would make a fifth.</summary>
+    private const int DayAccounts = 4;
+    private const int DayPurchases = AccountRows - 1;
+    private static readonly string AddressDayBound = $"AddressRowsPerDay={(DayAccounts * AccountRows) + DayPurchases}";
 
     private readonly List<RelayPlayer> members = [];
     private Device honest = null!;
@@ -62,6 +71,7 @@ public sealed class CheapClientTests : RelayTest
     [InlineData(Attack.CrowdedStorage)]
     [InlineData(Attack.RoomsThenScanners)]
     [InlineData(Attack.AccountsFloodingARoom)]
+    [InlineData(Attack.AddressDay)]
     public async Task A_cheap_attack_is_held_to_its_bound_while_honest_clients_are_served(Attack attack)
     {
         // Only the bound under test holds the attack back: every held connection is answered, another device of the same address
@@ -70,6 +80,12 @@ public sealed class CheapClientTests : RelayTest
         if (attack is Attack.HeldConnections or Attack.WrittenRows or Attack.UnreadBacklog)
         {
             await StartAsync(unbounded);
+        }
+        else if (attack is Attack.AddressDay)
+        {
+            // Two servers that share the database.
+            await StartAsync(AddressDayBound);
+            await StartAsync(AddressDayBound);
         }
         else if (attack is Attack.CrowdedStorage)
         {
@@ -101,6 +117,7 @@ public sealed class CheapClientTests : RelayTest
             Attack.RefusalLoop => LoopOnRefusalsAsync(from),
             Attack.CrowdedStorage => CrowdStorageAsync(),
             Attack.RoomsThenScanners => MakeRoomsThenScanAsync(from),
+            Attack.AddressDay => FillAnAddressDayAsync(from),
             _ => FloodOneRoomAsync(from),
         });
 
@@ -254,6 +271,39 @@ public sealed class CheapClientTests : RelayTest
         var accounts = Count("players") - before - 1;
         Assert.Equal(Through(answers), accounts);
         WithinBudget(accounts, 60, 1, took);
+    }
+
+    /// <summary>
+    /// Many devices of one address sign in at once, then post purchase records at once, inside their budgets, half of them to
+    /// each of two servers: the address adds exactly the rows of its day, and is refused with 409 past them. A device of it that
+    /// has an account still signs in, and another address still adds rows. The next day it may add again, and the last is let go.
+    /// </summary>
+    private async Task FillAnAddressDayAsync(IPAddress from)
+    {
+        var servers = new[] { Backends[^2].Address, Backends[^1].Address };
+        var client = Device.From(from);
+        var players = Count("players");
+        var devices = Enumerable.Range(0, 2 * DayAccounts).Select(number => new Device(servers[number % 2], $"{Guid.NewGuid():N}") { Client = client }).ToList();
+        var signIns = await Task.WhenAll(devices.Select(device => device.TryAsync(Endpoints.MakeDeviceId, ("user_name", "Rogue"))));
+        Assert.Equal((DayAccounts, DayAccounts), (signIns.Count(status => status == HttpStatusCode.OK), signIns.Count(status => status == HttpStatusCode.Conflict)));
+        Assert.Equal(players + DayAccounts, Count("players"));
+
+        var accounts = devices.Where((_, at) => signIns[at] == HttpStatusCode.OK).ToList();
+        var records = await Task.WhenAll(Enumerable.Range(0, 2 * DayPurchases).Select(number => BuyAsync(accounts[number % DayAccounts] with { Server = servers[number % 2] })));
+        Assert.Equal((DayPurchases, DayPurchases), (records.Count(status => status == HttpStatusCode.OK), records.Count(status => status == HttpStatusCode.Conflict)));
+        Assert.Equal(DayPurchases, Count("purchases"));
+
+        Assert.Equal(HttpStatusCode.OK, await accounts[0].TryAsync(Endpoints.MakeDeviceId, ("user_name", "Rogue")));
+        await HonestIsAnsweredAsync();
+        Assert.Equal(HttpStatusCode.OK, await BuyAsync(honest));
+        await Device.SignInAsync(Backend.Address, "Newcomer", honest.Client);
+
+        Clock.Advance(TimeSpan.FromDays(1));
+        await Device.SignInAsync(Backend.Address, "Tomorrow", client);
+        Assert.Equal(1, Count("address_days"));
+
+        static Task<HttpStatusCode> BuyAsync(Device device) =>
+            device.TryAsync(Endpoints.SaveBuyItem, ("user_name", "Rogue"), ("game_point", 7), ("buy_name", "CASH_01"), ("buy_price", "1"));
     }
 
     /// <summary>One device connects again and again, each time to send one call that the game never makes.</summary>

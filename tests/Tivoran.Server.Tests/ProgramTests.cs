@@ -73,6 +73,7 @@ public sealed class ProgramTests : BackendTest
     [InlineData("LobbyVariants=1,x", "LobbyVariants")]
     [InlineData("DailyBonus=lots", "DailyBonus")]
     [InlineData("BankPercent=101", "BankPercent")]
+    [InlineData("AddressRowsPerDay=53", "AddressRowsPerDay must be 54 or more")]
     public async Task A_bad_setting_is_named(string setting, string name) =>
         Assert.Contains(name, (await Assert.ThrowsAsync<BackendStartException>(() => StartAsync(setting))).Message);
 

@@ -6,7 +6,7 @@ using Tivoran.Server.Storage;
 namespace Tivoran.Server.Api;
 
 /// <summary>Signing in, and what the game saves as it goes: balance, best win, name, level and purchase records.</summary>
-internal sealed class AccountApi(PlayerStore players, FreeTurnStore freeTurns, BackendSettings settings, TimeProvider clock)
+internal sealed class AccountApi(PlayerStore players, FreeTurnStore freeTurns, AddressRows rows, BackendSettings settings, TimeProvider clock)
 {
     public void Map(Routes routes)
     {
@@ -17,12 +17,18 @@ internal sealed class AccountApi(PlayerStore players, FreeTurnStore freeTurns, B
         routes.Write(Endpoints.SaveName, form => players.RenameAsync(form.Player(), form.Name()));
         routes.Write(Endpoints.SaveMyLevel, form => players.SaveLevelAsync(form.Player(), form.Count("mylevel"), form.Amount("mylevel_point")));
 
-        routes.Write(Endpoints.SaveBuyItem, RecordPurchaseAsync);
+        routes.Write(Endpoints.SaveBuyItem, form => rows.AddAsync(1, () => RecordPurchaseAsync(form)));
     }
 
+    /// <summary>A returning device adds nothing, so it signs in however full its address's day is.</summary>
     private async Task<bool> SignInAsync(Form form)
     {
-        await players.CreateIfNewAsync(form.Player(), form.Name(), settings.StartingCredits);
+        var (id, name) = (form.Player(), form.Name());
+        if (!await players.ExistsAsync(id))
+        {
+            await rows.AddAsync(AddressRows.AccountRows, () => players.CreateIfNewAsync(id, name, settings.StartingCredits));
+        }
+
         return true;
     }
 

@@ -6,9 +6,14 @@ namespace Tivoran.Server.Api;
 
 internal sealed class FreeTurnApi(FreeTurnStore freeTurns)
 {
+    private static readonly FreeTurn[] Turns = [FreeTurn.Spin, FreeTurn.Boxes, FreeTurn.Jump, FreeTurn.Duck, FreeTurn.Slide, FreeTurn.Solitaire];
+
+    /// <summary>The timers that a player may hold, one a key.</summary>
+    public static int Timers => Turns.DistinctBy(turn => turn.ElapsedKey).Count();
+
     public void Map(Routes routes)
     {
-        foreach (var turn in new[] { FreeTurn.Spin, FreeTurn.Boxes, FreeTurn.Jump, FreeTurn.Duck, FreeTurn.Slide, FreeTurn.Solitaire })
+        foreach (var turn in Turns)
         {
             routes.Read(turn.GetPath, form => ReadAsync(form.Player(), turn));
             routes.Write(turn.RestartPath, form => freeTurns.RestartAsync(form.Player(), turn));

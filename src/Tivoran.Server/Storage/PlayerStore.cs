@@ -11,7 +11,12 @@ internal sealed class PlayerStore(Database database)
     /// <summary>The places of a day are taken in turn from 0, so the next is also how many it holds; the index finds it in one step.</summary>
     private const string NextPlace = "(SELECT COALESCE(MAX(slot) + 1, 0) FROM purchases WHERE player = @Hash AND day = @day)";
 
-    public Task CreateIfNewAsync(PlayerId id, string name, long credits) => database.WriteAsync(
+    /// <summary>Beside the writes: an account is there from the moment that its sign-in was answered.</summary>
+    public async Task<bool> ExistsAsync(PlayerId id) =>
+        (await database.ReadAsideAsync<long>("SELECT 1 FROM players WHERE id = @Hash", new { id.Hash })).Count > 0;
+
+    /// <summary>False when the player was there already.</summary>
+    public Task<bool> CreateIfNewAsync(PlayerId id, string name, long credits) => database.WriteAsync(
         "INSERT INTO players (id, name, credits) VALUES (@Hash, @name, @credits) ON CONFLICT DO NOTHING",
         new { id.Hash, name, credits });
 

@@ -58,6 +58,13 @@ internal static class Schema
         ALTER TABLE purchases ADD COLUMN slot BIGINT;
         CREATE UNIQUE INDEX purchases_by_day ON purchases (player, day, slot);
         """,
+        """
+        CREATE TABLE address_days (
+            address TEXT NOT NULL,
+            day BIGINT NOT NULL,
+            added BIGINT NOT NULL,
+            PRIMARY KEY (address, day));
+        """,
     ];
 
     public static void Upgrade(DbTransaction transaction)
