@@ -72,6 +72,15 @@ public static class RelayProtocol
     /// <summary>How long a refusal for the number of rooms is held back, so that the game, which then tries another name, tries once a second.</summary>
     public static TimeSpan CreateRetry { get; } = TimeSpan.FromSeconds(1);
 
+    /// <summary>
+    /// What a connection may call while its answer is held back, to be dealt with in order once it is given: calls, and the
+    /// characters of the names and payloads that they carry, in bytes as held. The game waits for its answer and calls nothing
+    /// meanwhile; a connection that calls past either is dropped as a flood.
+    /// </summary>
+    public const int MaxHeldCalls = 8;
+
+    public const int MaxHeldBytes = 16 * 1024;
+
     /// <summary>How long a device that went over its budget must wait before it may connect again.</summary>
     public static TimeSpan DropPause { get; } = TimeSpan.FromSeconds(30);
 
