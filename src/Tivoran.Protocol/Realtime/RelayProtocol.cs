@@ -92,6 +92,12 @@ public static class RelayProtocol
     /// <summary>A connection that is silent for this long, counted from its start, is dead.</summary>
     public static TimeSpan SilenceLimit { get; } = TimeSpan.FromSeconds(10);
 
+    /// <summary>
+    /// A connection whose socket takes nothing of what the relay sends it for this long is dead: the game reads every frame, and
+    /// one that reads nothing holds what it is sent in the server's buffers until it is closed.
+    /// </summary>
+    public static TimeSpan UnreadLimit { get; } = TimeSpan.FromSeconds(10);
+
     public static bool IsName(string? text) => text is { Length: > 0 and <= MaxNameLength };
 
     public static bool IsPayload(string? text) => text is { Length: <= MaxPayloadLength };

@@ -1,3 +1,5 @@
+using Tivoran.Protocol.Realtime;
+
 namespace Tivoran.Server.Realtime;
 
 /// <summary>
@@ -9,9 +11,9 @@ internal enum Overflow
     /// <summary>It called past what is kept for it while its answer is held back.</summary>
     Held,
 
-    /// <summary>It fell <see cref="Tivoran.Protocol.Realtime.RelayProtocol.MaxQueued"/> messages behind.</summary>
+    /// <summary>It fell <see cref="RelayProtocol.MaxQueued"/> messages behind.</summary>
     Behind,
 
-    /// <summary>Its socket took nothing of what was sent on it for <see cref="RelayGuard.UnreadLimit"/>.</summary>
+    /// <summary>Its socket took nothing of what was sent on it for <see cref="RelayProtocol.UnreadLimit"/>.</summary>
     Unread,
 }

@@ -8,16 +8,10 @@ namespace Tivoran.Server.Realtime;
 /// <summary>
 /// Holds one relay connection to what the game does: it sends within its device's budget, only the kinds of message that the
 /// game sends, and something at least every <see cref="RelayProtocol.SilenceLimit"/> from its start, and it reads what it is
-/// sent. Whoever does not is dropped.
+/// sent within <see cref="RelayProtocol.UnreadLimit"/>. Whoever does not is dropped.
 /// </summary>
 internal sealed class RelayGuard : IDisposable
 {
-    /// <summary>
-    /// How long a write may wait for the socket to take any of it. The game reads every frame; a connection that reads nothing
-    /// holds what the relay sends it in its buffers until it is closed.
-    /// </summary>
-    public static readonly TimeSpan UnreadLimit = TimeSpan.FromSeconds(10);
-
     private const string Key = "Tivoran.RelayGuard";
 
     private static readonly AsyncLocal<RelayGuard?> OfThisConnection = new();
@@ -143,7 +137,7 @@ internal sealed class RelayGuard : IDisposable
         {
             Abort($"it was silent for {RelayProtocol.SilenceLimit.TotalSeconds:0} s", pause: false);
         }
-        else if (Volatile.Read(ref writingSince) is var since and not 0 && all.Clock.GetElapsedTime(since) >= UnreadLimit)
+        else if (Volatile.Read(ref writingSince) is var since and not 0 && all.Clock.GetElapsedTime(since) >= RelayProtocol.UnreadLimit)
         {
             Abort(Overflow.Unread, pause: false);
         }

@@ -33,7 +33,7 @@ internal static class RelayHosting
                 "relay connections",
                 "that called on while an answer was held back",
                 $"that fell {RelayProtocol.MaxQueued} messages behind",
-                $"that read nothing of what was sent for {RelayGuard.UnreadLimit.TotalSeconds:0} s");
+                $"that read nothing of what was sent for {RelayProtocol.UnreadLimit.TotalSeconds:0} s");
             return new RelayGuards(
                 provider.GetRequiredService<DeviceBudget>(), new DevicePause(TimeProvider.System, RelayProtocol.DropPause), TimeProvider.System, log, closed);
         });
@@ -100,7 +100,7 @@ internal static class RelayHosting
                 WebSockets = { CloseTimeout = TimeSpan.FromSeconds(1) },
 
                 // The guard closes a socket that takes nothing, and counts it; the transport's own bound, which tells nobody, is a backstop.
-                TransportSendTimeout = RelayGuard.UnreadLimit * 2,
+                TransportSendTimeout = RelayProtocol.UnreadLimit * 2,
             },
             connection => connection
                 .Use(next => hubConnection => RelayGuard.Of(hubConnection.GetHttpContext()).RunAsync(hubConnection, next))
