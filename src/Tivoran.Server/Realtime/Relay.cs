@@ -66,8 +66,8 @@ internal sealed class Relay(TimeProvider clock, ILogger<Relay> log) : IDisposabl
     public Task WriteState(Peer peer, string payload) => InRoomOf(peer, payload.Length, room => room.WriteState(peer, payload));
 
     /// <summary>
-    /// For a connection that has closed, which waits behind nothing that it asked before: whatever it is held back for is let go,
-    /// and so is its seat, also when the relay had dropped it.
+    /// For a connection that has closed, which waits for no hold: whatever it is held back for is let go at once, and so is its
+    /// seat, also when the relay had dropped it.
     /// </summary>
     public Task Disconnect(Peer peer) => worker.Post(() =>
     {
