@@ -31,9 +31,13 @@ public sealed class CheapClientTests : RelayTest
         RoomsThenScanners,
         AccountsFloodingARoom,
         AddressDay,
+        FloodWhileHeld,
+        UnreadSocket,
     }
 
     private const string Stray = """{"type":1,"target":"Nope","arguments":[]}""";
+
+    private const string Leave = """{"type":1,"target":"LeaveRoom","arguments":[]}""";
 
     /// <summary>How long an attack that is not waiting for a timeout goes on.</summary>
     private static readonly TimeSpan FlatOut = TimeSpan.FromSeconds(2);
@@ -72,6 +76,8 @@ public sealed class CheapClientTests : RelayTest
     [InlineData(Attack.RoomsThenScanners)]
     [InlineData(Attack.AccountsFloodingARoom)]
     [InlineData(Attack.AddressDay)]
+    [InlineData(Attack.FloodWhileHeld)]
+    [InlineData(Attack.UnreadSocket)]
     public async Task A_cheap_attack_is_held_to_its_bound_while_honest_clients_are_served(Attack attack)
     {
         // Only the bound under test holds the attack back: every held connection is answered, another device of the same address
@@ -96,7 +102,7 @@ public sealed class CheapClientTests : RelayTest
 
         honest = await Device.SignInAsync(Backend.Address, "Honest", Device.From(HonestAddress));
         if (attack is Attack.InventedKeys or Attack.PingFrames or Attack.EmptyTextFrames or Attack.Strays or Attack.OneSeat
-            or Attack.RoomsThenScanners or Attack.AccountsFloodingARoom)
+            or Attack.RoomsThenScanners or Attack.AccountsFloodingARoom or Attack.FloodWhileHeld or Attack.UnreadSocket)
         {
             members.Add(await EnterAsync("Ann"));
         }
@@ -117,8 +123,10 @@ public sealed class CheapClientTests : RelayTest
             Attack.RefusalLoop => LoopOnRefusalsAsync(from),
             Attack.CrowdedStorage => CrowdStorageAsync(),
             Attack.RoomsThenScanners => MakeRoomsThenScanAsync(from),
+            Attack.AccountsFloodingARoom => FloodOneRoomAsync(from),
             Attack.AddressDay => FillAnAddressDayAsync(from),
-            _ => FloodOneRoomAsync(from),
+            Attack.FloodWhileHeld => FloodWhileHeldAsync(from),
+            _ => ReadNothingAsync(from),
         });
 
         await HearEchoAsync();
@@ -456,9 +464,9 @@ public sealed class CheapClientTests : RelayTest
         {
             // The rooms that an address may have, then the rest of the sockets that its budget of upgrades opens.
             var accounts = await Task.WhenAll(makers.Select(maker => SignInAllAsync(maker, 50)));
-            await Task.WhenAll(makers.Select((maker, at) => MakeRoomsAsync(maker, accounts[at], 0, RelayProtocol.MaxRoomsPerAddress, RawRelaySocket.Room)));
+            await Task.WhenAll(makers.Select((maker, at) => MakeRoomsAsync(maker, accounts[at], 0, RelayProtocol.MaxRoomsPerAddress, RawRelaySocket.Room, sockets)));
             var clock = Stopwatch.StartNew();
-            await Task.WhenAll(makers.Select((maker, at) => MakeRoomsAsync(maker, accounts[at], RelayProtocol.MaxRoomsPerAddress, 100, "nameTaken")));
+            await Task.WhenAll(makers.Select((maker, at) => MakeRoomsAsync(maker, accounts[at], RelayProtocol.MaxRoomsPerAddress, 100, "nameTaken", sockets)));
             Assert.InRange(clock.Elapsed, RelayProtocol.CreateRetry, RelayProtocol.CreateRetry * 3);
 
             var scanners = new List<(RawConnection Socket, Task<bool> Closing)>();
@@ -497,22 +505,22 @@ public sealed class CheapClientTests : RelayTest
         newcomer.Link.CreateRoom("Newcomer", 0.2f);
         Assert.Equal(["lobby", "room"], await newcomer.UntilAsync("room"));
         Assert.Empty(Log.Records);
+    }
 
-        // Each of the address's devices opens two sockets, and each socket makes a room of its own stake.
-        async Task MakeRoomsAsync(IPAddress maker, Device[] devices, int first, int end, string answer)
+    /// <summary>Each of the address's devices opens two sockets, and each socket makes a room of its own stake and hears the answer.</summary>
+    private async Task MakeRoomsAsync(IPAddress maker, Device[] devices, int first, int end, string answer, List<RawConnection> sockets)
+    {
+        var opened = await Task.WhenAll(Enumerable.Range(first, end - first).Select(async number =>
         {
-            var opened = await Task.WhenAll(Enumerable.Range(first, end - first).Select(async number =>
-            {
-                var socket = await RawRelaySocket.ListenAsync(Backend.Address, maker, devices[number / 2]);
-                var stake = (maker.GetAddressBytes()[2] * 1000) + number;
-                await socket.SendAsync(RawRelaySocket.Messages($$"""{"type":1,"target":"CreateRoom","arguments":["{{maker}}-{{number}}",{{stake}},20]}"""));
-                Assert.True(await socket.ReadUntilAsync(answer), $"Socket {number} of {maker} heard no {answer}.");
-                return socket;
-            }));
-            lock (sockets)
-            {
-                sockets.AddRange(opened);
-            }
+            var socket = await RawRelaySocket.ListenAsync(Backend.Address, maker, devices[number / 2]);
+            var stake = (maker.GetAddressBytes()[2] * 1000) + number;
+            await socket.SendAsync(RawRelaySocket.Messages($$"""{"type":1,"target":"CreateRoom","arguments":["{{maker}}-{{number}}",{{stake}},20]}"""));
+            Assert.True(await socket.ReadUntilAsync(answer), $"Socket {number} of {maker} heard no {answer}.");
+            return socket;
+        }));
+        lock (sockets)
+        {
+            sockets.AddRange(opened);
         }
     }
 
@@ -573,6 +581,91 @@ public sealed class CheapClientTests : RelayTest
         Assert.Equal(2, Log.Records.Count(record => record.Line.EndsWith(": it sent more than its share of its room", StringComparison.Ordinal)));
         var (refusal, _) = await RawRelaySocket.OpenAsync(Backend.Address, from, devices[0]);
         PausedAfterDrop(refusal.Status, refusal.RetryAfter);
+    }
+
+    /// <summary>
+    /// One address holds all the rooms that it may make. One of its devices then asks for another room each time it is told that
+    /// the name is taken, as the game does; another alternates creating and leaving at 190 calls a second, under its budget. The
+    /// game's way is answered a second later each time and kept; the other is dropped with the pause as soon as it calls past what
+    /// is kept for it while it is held back, which is let go, and its drop is counted in the minute's line, not logged alone.
+    /// </summary>
+    private async Task FloodWhileHeldAsync(IPAddress from)
+    {
+        var devices = await SignInAllAsync(from, (RelayProtocol.MaxRoomsPerAddress / 2) + 2);
+        var sockets = new List<RawConnection>();
+        try
+        {
+            await MakeRoomsAsync(from, devices, 0, RelayProtocol.MaxRoomsPerAddress, RawRelaySocket.Room, sockets);
+            var game = await RawRelaySocket.ListenAsync(Backend.Address, from, devices[^2]);
+            var flooder = await RawRelaySocket.ListenAsync(Backend.Address, from, devices[^1]);
+            sockets.AddRange([game, flooder]);
+
+            var closing = flooder.ReadUntilAsync("the end of the socket");
+            var flood = RawRelaySocket.Messages([.. Enumerable.Range(0, 19).Select(call => call % 2 == 0 ? Create($"flood-{call}") : Leave)]);
+            var clock = Stopwatch.StartNew();
+            while (clock.Elapsed < FlatOut && !closing.IsCompleted)
+            {
+                await flooder.SendAsync(flood);
+                await Task.Delay(100);
+            }
+
+            Assert.True(closing.IsCompleted && clock.Elapsed < AtOnce, $"The flooder was kept for {clock.Elapsed}.");
+            for (var name = 0; name < 3; name++)
+            {
+                clock.Restart();
+                await game.SendAsync(RawRelaySocket.Messages(Create($"game-{name}")));
+                Assert.True(await game.ReadUntilAsync("nameTaken"), "The game's socket was closed.");
+                Assert.InRange(clock.Elapsed, RelayProtocol.CreateRetry - TimeSpan.FromSeconds(0.1), RelayProtocol.CreateRetry * 2);
+            }
+
+            await HonestIsAnsweredAsync();
+        }
+        finally
+        {
+            sockets.ForEach(socket => socket.Dispose());
+        }
+
+        var (refusal, _) = await RawRelaySocket.OpenAsync(Backend.Address, from, devices[^1]);
+        PausedAfterDrop(refusal.Status, refusal.RetryAfter);
+        await StopAfterEchoAsync();
+        Assert.DoesNotContain(Log.Records, record => record.Line.Contains("Dropped relay connection", StringComparison.Ordinal));
+        Assert.Contains(Log.Records, record => record.Line.Contains("Refused 1 relay connections: 1 that called on while an answer was held back", StringComparison.Ordinal));
+
+        static string Create(string name) => $$"""{"type":1,"target":"CreateRoom","arguments":["{{name}}",0.3,20]}""";
+    }
+
+    /// <summary>
+    /// A socket in the honest room goes on pinging but reads nothing while the master calls the room: it is closed once a write
+    /// to it has waited <see cref="RelayProtocol.UnreadLimit"/>, and counted in the minute's line.
+    /// </summary>
+    private async Task ReadNothingAsync(IPAddress from)
+    {
+        using var socket = await RawRelaySocket.JoinAsync(Backend.Address, from, await SignInAsync("Rogue"), buffers: 4096);
+        await members[0].UntilAsync("Rogue joined");
+        var clock = Stopwatch.StartNew();
+        var ping = RawRelaySocket.Messages("""{"type":6}""");
+        for (var call = 0; await socket.SendAsync(ping) && clock.Elapsed < RelayProtocol.UnreadLimit * 2; call++)
+        {
+            members[0].Link.Send(CallTarget.Others, "noise", new string('a', 1000));
+            members[0].Link.Pump();
+            await Task.Delay(TimeSpan.FromSeconds(call % 20 == 0 ? 0.1 : 0.01));
+        }
+
+        Assert.InRange(clock.Elapsed, RelayProtocol.UnreadLimit, RelayProtocol.UnreadLimit + TimeSpan.FromSeconds(4));
+        Assert.Equal(["Rogue left"], await members[0].UntilAsync("Rogue left"));
+        await StopAfterEchoAsync();
+        Assert.Contains(
+            $"Refused 1 relay connections: 0 that called on while an answer was held back, 0 that fell {RelayProtocol.MaxQueued} messages behind, 1 that read nothing",
+            Assert.Single(Log.Records).Line,
+            StringComparison.Ordinal);
+    }
+
+    /// <summary>Hears the honest echo, then stops the backend, which writes the summaries that it has not written yet.</summary>
+    private async Task StopAfterEchoAsync()
+    {
+        await HearEchoAsync();
+        members.Clear();
+        await Backend.DisposeAsync();
     }
 
     /// <summary>The address with the same last number as <paramref name="from"/> in another block of loopback addresses.</summary>

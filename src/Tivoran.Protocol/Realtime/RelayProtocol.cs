@@ -72,6 +72,15 @@ public static class RelayProtocol
     /// <summary>How long a refusal for the number of rooms is held back, so that the game, which then tries another name, tries once a second.</summary>
     public static TimeSpan CreateRetry { get; } = TimeSpan.FromSeconds(1);
 
+    /// <summary>
+    /// What a connection may call while its answer is held back, to be dealt with in order once it is given: calls, and the
+    /// characters of the names and payloads that they carry, in bytes as held. The game waits for its answer and calls nothing
+    /// meanwhile; a connection that calls past either is dropped as a flood.
+    /// </summary>
+    public const int MaxHeldCalls = 8;
+
+    public const int MaxHeldBytes = 16 * 1024;
+
     /// <summary>How long a device that went over its budget must wait before it may connect again.</summary>
     public static TimeSpan DropPause { get; } = TimeSpan.FromSeconds(30);
 
@@ -82,6 +91,12 @@ public static class RelayProtocol
 
     /// <summary>A connection that is silent for this long, counted from its start, is dead.</summary>
     public static TimeSpan SilenceLimit { get; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// A connection whose socket takes nothing of what the relay sends it for this long is dead: the game reads every frame, and
+    /// one that reads nothing holds what it is sent in the server's buffers until it is closed.
+    /// </summary>
+    public static TimeSpan UnreadLimit { get; } = TimeSpan.FromSeconds(10);
 
     public static bool IsName(string? text) => text is { Length: > 0 and <= MaxNameLength };
 

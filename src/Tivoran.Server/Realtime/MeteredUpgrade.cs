@@ -4,7 +4,8 @@ namespace Tivoran.Server.Realtime;
 
 /// <summary>
 /// Hands the socket to the WebSocket through a meter, so that every byte read from it is charged to its device, whatever the
-/// frame: pings, pongs and empty frames never reach the hub, yet cost the server as much to read.
+/// frame: pings, pongs and empty frames never reach the hub, yet cost the server as much to read. Its guard also sees how long
+/// each write waits for the socket to take it.
 /// </summary>
 internal sealed class MeteredUpgrade(IHttpUpgradeFeature upgrade, RelayGuard guard) : IHttpUpgradeFeature
 {
@@ -41,11 +42,21 @@ internal sealed class MeteredUpgrade(IHttpUpgradeFeature upgrade, RelayGuard gua
             return read;
         }
 
-        public override ValueTask WriteAsync(ReadOnlyMemory<byte> buffer, CancellationToken cancellationToken = default) =>
-            socket.WriteAsync(buffer, cancellationToken);
+        public override async ValueTask WriteAsync(ReadOnlyMemory<byte> buffer, CancellationToken cancellationToken = default)
+        {
+            guard.Writing(done: false);
+            try
+            {
+                await socket.WriteAsync(buffer, cancellationToken);
+            }
+            finally
+            {
+                guard.Writing(done: true);
+            }
+        }
 
         public override Task WriteAsync(byte[] buffer, int offset, int count, CancellationToken cancellationToken) =>
-            socket.WriteAsync(buffer, offset, count, cancellationToken);
+            WriteAsync(buffer.AsMemory(offset, count), cancellationToken).AsTask();
 
         public override void Write(byte[] buffer, int offset, int count) => socket.Write(buffer, offset, count);
 

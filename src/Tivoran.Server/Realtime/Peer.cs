@@ -6,9 +6,10 @@ using Tivoran.Server.Storage;
 namespace Tivoran.Server.Realtime;
 
 /// <summary>One connection, and the events that wait to be sent on it. Used only on the relay's worker, once it has listened.</summary>
-/// <param name="abort">Ends the connection, with the reason in the log and a pause if the device flooded.</param>
-internal sealed class Peer(RelayAccount account, string version, string nickname, Action<string, bool> abort)
+/// <param name="guard">Ends the connection, with the reason in the log or counted, and a pause if the device flooded.</param>
+internal sealed class Peer(RelayGuard guard, string version, string nickname)
 {
+    private readonly RelayAccount account = guard.Account;
     private readonly Channel<RelayEvent> outbox = Channel.CreateBounded<RelayEvent>(RelayProtocol.MaxQueued);
 
     /// <summary>Whose connection this is: a device has one seat in a room, whichever of its connections holds it.</summary>
@@ -29,27 +30,39 @@ internal sealed class Peer(RelayAccount account, string version, string nickname
     /// <summary>Once set, the relay does nothing more that the connection asked, and its room lets it go.</summary>
     public bool IsDropped { get; private set; }
 
-    /// <summary>The calls that wait while an answer is held back, in their order.</summary>
-    public Queue<Action>? Held { get; set; }
+    /// <summary>The answer held back, if any, and the calls that wait for it.</summary>
+    public Hold? Held { get; set; }
 
     /// <summary>Never waits, so a player who stops reading holds up nobody else.</summary>
     public void Tell(RelayEvent message)
     {
         if (!IsDropped && !outbox.Writer.TryWrite(message))
         {
-            Drop($"it fell {RelayProtocol.MaxQueued} messages behind", pause: false);
+            Drop(Overflow.Behind, pause: false);
         }
     }
 
-    public void Drop(string reason, bool pause)
+    /// <summary>Ends the connection with a line in the log that gives the reason.</summary>
+    public void Drop(string reason, bool pause) => End(() => guard.Abort(reason, pause));
+
+    /// <summary>Ends the connection, counted in the minute's summary.</summary>
+    public void Drop(Overflow overflow, bool pause) => End(() => guard.Abort(overflow, pause));
+
+    /// <summary>For a connection that has closed: nothing more that it asked is done, and nothing more is sent on it.</summary>
+    public void Close()
+    {
+        IsDropped = true;
+        outbox.Writer.TryComplete();
+    }
+
+    private void End(Action abort)
     {
         if (!IsDropped)
         {
-            IsDropped = true;
-            outbox.Writer.TryComplete();
+            Close();
 
             // A blocked socket takes seconds to close, and the relay should not wait for that.
-            _ = Task.Run(() => abort(reason, pause));
+            _ = Task.Run(abort);
         }
     }
 }

@@ -22,7 +22,7 @@ internal sealed class Relay(TimeProvider clock, ILogger<Relay> log) : IDisposabl
     private readonly HashSet<Room> waking = [];
     private long numbered;
 
-    public Task JoinRandom(Peer peer, float stake, int maxPlayers) => On(peer, () =>
+    public Task JoinRandom(Peer peer, float stake, int maxPlayers) => On(peer, 0, () =>
     {
         if (!TryJoin(peer, RoomKey.Of(peer.Version, stake, maxPlayers)))
         {
@@ -30,7 +30,7 @@ internal sealed class Relay(TimeProvider clock, ILogger<Relay> log) : IDisposabl
         }
     });
 
-    public Task Create(Peer peer, string name, float stake, int maxPlayers) => On(peer, () =>
+    public Task Create(Peer peer, string name, float stake, int maxPlayers) => On(peer, name.Length, () =>
     {
         // Players who arrive together all find no room; without a second look each would end up alone in its own.
         var key = RoomKey.Of(peer.Version, stake, maxPlayers);
@@ -56,18 +56,30 @@ internal sealed class Relay(TimeProvider clock, ILogger<Relay> log) : IDisposabl
         }
     });
 
-    public Task Leave(Peer peer) => On(peer, () => Leave(peer, told: true));
+    public Task Leave(Peer peer) => On(peer, 0, () => Leave(peer, told: true));
 
-    public Task SetFlags(Peer peer, bool isOpen, bool isVisible) => InRoomOf(peer, room => room.SetFlags(peer, isOpen, isVisible));
+    public Task SetFlags(Peer peer, bool isOpen, bool isVisible) => InRoomOf(peer, 0, room => room.SetFlags(peer, isOpen, isVisible));
 
-    public Task Send(Peer peer, CallTarget target, string name, string payload) => InRoomOf(peer, room => room.Send(peer, target, name, payload));
+    public Task Send(Peer peer, CallTarget target, string name, string payload) =>
+        InRoomOf(peer, name.Length + payload.Length, room => room.Send(peer, target, name, payload));
 
-    public Task WriteState(Peer peer, string payload) => InRoomOf(peer, room => room.WriteState(peer, payload));
+    public Task WriteState(Peer peer, string payload) => InRoomOf(peer, payload.Length, room => room.WriteState(peer, payload));
+
+    /// <summary>
+    /// For a connection that has closed, which waits for no hold: whatever it is held back for is let go at once, and so is its
+    /// seat, also when the relay had dropped it.
+    /// </summary>
+    public Task Disconnect(Peer peer) => worker.Post(() =>
+    {
+        Release(peer);
+        peer.Close();
+        Leave(peer, told: false);
+    });
 
     public void Dispose() => worker.Dispose();
 
     /// <summary>Does nothing for a player who is in no room.</summary>
-    private Task InRoomOf(Peer peer, Action<Room> act) => On(peer, () =>
+    private Task InRoomOf(Peer peer, int size, Action<Room> act) => On(peer, size, () =>
     {
         if (peer.Room is { } room)
         {
@@ -77,39 +89,53 @@ internal sealed class Relay(TimeProvider clock, ILogger<Relay> log) : IDisposabl
     });
 
     /// <summary>Hands the peer's call to the worker, where it waits behind any that the peer made before.</summary>
-    private Task On(Peer peer, Action work) => worker.Post(() => Run(peer, work));
+    /// <param name="size">The characters of the names and payloads that the call carries, which a hold keeps.</param>
+    private Task On(Peer peer, int size, Action work) => worker.Post(() => Run(peer, work, size));
 
-    private static void Run(Peer peer, Action work)
+    /// <summary>A peer that calls past what its hold keeps is dropped as a flood, and what it held is let go at once.</summary>
+    private void Run(Peer peer, Action work, int size)
     {
         if (peer.IsDropped)
         {
             return;
         }
 
-        if (peer.Held is { } held)
-        {
-            held.Enqueue(work);
-        }
-        else
+        if (peer.Held is not { } held)
         {
             work();
+        }
+        else if (!held.TryAdd(work, size))
+        {
+            Release(peer);
+            peer.Drop(Overflow.Held, pause: true);
         }
     }
 
     /// <summary>Gives the peer its answer a while later, and deals with what it asks meanwhile only after that.</summary>
     private void Hold(Peer peer, Action answer)
     {
-        peer.Held = new();
-        worker.After(RelayProtocol.CreateRetry, () =>
+        peer.Held = new Hold(() =>
         {
-            var waiting = peer.Held;
-            peer.Held = null;
-            Run(peer, answer);
-            foreach (var work in waiting!)
+            if (peer.Held is { } held)
             {
-                Run(peer, work);
+                peer.Held = null;
+                Run(peer, answer, 0);
+                foreach (var (call, size) in held.Calls)
+                {
+                    Run(peer, call, size);
+                }
             }
         });
+        worker.After(RelayProtocol.CreateRetry, peer.Held.End);
+    }
+
+    private void Release(Peer peer)
+    {
+        if (peer.Held is { } held)
+        {
+            worker.Cancel(held.End);
+            peer.Held = null;
+        }
     }
 
     private bool TryJoin(Peer peer, RoomKey key)

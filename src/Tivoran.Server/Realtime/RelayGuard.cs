@@ -7,7 +7,8 @@ namespace Tivoran.Server.Realtime;
 
 /// <summary>
 /// Holds one relay connection to what the game does: it sends within its device's budget, only the kinds of message that the
-/// game sends, and something at least every <see cref="RelayProtocol.SilenceLimit"/> from its start. Whoever does not is dropped.
+/// game sends, and something at least every <see cref="RelayProtocol.SilenceLimit"/> from its start, and it reads what it is
+/// sent within <see cref="RelayProtocol.UnreadLimit"/>. Whoever does not is dropped.
 /// </summary>
 internal sealed class RelayGuard : IDisposable
 {
@@ -19,6 +20,9 @@ internal sealed class RelayGuard : IDisposable
     private readonly RelayGuards all;
     private readonly ITimer watch;
     private long heardAt;
+
+    /// <summary>When the write under way began, or 0.</summary>
+    private long writingSince;
     private string? listening;
     private int dropped;
 
@@ -30,7 +34,7 @@ internal sealed class RelayGuard : IDisposable
         request.Features.Set<IHttpUpgradeFeature>(new MeteredUpgrade(request.Features.GetRequiredFeature<IHttpUpgradeFeature>(), this));
         heardAt = all.Clock.GetTimestamp();
         var check = RelayProtocol.SilenceLimit / 10;
-        watch = all.Clock.CreateTimer(_ => CheckSilence(), null, check, check);
+        watch = all.Clock.CreateTimer(_ => Watch(), null, check, check);
     }
 
     /// <summary>Who the connection belongs to.</summary>
@@ -82,10 +86,31 @@ internal sealed class RelayGuard : IDisposable
         }
     }
 
+    /// <summary>Marks a write to the socket begun, or with <paramref name="done"/>, over.</summary>
+    public void Writing(bool done) => Volatile.Write(ref writingSince, done ? 0 : all.Clock.GetTimestamp());
+
     /// <summary>Ends the connection for what the relay found, with one line in the log, and a pause for a flooder.</summary>
     public void Abort(string reason, bool pause)
     {
         Drop(reason, pause);
+        AbortRequest();
+    }
+
+    /// <summary>Ends the connection for what the relay would have had to hold for it, counted in the minute's summary.</summary>
+    public void Abort(Overflow overflow, bool pause)
+    {
+        if (Stop(pause))
+        {
+            all.Closed.Count((int)overflow);
+        }
+
+        AbortRequest();
+    }
+
+    public void Dispose() => watch.Dispose();
+
+    private void AbortRequest()
+    {
         try
         {
             request.Abort();
@@ -95,8 +120,6 @@ internal sealed class RelayGuard : IDisposable
             // The relay came to it after the connection had closed.
         }
     }
-
-    public void Dispose() => watch.Dispose();
 
     /// <summary>Binding failures stand for unknown methods and wrong arguments; the game sends no streams, results or acknowledgements.</summary>
     private bool IsTheGames(HubMessage message) => message switch
@@ -108,27 +131,42 @@ internal sealed class RelayGuard : IDisposable
         _ => false,
     };
 
-    private void CheckSilence()
+    private void Watch()
     {
         if (all.Clock.GetElapsedTime(Volatile.Read(ref heardAt)) >= RelayProtocol.SilenceLimit)
         {
             Abort($"it was silent for {RelayProtocol.SilenceLimit.TotalSeconds:0} s", pause: false);
+        }
+        else if (Volatile.Read(ref writingSince) is var since and not 0 && all.Clock.GetElapsedTime(since) >= RelayProtocol.UnreadLimit)
+        {
+            Abort(Overflow.Unread, pause: false);
         }
     }
 
     /// <summary>Stops reading the connection, with one line in the log; a flooder must also wait before it may connect again.</summary>
     private InvalidDataException Drop(string reason, bool pause)
     {
-        if (Interlocked.Exchange(ref dropped, 1) == 0)
+        if (Stop(pause))
         {
-            if (pause)
-            {
-                all.Pause.Start(Account.Device);
-            }
-
             all.Log.LogWarning("Dropped relay connection {Connection}: {Reason}", request.Connection.Id, reason);
         }
 
         return new InvalidDataException(reason);
+    }
+
+    /// <summary>True only the first time, when it also starts the pause.</summary>
+    private bool Stop(bool pause)
+    {
+        if (Interlocked.Exchange(ref dropped, 1) != 0)
+        {
+            return false;
+        }
+
+        if (pause)
+        {
+            all.Pause.Start(Account.Device);
+        }
+
+        return true;
     }
 }

@@ -25,11 +25,18 @@ internal static class RelayHosting
 
         // Every message that the hub reads passes its connection's guard first, which also watches for silence.
         services.RemoveAll<IHubProtocol>().AddSingleton<IHubProtocol, GuardedProtocol>();
-        services.AddSingleton(provider => new RelayGuards(
-            provider.GetRequiredService<DeviceBudget>(),
-            new DevicePause(TimeProvider.System, RelayProtocol.DropPause),
-            TimeProvider.System,
-            provider.GetRequiredService<ILogger<RelayGuard>>()));
+        services.AddSingleton(provider =>
+        {
+            var log = provider.GetRequiredService<ILogger<RelayGuard>>();
+            var closed = new RefusalTally(
+                log,
+                "relay connections",
+                "that called on while an answer was held back",
+                $"that fell {RelayProtocol.MaxQueued} messages behind",
+                $"that read nothing of what was sent for {RelayProtocol.UnreadLimit.TotalSeconds:0} s");
+            return new RelayGuards(
+                provider.GetRequiredService<DeviceBudget>(), new DevicePause(TimeProvider.System, RelayProtocol.DropPause), TimeProvider.System, log, closed);
+        });
     }
 
     public static void MapRelay(this WebApplication app, PlayerStore players)
@@ -87,7 +94,14 @@ internal static class RelayHosting
         });
         app.MapConnections(
             RelayProtocol.Path,
-            new HttpConnectionDispatcherOptions { Transports = HttpTransportType.WebSockets, WebSockets = { CloseTimeout = TimeSpan.FromSeconds(1) } },
+            new HttpConnectionDispatcherOptions
+            {
+                Transports = HttpTransportType.WebSockets,
+                WebSockets = { CloseTimeout = TimeSpan.FromSeconds(1) },
+
+                // The guard closes a socket that takes nothing, and counts it; the transport's own bound, which tells nobody, is a backstop.
+                TransportSendTimeout = RelayProtocol.UnreadLimit * 2,
+            },
             connection => connection
                 .Use(next => hubConnection => RelayGuard.Of(hubConnection.GetHttpContext()).RunAsync(hubConnection, next))
                 .UseHub<RelayHub>())

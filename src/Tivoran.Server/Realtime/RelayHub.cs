@@ -17,7 +17,7 @@ internal sealed class RelayHub(Relay relay) : Hub, IRelayHub
     {
         // Others see the account's own name, whatever this one calls itself.
         var guard = RelayGuard.Of(Context.GetHttpContext());
-        var peer = new Peer(guard.Account, version, PlayerName.OrDefault(guard.Account.Name), guard.Abort);
+        var peer = new Peer(guard, version, PlayerName.OrDefault(guard.Account.Name));
         if (Peer is null && RelayProtocol.IsName(version))
         {
             Context.Features.Set(peer);
@@ -45,7 +45,7 @@ internal sealed class RelayHub(Relay relay) : Hub, IRelayHub
 
     public Task WriteState(string payload) => Require(RelayProtocol.IsPayload(payload), peer => relay.WriteState(peer, payload));
 
-    public override Task OnDisconnectedAsync(Exception? exception) => Peer is { } peer ? relay.Leave(peer) : Task.CompletedTask;
+    public override Task OnDisconnectedAsync(Exception? exception) => Peer is { } peer ? relay.Disconnect(peer) : Task.CompletedTask;
 
     private static bool IsRoom(float stake, int maxPlayers) => float.IsFinite(stake) && maxPlayers is >= 1 and <= RelayProtocol.MaxPlayers;
 

@@ -36,6 +36,9 @@ internal sealed class SerialWorker : IDisposable
         Wake();
     }
 
+    /// <summary>From the work itself: forgets work that waits for its delay, so that it never runs.</summary>
+    public void Cancel(Action work) => later.Remove(work, out _, out _);
+
     public void Dispose()
     {
         queue.Writer.TryComplete();

@@ -36,9 +36,10 @@ internal static class RawRelaySocket
     public static byte[] Messages(params string[] messages) => [.. messages.SelectMany(message => Frame(Text, message + RawRelayClient.Separator))];
 
     /// <summary>Opens the socket and says the hub's hello, or returns the refusal and null.</summary>
-    public static async Task<(RawAnswer Answer, RawConnection? Socket)> OpenAsync(Uri server, IPAddress from, Device device)
+    /// <param name="buffers">The kernel's buffers for the socket, if they must be small.</param>
+    public static async Task<(RawAnswer Answer, RawConnection? Socket)> OpenAsync(Uri server, IPAddress from, Device device, int? buffers = null)
     {
-        var connection = await RawConnection.OpenAsync(server, from);
+        var connection = await RawConnection.OpenAsync(server, from, buffers);
         await connection.SendAsync(Upgrade(device.Key));
         var answer = await connection.ReadAnswerAsync();
         if (answer.Status != 101)
@@ -52,9 +53,9 @@ internal static class RawRelaySocket
     }
 
     /// <summary>Opens the socket and listens as the game does under the name Rogue, in the lobby.</summary>
-    public static async Task<RawConnection> ListenAsync(Uri server, IPAddress from, Device device)
+    public static async Task<RawConnection> ListenAsync(Uri server, IPAddress from, Device device, int? buffers = null)
     {
-        var (answer, socket) = await OpenAsync(server, from, device);
+        var (answer, socket) = await OpenAsync(server, from, device, buffers);
         Assert.Equal(101, answer.Status);
         await socket!.SendAsync(Messages("""{"type":4,"invocationId":"1","target":"Listen","arguments":["1","Rogue"]}"""));
         Assert.True(await socket.ReadUntilAsync(Lobby));
@@ -62,9 +63,9 @@ internal static class RawRelaySocket
     }
 
     /// <summary>Listens, and takes a seat in any room of stake 0.1.</summary>
-    public static async Task<RawConnection> JoinAsync(Uri server, IPAddress from, Device device)
+    public static async Task<RawConnection> JoinAsync(Uri server, IPAddress from, Device device, int? buffers = null)
     {
-        var socket = await ListenAsync(server, from, device);
+        var socket = await ListenAsync(server, from, device, buffers);
         await socket.SendAsync(Messages("""{"type":1,"target":"JoinRandomRoom","arguments":[0.1,20]}"""));
         Assert.True(await socket.ReadUntilAsync(Room));
         return socket;
