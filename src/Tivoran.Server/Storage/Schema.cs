@@ -58,6 +58,11 @@ internal static class Schema
         ALTER TABLE purchases ADD COLUMN slot BIGINT;
         CREATE UNIQUE INDEX purchases_by_day ON purchases (player, day, slot);
         """,
+        """
+        ALTER TABLE purchases ADD COLUMN write_id TEXT;
+        CREATE UNIQUE INDEX purchases_by_write ON purchases (player, write_id);
+        ALTER TABLE animals ADD COLUMN last_write TEXT;
+        """,
     ];
 
     public static void Upgrade(DbTransaction transaction)
