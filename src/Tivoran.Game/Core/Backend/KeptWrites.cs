@@ -10,7 +10,7 @@ namespace Tivoran.Game.Core;
 /// </summary>
 internal sealed class KeptWrites
 {
-    public const string IdField = "write_id";
+    private const string IdField = "write_id";
 
     private readonly IOutbox outbox;
     private readonly List<KeptWrite> onFile;
