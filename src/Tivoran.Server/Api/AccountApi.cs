@@ -32,20 +32,25 @@ internal sealed class AccountApi(PlayerStore players, FreeTurnStore freeTurns, A
         return true;
     }
 
-    /// <summary>Only a record: the balance that it carries may be from before the purchase.</summary>
+    /// <summary>Only a record: the balance that it carries may be from before the purchase. One that comes again is answered as stored.</summary>
     private async Task<bool> RecordPurchaseAsync(Form form)
     {
         var (id, most, now) = (form.Player(), settings.DevicePurchasesPerDay, clock.UnixSeconds());
         var (name, credits, product, price) = (form.Name(), form.Amount("game_point"), form.Text("buy_name"), form.Text("buy_price"));
-        while (!await players.RecordPurchaseAsync(id, name, credits, product, price, now, most))
+        var writeId = form.WriteId();
+        while (!await players.RecordPurchaseAsync(id, name, credits, product, price, writeId, now, most))
         {
-            var count = await players.CountPurchasesAsync(id, now);
-            if (count is null)
+            if (await players.CountPurchasesAsync(id, now, writeId) is not { } day)
             {
                 return false;
             }
 
-            if (count >= most)
+            if (day.IsStored)
+            {
+                return true;
+            }
+
+            if (day.Count >= most)
             {
                 throw new Refusal(StatusCodes.Status409Conflict, $"This device has recorded the {most} purchases that a day may hold.");
             }

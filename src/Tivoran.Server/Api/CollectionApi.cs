@@ -18,8 +18,15 @@ internal sealed class CollectionApi(CollectionStore collections)
         routes.Read(Endpoints.GetAnimal, async form => await collections.FindAnimalsAsync(form.Player()) is { } caught
             ? new JsonObject().WithCounts(caught, AnimalKeys.Key)
             : null);
-        routes.Write(Endpoints.SaveAnimal, form => collections.CatchAsync(
-            form.Player(), form.Choice("animal_type", AnimalKeys.Count, AnimalKeys.Key)));
+        routes.Write(Endpoints.SaveAnimal, CatchAsync);
+    }
+
+    /// <summary>A catch that comes again is answered as stored.</summary>
+    private async Task<bool> CatchAsync(Form form)
+    {
+        var id = form.Player();
+        return await collections.CatchAsync(id, form.Choice("animal_type", AnimalKeys.Count, AnimalKeys.Key), form.WriteId())
+            || await collections.FindHoldingsAsync(id) is not null;
     }
 
     private async Task<bool> TradeAsync(Form form, Func<PlayerId, int, Task<bool>> trade, string refusal)

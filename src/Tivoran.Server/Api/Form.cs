@@ -10,6 +10,7 @@ namespace Tivoran.Server.Api;
 internal sealed class Form(IFormCollection fields)
 {
     private const int MaxTextLength = 200;
+    private const int MaxWriteIdLength = 64;
 
     public static async Task<Form> ReadAsync(HttpRequest request)
     {
@@ -49,8 +50,14 @@ internal sealed class Form(IFormCollection fields)
 
     public string Name() => Value("user_name") is var name && PlayerName.IsValid(name) ? name : throw Bad("user_name");
 
-    public string Text(string field) =>
-        Value(field) is { Length: > 0 and <= MaxTextLength } text && !text.Any(char.IsControl) ? text : throw Bad(field);
+    public string Text(string field, int longest = MaxTextLength) =>
+        Value(field) is { } text && text.Length > 0 && text.Length <= longest && !text.Any(char.IsControl) ? text : throw Bad(field);
+
+    /// <summary>
+    /// The id that a counted write may carry, so that one sent again after a crash is stored once; null from a client that sends
+    /// none, whose write counts each time it comes.
+    /// </summary>
+    public string? WriteId() => fields.ContainsKey("write_id") ? Text("write_id", MaxWriteIdLength) : null;
 
     /// <summary>A whole number from 0 to <paramref name="most"/>.</summary>
     public long Amount(string field, long most = long.MaxValue) =>

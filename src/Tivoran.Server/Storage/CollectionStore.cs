@@ -24,12 +24,17 @@ internal sealed class CollectionStore(Database database)
         return rows.Count > 0 ? caught : null;
     }
 
-    public Task<bool> CatchAsync(PlayerId id, int animal) => database.WriteAsync(
+    /// <summary>
+    /// Counts a catch, unless it is the last catch of that animal come again: the game sends its counted writes one at a time,
+    /// in order, so the only one that may come again is the last that it sent. False when the player is unknown or it came again.
+    /// </summary>
+    public Task<bool> CatchAsync(PlayerId id, int animal, string? writeId) => database.WriteAsync(
         """
-        INSERT INTO animals (player, animal, caught) SELECT id, @animal, 1 FROM players WHERE id = @Hash
-        ON CONFLICT (player, animal) DO UPDATE SET caught = animals.caught + 1
+        INSERT INTO animals (player, animal, caught, last_write) SELECT id, @animal, 1, @writeId FROM players WHERE id = @Hash
+        ON CONFLICT (player, animal) DO UPDATE SET caught = animals.caught + 1, last_write = excluded.last_write
+        WHERE excluded.last_write IS NULL OR animals.last_write IS NULL OR animals.last_write <> excluded.last_write
         """,
-        new { id.Hash, animal });
+        new { id.Hash, animal, writeId });
 
     private Task<bool> TradeAsync(PlayerId id, int item, long count, long gain)
     {

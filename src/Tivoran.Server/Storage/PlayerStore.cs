@@ -81,23 +81,26 @@ internal sealed class PlayerStore(Database database)
 
     /// <summary>
     /// A record takes the next place in its device's day, and a day holds at most <paramref name="most"/>: the unique index on
-    /// the places keeps that bound however many servers write. False when nothing was stored: the player is unknown, its day
-    /// is full, or another of its records took the same place at the same moment.
+    /// the places keeps that bound however many servers write. A record with the id of one already stored is not stored again.
+    /// False when nothing was stored: the player is unknown, its day is full, the record came again, or another of its records
+    /// took the same place at the same moment.
     /// </summary>
-    public Task<bool> RecordPurchaseAsync(PlayerId id, string name, long credits, string product, string price, long now, int most) =>
-        database.WriteAsync(
+    public Task<bool> RecordPurchaseAsync(
+        PlayerId id, string name, long credits, string product, string price, string? writeId, long now, int most) => database.WriteAsync(
             $"""
-            INSERT INTO purchases (player, made_at, player_name, credits, product, price, day, slot)
-            SELECT id, @now, @name, @credits, @product, @price, @day, {NextPlace} FROM players
+            INSERT INTO purchases (player, made_at, player_name, credits, product, price, day, slot, write_id)
+            SELECT id, @now, @name, @credits, @product, @price, @day, {NextPlace}, @writeId FROM players
             WHERE id = @Hash AND {NextPlace} < @most
             ON CONFLICT DO NOTHING
             """,
-            new { id.Hash, now, name, credits, product, price, day = DayOf(now), most });
+            new { id.Hash, now, name, credits, product, price, writeId, day = DayOf(now), most });
 
-    /// <summary>The purchase records of the device's day; null for an unknown player.</summary>
-    public async Task<long?> CountPurchasesAsync(PlayerId id, long now) =>
-        await database.ReadAsync<long>($"SELECT {NextPlace} FROM players WHERE id = @Hash", new { id.Hash, day = DayOf(now) }) is [var count]
-            ? count
+    /// <summary>The purchase records of the device's day, and whether one with this id is stored; null for an unknown player.</summary>
+    public async Task<(long Count, bool IsStored)?> CountPurchasesAsync(PlayerId id, long now, string? writeId) =>
+        await database.ReadAsync<(long Count, long Stored)>(
+            $"SELECT {NextPlace}, (SELECT COUNT(*) FROM purchases WHERE player = @Hash AND write_id = @writeId) FROM players WHERE id = @Hash",
+            new { id.Hash, day = DayOf(now), writeId }) is [var (count, stored)]
+            ? (count, stored > 0)
             : null;
 
     private static long DayOf(long unixSeconds) => unixSeconds / TimeSpan.SecondsPerDay;

@@ -65,6 +65,11 @@ internal static class Schema
             added BIGINT NOT NULL,
             PRIMARY KEY (address, day));
         """,
+        """
+        ALTER TABLE purchases ADD COLUMN write_id TEXT;
+        CREATE UNIQUE INDEX purchases_by_write ON purchases (player, write_id);
+        ALTER TABLE animals ADD COLUMN last_write TEXT;
+        """,
     ];
 
     public static void Upgrade(DbTransaction transaction)

@@ -41,8 +41,9 @@ public sealed class DesktopServices : IDisposable
         }
 
         transport = new HttpTransport(server is null ? OwnAddress() : Task.FromResult(server));
-        store = new JsonSettingsStore(folder.PathOf("settings.json"), log);
-        outbox = new JsonOutbox(folder.PathOf("outbox.json"), log);
+        var disk = new DiskWriter();
+        store = new JsonSettingsStore(folder.PathOf("settings.json"), log, disk);
+        outbox = new JsonOutbox(folder.PathOf("outbox.json"), log, disk);
     }
 
     public GameServices Compose(IAudioDevice audio, IRandom random) => new()

@@ -4,9 +4,25 @@ using Microsoft.Extensions.Logging;
 
 namespace Tivoran.Desktop;
 
-/// <summary>The kept writes in one JSON file beside the settings, written whole each time. A damaged file is set aside; none is fatal.</summary>
-public sealed class JsonOutbox(string path, ILogger log) : IOutbox
+/// <summary>
+/// The kept writes in one JSON file beside the settings, written whole each time, off the frame on the disk writer that the
+/// settings share. A damaged file is set aside; none is fatal.
+/// </summary>
+public sealed class JsonOutbox : IOutbox
 {
+    private readonly string path;
+    private readonly ILogger log;
+    private readonly DiskWriter disk;
+    private readonly Action<KeptWrite[]> write;
+
+    public JsonOutbox(string path, ILogger log, DiskWriter disk)
+    {
+        (this.path, this.log, this.disk) = (path, log, disk);
+        write = disk.File<KeptWrite[]>(Save);
+    }
+
+    public bool IsFlushing => disk.IsWriting;
+
     public IReadOnlyList<KeptWrite> Read()
     {
         byte[] contents;
@@ -36,7 +52,11 @@ public sealed class JsonOutbox(string path, ILogger log) : IOutbox
         }
     }
 
-    public void Write(IReadOnlyList<KeptWrite> writes)
+    public void Write(IReadOnlyList<KeptWrite> writes) => write([.. writes]);
+
+    public void WaitForFlush() => disk.Wait();
+
+    private void Save(KeptWrite[] writes)
     {
         var buffer = new ArrayBufferWriter<byte>();
         using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
@@ -65,7 +85,7 @@ public sealed class JsonOutbox(string path, ILogger log) : IOutbox
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            log.LogError("Cannot keep {Count} writes for the server: {Error}", writes.Count, error.Message);
+            log.LogError("Cannot keep {Count} writes for the server: {Error}", writes.Length, error.Message);
         }
     }
 

@@ -10,17 +10,19 @@ public sealed class JsonSettingsStore : ISettingsStore
     private readonly string path;
     private readonly ILogger log;
     private readonly Dictionary<string, string> values;
-    private Task writing = Task.CompletedTask;
-    private KeyValuePair<string, string>[]? unwritten;
+    private readonly DiskWriter disk;
+    private readonly Action<KeyValuePair<string, string>[]> write;
     private volatile bool changed;
 
-    public JsonSettingsStore(string path, ILogger log)
+    /// <param name="disk">Shared with the other files whose order on the disk matters; by default, one of its own.</param>
+    public JsonSettingsStore(string path, ILogger log, DiskWriter? disk = null)
     {
-        (this.path, this.log) = (path, log);
+        (this.path, this.log, this.disk) = (path, log, disk ?? new DiskWriter());
         values = Read(path) ?? Read(SparePath) ?? [];
+        write = this.disk.File<KeyValuePair<string, string>[]>(Write);
     }
 
-    public bool IsFlushing => !writing.IsCompleted;
+    public bool IsFlushing => disk.IsWriting;
 
     private string SparePath => path + ".bak";
 
@@ -41,16 +43,11 @@ public sealed class JsonSettingsStore : ISettingsStore
         if (changed)
         {
             changed = false;
-
-            // While a write is waiting its turn, it simply takes the newer values.
-            if (Interlocked.Exchange(ref unwritten, [.. values]) is null)
-            {
-                writing = writing.ContinueWith(_ => Write(Interlocked.Exchange(ref unwritten, null)!), TaskScheduler.Default);
-            }
+            write([.. values]);
         }
     }
 
-    public void WaitForFlush() => writing.Wait();
+    public void WaitForFlush() => disk.Wait();
 
     private Dictionary<string, string>? Read(string file)
     {

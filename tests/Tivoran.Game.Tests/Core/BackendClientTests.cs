@@ -232,6 +232,40 @@ public sealed class BackendClientTests : IDisposable
         Assert.Empty(Kept(thrifty));
     }
 
+    [Fact]
+    public void CountedWritesOwedAtACrashArriveOnceAfterTheNextStartAlsoTheOneThatArrivedUnanswered()
+    {
+        var packs = Enumerable.Range(1, 4).Select(pack => $"CASH_0{pack}").ToList();
+        for (var pack = 1; pack <= 4; pack++)
+        {
+            player.Data.Save_TZ_BuyItem(packs[pack - 1], "$0.99");
+            player.Data.Save_TZ_Animal(pack);
+        }
+
+        // The first record is stored, and the game dies before it reads the answer.
+        player.WaitUntil(() => Network.Delivered.Count > 0, "a record to arrive");
+        player.Restart(QuietScene, crash: true);
+        player.WaitUntilSent();
+
+        Assert.Equal(packs, Purchases(player));
+        Assert.All(Enumerable.Range(1, 4), animal => Assert.Equal("1", player.Machine.OnServer(AnimalKeys.Key(animal), Endpoints.GetAnimal)));
+        Assert.Empty(Kept(player));
+    }
+
+    [Fact]
+    public void WritesKeptByAnOlderBuildWithoutIdsAreSentOnceWithIdsOfTheirOwn()
+    {
+        var outbox = Path.Combine(player.Machine.DataPath, "outbox.json");
+        const string OldFile = """
+            [{"path": "/Tivoran/save_buy.php", "fields": {"user_name": "PLAYER", "game_point": "5000", "buy_name": "CASH_09", "buy_price": "$1"}}]
+            """;
+        player.Restart(QuietScene, crash: true, whileOff: () => File.WriteAllText(outbox, OldFile));
+        player.WaitUntilSent();
+
+        using var database = new SqliteConnection($"Data Source={Path.Combine(player.Machine.DataPath, "backend.db")};Mode=ReadOnly;Pooling=False");
+        Assert.Matches("^[0-9a-f]{32}$", database.QuerySingle<string>("SELECT write_id FROM purchases WHERE product = 'CASH_09'"));
+    }
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]

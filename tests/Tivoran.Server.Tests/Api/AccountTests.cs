@@ -60,6 +60,33 @@ public sealed class AccountTests : BackendTest
     }
 
     [Fact]
+    public async Task A_counted_write_that_comes_again_with_its_id_is_stored_once_also_after_a_restart_and_in_a_full_day()
+    {
+        const string Most = "DevicePurchasesPerDay=4";
+        await StartAsync(Most);
+        var device = await SignInAsync();
+        Task<HttpStatusCode> BuyAsync(string? id) => (device with { Server = Backend.Address }).TryAsync(
+            Endpoints.SaveBuyItem, [("user_name", "PLAYER"), ("game_point", 7), ("buy_name", "CASH_01"), ("buy_price", "$1.99"), .. Id(id)]);
+        Task<HttpStatusCode> CatchAsync(string? id) =>
+            (device with { Server = Backend.Address }).TryAsync(Endpoints.SaveAnimal, [("animal_type", "ani_3"), .. Id(id)]);
+
+        // Each twice in a row, as a game sends the write that it sent before a crash; an older game sends no id.
+        string?[] ids = ["a", "a", "b", "b", null, null];
+        foreach (var id in ids)
+        {
+            Assert.Equal((HttpStatusCode.OK, HttpStatusCode.OK), (await BuyAsync(id), await CatchAsync(id)));
+        }
+
+        await Backend.DisposeAsync();
+        await StartAsync(Most);
+        Assert.Equal((HttpStatusCode.OK, HttpStatusCode.Conflict), (await BuyAsync("b"), await BuyAsync("c")));
+        Assert.Equal(4, Database.Query("SELECT * FROM purchases").Count);
+        Assert.Equal(4, await (device with { Server = Backend.Address }).ReadAsync(Endpoints.GetAnimal, "ani_3"));
+
+        static (string, object)[] Id(string? id) => id is null ? [] : [("write_id", id)];
+    }
+
+    [Fact]
     public async Task The_ranking_is_by_best_win_and_dated_by_it()
     {
         var (ann, bob) = (await SignInAsync("Ann"), await SignInAsync("Bob"));

@@ -43,6 +43,8 @@ public sealed class BadRequestTests : BackendTest
             (Endpoints.BuyCollection, $"{key}&collect_price=100&collect_name=credits", 400),
             (Endpoints.SaveAnimal, $"{key}&animal_type=ani_48", 400),
             (Endpoints.SaveAnimal, $"{key}&animal_type=ani_1%3D9--", 400),
+            (Endpoints.SaveAnimal, $"{key}&animal_type=ani_1&write_id={new string('a', 65)}", 400),
+            (Endpoints.SaveBuyItem, $"{key}&user_name=PLAYER&game_point=7&buy_name=CASH_01&buy_price=1&write_id=", 400),
             (FreeTurn.Slide.SaveCountPath!, $"{key}&sp_count=2147483648", 400),
             (Endpoints.GetPoint, "Device_uid=stranger", 404),
             (Endpoints.GetAnimal, "device_uid=stranger", 404),

@@ -47,6 +47,7 @@ public sealed class Machine : IDisposable
     {
         Clock.Advance(TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond));
         Game.Services.Store.WaitForFlush();
+        Game.Services.Outbox.WaitForFlush();
         Network.EndFrame();
         Relay.EndFrame();
     }

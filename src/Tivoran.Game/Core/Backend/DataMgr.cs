@@ -12,7 +12,7 @@ public sealed class DataMgr
     private const int ProbeFrames = 2 * Stage.FramesPerSecond;
     private const string DeviceField = "device_uid";
 
-    /// <summary>The writes that count something each time they arrive; one still owed at quitting is kept on disk.</summary>
+    /// <summary>The writes that count something each time they arrive: each is kept on disk until it is over.</summary>
     private static readonly HashSet<string> CountedWrites = [Endpoints.SaveBuyItem, Endpoints.SaveAnimal];
 
     private readonly CommonMgr player;
@@ -160,12 +160,11 @@ public sealed class DataMgr
         }
     }
 
-    /// <summary>At quitting: sends what it can, and keeps the counted writes still owed for the next run.</summary>
+    /// <summary>At quitting: sends what it can. The counted writes still owed are on disk already, for the next run.</summary>
     internal void Drain()
     {
         SendUnsentBalance();
         queue.Drain();
-        kept.Keep(queue.Owed);
     }
 
     private Request Get_TZ_Point()
@@ -187,7 +186,7 @@ public sealed class DataMgr
     {
         foreach (var write in kept.Release().Reverse())
         {
-            queue.AddFirst(Counted(write, settled: () => kept.Strike(write)));
+            queue.AddFirst(Counted(write));
         }
     }
 
@@ -259,14 +258,19 @@ public sealed class DataMgr
 
     private void Write(string path, params (string, object)[] fields) => queue.Add(new Request(path, Retry.Always) { Form = Fields(fields) });
 
-    private void Count(string path, params (string Name, object Value)[] fields) =>
-        queue.Add(Counted(new KeptWrite(path, [.. fields.Select(Field)])));
+    private void Count(string path, params (string Name, object Value)[] fields)
+    {
+        var write = KeptWrites.Make(path, fields.Select(Field));
+        if (kept.Add(write))
+        {
+            queue.Add(Counted(write));
+        }
+    }
 
-    private Request Counted(KeptWrite write, Action? settled = null) => new(write.Path, Retry.IfUndelivered)
+    private Request Counted(KeptWrite write) => new(write.Path, Retry.IfUndelivered)
     {
         Form = () => [new(DeviceField, player.DEVICE_UUID), .. write.Fields],
-        Kept = write,
-        Settled = settled,
+        Settled = () => kept.Strike(write),
     };
 
     private Func<Form> Fields(params (string Name, object Value)[] fields) => () => [new(DeviceField, player.DEVICE_UUID), .. fields.Select(Field)];

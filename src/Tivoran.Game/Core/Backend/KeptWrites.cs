@@ -3,11 +3,15 @@ using Microsoft.Extensions.Logging;
 namespace Tivoran.Game.Core;
 
 /// <summary>
-/// The counted writes (purchase records, caught animals) that were still owed when the game last quit. Each is struck off the
-/// file as soon as it is over, so that a quit or a crash while they go out neither loses one nor sends one twice.
+/// The counted writes (purchase records, caught animals) owed to the server, on disk from the moment each is made until it is
+/// over, so that neither a quit nor a crash loses one. Each carries an id of its own, with which the server stores one that comes
+/// again after a crash only once. They go out in the order made, each after the one before it is struck off the file, so that at
+/// most the first on file may have arrived unanswered.
 /// </summary>
 internal sealed class KeptWrites
 {
+    private const string IdField = "write_id";
+
     private readonly IOutbox outbox;
     private readonly List<KeptWrite> onFile;
     private bool isReleased;
@@ -16,15 +20,33 @@ internal sealed class KeptWrites
     public KeptWrites(IOutbox outbox, IReadOnlySet<string> paths, ILogger log)
     {
         this.outbox = outbox;
-        onFile = [.. outbox.Read()];
-        if (onFile.RemoveAll(write => !paths.Contains(write.Path)) > 0)
+        var read = outbox.Read();
+
+        // An older build kept its writes without ids; those were never sent, so an id given now is the first that they carry.
+        onFile = [.. read.Where(write => paths.Contains(write.Path)).Select(write => write.Fields.Any(IsId) ? write : WithId(write))];
+        if (onFile.Count < read.Count)
         {
             log.LogWarning("Dropped kept writes to unknown paths.");
+        }
+
+        if (!onFile.SequenceEqual(read))
+        {
             outbox.Write(onFile);
         }
     }
 
-    /// <summary>What was kept, once in a run, for sending before anything else.</summary>
+    /// <summary>A new counted write, with an id of its own.</summary>
+    public static KeptWrite Make(string path, IEnumerable<KeyValuePair<string, string>> fields) => WithId(new KeptWrite(path, [.. fields]));
+
+    /// <summary>Files a new write. False while what earlier runs kept has not been released: the new one then goes out with it, behind it.</summary>
+    public bool Add(KeptWrite write)
+    {
+        onFile.Add(write);
+        outbox.Write(onFile);
+        return isReleased;
+    }
+
+    /// <summary>What is on file, once in a run, for sending before anything else.</summary>
     public IReadOnlyList<KeptWrite> Release()
     {
         var released = isReleased ? [] : onFile.ToList();
@@ -32,20 +54,14 @@ internal sealed class KeptWrites
         return released;
     }
 
-    /// <summary>A released write is over.</summary>
+    /// <summary>A write is over: answered, refused, or in doubt and not to be sent again.</summary>
     public void Strike(KeptWrite write)
     {
         onFile.RemoveAt(onFile.FindIndex(kept => ReferenceEquals(kept, write)));
         outbox.Write(onFile);
     }
 
-    /// <summary>At quitting: what was never released, then the counted writes still owed, in their order.</summary>
-    public void Keep(IEnumerable<Request> owed)
-    {
-        List<KeptWrite> kept = [.. isReleased ? [] : onFile, .. owed.Select(request => request.Kept).OfType<KeptWrite>()];
-        if (kept.Count > 0 || onFile.Count > 0)
-        {
-            outbox.Write(kept);
-        }
-    }
+    private static bool IsId(KeyValuePair<string, string> field) => field.Key == IdField;
+
+    private static KeptWrite WithId(KeptWrite write) => write with { Fields = [.. write.Fields, new(IdField, Guid.NewGuid().ToString("N"))] };
 }

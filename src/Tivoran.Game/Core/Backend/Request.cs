@@ -30,9 +30,6 @@ public sealed class Request
     /// <summary>Raised only for a caller that is still waiting.</summary>
     internal ReplyFlag? Flag { get; init; }
 
-    /// <summary>What a counted write leaves in the data folder if it is still owed when the game quits.</summary>
-    internal KeptWrite? Kept { get; init; }
-
     /// <summary>Runs once it is over, whatever came of it.</summary>
     internal Action? Settled { get; init; }
 

@@ -15,7 +15,7 @@ internal sealed class RequestQueue(GameServices services)
 
     /// <summary>
     /// How long quitting may take, in real time as the server counts its budgets, before it stops waiting for the server's
-    /// leave to send again. The counted writes still owed then are kept on disk; the rest can be lost.
+    /// leave to send again. The counted writes still owed then stay on disk; the rest can be lost.
     /// </summary>
     private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(2);
 
@@ -33,9 +33,6 @@ internal sealed class RequestQueue(GameServices services)
     public bool IsReachable { get; private set; } = true;
 
     public bool IsIdle => current is null && waiting.Count == 0 && unordered.Count == 0 && unorderedPutOff.Count == 0;
-
-    /// <summary>The counted writes not yet sent, in their order.</summary>
-    public IEnumerable<Request> Owed => waiting.Prepend(current).OfType<Request>().Where(request => request.Kept is not null);
 
     public Request Add(Request request)
     {
@@ -90,8 +87,9 @@ internal sealed class RequestQueue(GameServices services)
 
         Prepare();
 
-        // The device's own record goes first: after a crash it is then never older than what the server has.
-        if (current is not null && answer is null && !services.Store.IsFlushing)
+        // The device's own record goes first: after a crash it is then never older than what the server has, and a counted write
+        // that the server may have stored is still on file to be sent again, while the one before it is struck off.
+        if (current is not null && answer is null && !services.Store.IsFlushing && !services.Outbox.IsFlushing)
         {
             answer = services.Backend.Send(current.Path, form);
         }
@@ -105,6 +103,7 @@ internal sealed class RequestQueue(GameServices services)
         for (framesToRetry = isPutOff ? framesToRetry : 0; MayGoOn(start) && Prepare() is { } request; Receive())
         {
             services.Store.WaitForFlush();
+            services.Outbox.WaitForFlush();
             answer ??= services.Backend.Send(request.Path, form);
         }
     }

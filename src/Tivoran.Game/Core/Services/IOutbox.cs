@@ -3,11 +3,19 @@ namespace Tivoran.Game.Core;
 /// <summary>Counted writes that the backend has not had yet, kept across runs.</summary>
 public interface IOutbox
 {
+    /// <summary>Whether a write is still on its way to the disk.</summary>
+    bool IsFlushing { get; }
+
     /// <summary>What is kept, in order; none when nothing is, or what was kept is damaged.</summary>
     IReadOnlyList<KeptWrite> Read();
 
-    /// <summary>Replaces what is kept, and has it on the disk before it returns.</summary>
+    /// <summary>
+    /// Replaces what is kept, off the frame. It reaches the disk before anything that the settings store is asked to flush after
+    /// this call, so a balance is never on the disk without the purchase record made before it.
+    /// </summary>
     void Write(IReadOnlyList<KeptWrite> writes);
+
+    void WaitForFlush();
 }
 
 /// <summary>A post as it will be sent, less the device's key, which is added when it goes.</summary>

@@ -16,9 +16,11 @@ public sealed record BankOffer(int Number, string Price)
         var added = player.BankCash;
         player.Credits += added;
         player.reflash_cash.Raise();
+
+        // The record is filed before the balance that holds the bank is saved, so that no crash keeps the one without the other.
+        game.Data.Save_TZ_BuyItem($"BANK_{Number:00}", $"{Price}:AddBankCash({added})");
         game.Data.Add_TZ_BankCashAndCredits(player.BankStep);
         game.Services.Analytics.LogEvent(
             "Bank-Buy", $"{Price}(add:{added})-name:{player.USER_NAME}-uid:{player.DeviceTag}", Money.Format(player.Credits));
-        game.Data.Save_TZ_BuyItem($"BANK_{Number:00}", $"{Price}:AddBankCash({added})");
     }
 }
