@@ -91,7 +91,8 @@ public sealed class Backend : IAsyncDisposable
 
     private static void Map(WebApplication app, Database database, BackendSettings settings, TimeProvider clock)
     {
-        // First, so that a request over its address's budget costs nothing more.
+        // First, so that a request over its address's budget costs nothing more; the table only notes what is under way.
+        app.Use(ConnectionLimits.TrackAsync);
         app.Use(app.Services.GetRequiredService<AddressBudgets>().AdmitAsync);
         app.UseRequester();
         var routes = new Routes(app, app.Services.GetRequiredService<DeviceWrites>(), app.Services.GetRequiredService<Refusals>(), app.Logger);
