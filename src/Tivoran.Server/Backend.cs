@@ -42,6 +42,7 @@ public sealed class Backend : IAsyncDisposable
             var warming = Task.Run(() => WarmUpAsync(database));
             var app = await building.ConfigureAwait(false);
             Map(app, database, settings, options.Clock);
+            _ = app.Services.GetService<MemoryAfterLoad>(); // Starts watching, where asked to.
             await ListenAsync(app, options.Urls).ConfigureAwait(false);
             await warming.ConfigureAwait(false);
             return new Backend(app, database);
@@ -79,6 +80,11 @@ public sealed class Backend : IAsyncDisposable
         });
         builder.Services.AddSingleton(settings).AddSingleton<ConnectionLimits>().AddSingleton<Refusals>().AddSingleton<AddressBudgets>()
             .AddSingleton(_ => new DeviceWrites(settings.DeviceWrites));
+        if (options.GiveBackMemory)
+        {
+            builder.Services.AddSingleton<MemoryAfterLoad>();
+        }
+
         builder.Services.AddRoutingCore();
         builder.Services.AddRelay();
         builder.Services.AddSingleton<IHostLifetime, OwnerLifetime>();
@@ -91,7 +97,8 @@ public sealed class Backend : IAsyncDisposable
 
     private static void Map(WebApplication app, Database database, BackendSettings settings, TimeProvider clock)
     {
-        // First, so that a request over its address's budget costs nothing more.
+        // First, so that a request over its address's budget costs nothing more; the table only notes what is under way.
+        app.Use(ConnectionLimits.TrackAsync);
         app.Use(app.Services.GetRequiredService<AddressBudgets>().AdmitAsync);
         app.UseRequester();
         var routes = new Routes(app, app.Services.GetRequiredService<DeviceWrites>(), app.Services.GetRequiredService<Refusals>(), app.Logger);

@@ -13,6 +13,12 @@ public sealed record BackendOptions
     /// <summary>Overrides for <see cref="BackendSettings"/>. The backend reads no file and no environment of its own.</summary>
     public IConfiguration? Configuration { get; init; }
 
+    /// <summary>
+    /// Whether the backend gives back the memory that a burst of load left, once the process falls quiet. For a process that is the
+    /// server alone: the collection stops every thread, and the game gives its memory back as its scenes change.
+    /// </summary>
+    public bool GiveBackMemory { get; init; }
+
     /// <summary>Adds log providers; without any the backend is silent.</summary>
     public Action<ILoggingBuilder>? Logging { get; init; }
 }

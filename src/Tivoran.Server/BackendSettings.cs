@@ -47,6 +47,9 @@ internal sealed class BackendSettings
     /// </summary>
     public int AddressConnections { get; set; } = 256;
 
+    /// <summary>Connections held at once in all, relay sockets among them; never more than the open files allow, less a tenth.</summary>
+    public int? Connections { get; set; }
+
     /// <summary>
     /// Any request from one address. A party of twenty games behind one router, all starting at once, sends at most 95 in a
     /// second and 100 in ten.
@@ -94,6 +97,7 @@ internal sealed class BackendSettings
         Require(settings.variants.All(variant => variant >= 0), "LobbyVariants must be numbers separated by commas, such as 1,4,7");
         Require(settings.LobbyVariantHours > 0, "LobbyVariantHours must be 1 or more");
         Require(settings.AddressConnections > 0, "AddressConnections must be 1 or more");
+        Require(settings.Connections is null or > 0, "Connections must be 1 or more");
         Require(settings.DevicePurchasesPerDay > 0, "DevicePurchasesPerDay must be 1 or more");
         Require(settings.AddressRowsPerDay >= AddressRows.AccountRows, $"AddressRowsPerDay must be {AddressRows.AccountRows} or more, what a new account takes");
         foreach (var (key, budget) in settings.Budgets)

@@ -25,6 +25,7 @@ static async Task<int> ServeAsync(string? urls, string? database, CancellationTo
             Urls = urls ?? configuration["Urls"] ?? "http://127.0.0.1:5080",
             Database = database ?? configuration["Database"] ?? "tivoran.db",
             Configuration = configuration,
+            GiveBackMemory = true,
             Logging = logging => logging
                 .SetMinimumLevel(LogLevel.Warning)
                 .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None) // A failed start is reported below, in one line.

@@ -33,6 +33,7 @@ public sealed class CheapClientTests : RelayTest
         AddressDay,
         FloodWhileHeld,
         UnreadSocket,
+        FullTable,
     }
 
     private const string Stray = """{"type":1,"target":"Nope","arguments":[]}""";
@@ -57,6 +58,9 @@ public sealed class CheapClientTests : RelayTest
     private const int DayPurchases = AccountRows - 1;
     private static readonly string AddressDayBound = $"AddressRowsPerDay={(DayAccounts * AccountRows) + DayPurchases}";
 
+    /// <summary>The connections that the server may hold in all, in the row that fills them.</summary>
+    private const int SmallTable = 20;
+
     private readonly List<RelayPlayer> members = [];
     private Device honest = null!;
 
@@ -78,6 +82,7 @@ public sealed class CheapClientTests : RelayTest
     [InlineData(Attack.AddressDay)]
     [InlineData(Attack.FloodWhileHeld)]
     [InlineData(Attack.UnreadSocket)]
+    [InlineData(Attack.FullTable)]
     public async Task A_cheap_attack_is_held_to_its_bound_while_honest_clients_are_served(Attack attack)
     {
         // Only the bound under test holds the attack back: every held connection is answered, another device of the same address
@@ -93,6 +98,10 @@ public sealed class CheapClientTests : RelayTest
             await StartAsync(AddressDayBound);
             await StartAsync(AddressDayBound);
         }
+        else if (attack is Attack.FullTable)
+        {
+            await StartAsync([.. unbounded, $"Connections={SmallTable}"]);
+        }
         else if (attack is Attack.CrowdedStorage)
         {
             // Storage alone holds the crowd back, as it holds many addresses back that each spend their own budgets.
@@ -102,7 +111,8 @@ public sealed class CheapClientTests : RelayTest
 
         honest = await Device.SignInAsync(Backend.Address, "Honest", Device.From(HonestAddress));
         if (attack is Attack.InventedKeys or Attack.PingFrames or Attack.EmptyTextFrames or Attack.Strays or Attack.OneSeat
-            or Attack.RoomsThenScanners or Attack.AccountsFloodingARoom or Attack.FloodWhileHeld or Attack.UnreadSocket)
+            or Attack.RoomsThenScanners or Attack.AccountsFloodingARoom or Attack.FloodWhileHeld or Attack.UnreadSocket
+            or Attack.FullTable)
         {
             members.Add(await EnterAsync("Ann"));
         }
@@ -126,6 +136,7 @@ public sealed class CheapClientTests : RelayTest
             Attack.AccountsFloodingARoom => FloodOneRoomAsync(from),
             Attack.AddressDay => FillAnAddressDayAsync(from),
             Attack.FloodWhileHeld => FloodWhileHeldAsync(from),
+            Attack.FullTable => FillTheTableAsync(from),
             _ => ReadNothingAsync(from),
         });
 
@@ -666,6 +677,70 @@ public sealed class CheapClientTests : RelayTest
         await HearEchoAsync();
         members.Clear();
         await Backend.DisposeAsync();
+    }
+
+    /// <summary>
+    /// One address holds relay sockets in the honest room and an idle connection; then newcomers, each from an address of its own,
+    /// fill the table and go on coming. Each is let in at the cost of the address that holds the most: its idle connection first,
+    /// then its newest relay socket, which leaves the room as any socket that ends does, while the others stay. That address, now
+    /// over its share, is refused; and the log counts each by its reason.
+    /// </summary>
+    private async Task FillTheTableAsync(IPAddress from)
+    {
+        const int Sockets = 8;
+        var opened = new List<RawConnection>();
+        try
+        {
+            // Signed in one by one from elsewhere, so that the address holds nothing but what follows.
+            var elsewhere = Device.From(Near(from, 29));
+            foreach (var number in Enumerable.Range(0, Sockets))
+            {
+                var device = await Device.SignInAsync(Backend.Address, $"Rogue{number}", elsewhere);
+                opened.Add(await RawRelaySocket.JoinAsync(Backend.Address, from, device));
+            }
+
+            await members[0].UntilAsync($"Rogue{Sockets - 1} joined");
+            var sockets = opened.ToArray();
+            var idle = await ProbedAsync(from);
+            Assert.Equal(200, idle.Answer.Status);
+            var idleClosing = idle.Connection.ReadUntilAsync("the end of the connection");
+
+            for (var newcomer = 1; !idleClosing.IsCompleted; newcomer++)
+            {
+                Assert.True(newcomer <= SmallTable, "The table never filled.");
+                Assert.Equal(200, (await ProbedAsync(Near(from, 30 + newcomer))).Answer.Status);
+                await Task.WhenAny(idleClosing, Task.Delay(100));
+            }
+
+            Assert.Equal(200, (await ProbedAsync(Near(from, 29 + SmallTable + 1))).Answer.Status);
+            Assert.Equal([$"Rogue{Sockets - 1} left"], (await members[0].UntilAsync($"Rogue{Sockets - 1} left")).Where(line => line.EndsWith(" left", StringComparison.Ordinal)));
+            Assert.False(await sockets[^1].ReadUntilAsync("the end of the socket"));
+            Assert.Equal(0, (await ProbedAsync(from)).Answer.Status);
+            Assert.All(sockets[..^1], socket => Assert.False(socket.IsClosed));
+            await HearEchoAsync();
+            await HonestIsAnsweredAsync();
+        }
+        finally
+        {
+            opened.ForEach(connection => connection.Dispose());
+        }
+
+        // The summary is written as the backend stops, and the room has been heard from already.
+        members.Clear();
+        await Backend.DisposeAsync();
+        Assert.Contains(
+            $"Refused 3 connections: 1 from addresses that held their share of the {SmallTable} the server may hold, 0 from addresses that held their {SmallTable}, 2 held ones closed to make room",
+            Assert.Single(Log.Records).Line,
+            StringComparison.Ordinal);
+
+        // A connection that sent a probe, with its answer; kept open among the others.
+        async Task<(RawConnection Connection, RawAnswer Answer)> ProbedAsync(IPAddress address)
+        {
+            var connection = await RawConnection.OpenAsync(Backend.Address, address);
+            opened.Add(connection);
+            await connection.SendAsync(Get(Endpoints.Probe));
+            return (connection, await connection.ReadAnswerAsync());
+        }
     }
 
     /// <summary>The address with the same last number as <paramref name="from"/> in another block of loopback addresses.</summary>

@@ -33,12 +33,12 @@ public sealed class StopTests
         Assert.InRange(Timer.ActiveCount, 0, timers);
     }
 
-    /// <summary>Uses every budget once, so that each has made what it keeps. The clock is the backend's alone, so it lives as long as the backend does.</summary>
+    /// <summary>Uses every budget once, so that each has made what it keeps, and watches memory as the standalone server does. The clock is the backend's alone, so it lives as long as the backend does.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static async Task<WeakReference> StartUseAndStopAsync(TestDatabase database)
     {
         var clock = new FakeTimeProvider(new DateTimeOffset(2030, 3, 14, 0, 0, 0, TimeSpan.Zero));
-        var backend = await Backend.StartAsync(new BackendOptions { Database = database.Location, Clock = clock });
+        var backend = await Backend.StartAsync(new BackendOptions { Database = database.Location, Clock = clock, GiveBackMemory = true });
         var device = await Device.SignInAsync(backend.Address);
         await device.SaveAsync(4000);
         _ = await Device.Http.GetStringAsync(new Uri(backend.Address, Endpoints.RankList));

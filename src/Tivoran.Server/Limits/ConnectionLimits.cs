@@ -1,5 +1,4 @@
 using System.Net;
-using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 
@@ -8,7 +7,8 @@ namespace Tivoran.Server.Limits;
 /// <summary>
 /// Holds the server to the connections that its handles allow, with room to spare for the database and the log, and each
 /// address to a few hundred of them, so that nobody can fill the server by opening connections and holding them, nor pin much
-/// memory in their buffers. A connection counts for as long as it is open, also after it has become a relay socket.
+/// memory in their buffers; and once they are full, makes room for an address that holds few (<see cref="ConnectionTable"/>).
+/// A connection counts for as long as it is open, also after it has become a relay socket.
 /// </summary>
 internal sealed class ConnectionLimits : IDisposable
 {
@@ -17,24 +17,26 @@ internal sealed class ConnectionLimits : IDisposable
 
     private const string LimitsFile = "/proc/self/limits";
 
-    private readonly ConcurrencyLimiter? all;
-    private readonly PartitionedRateLimiter<IPAddress>? addresses;
+    private readonly ConnectionTable? table;
     private readonly RefusalTally? refused;
 
     public ConnectionLimits(BackendSettings settings, ILogger<ConnectionLimits> log)
     {
-        if (OpenFiles() is not { } files)
+        var files = OpenFiles();
+        if (files is null && settings.Connections is null)
         {
             return;
         }
 
-        Total = files - Math.Max(256, files / 10);
+        Total = Math.Min(settings.Connections ?? int.MaxValue, files is { } open ? open - Math.Max(256, open / 10) : int.MaxValue);
         PerAddress = Math.Min(settings.AddressConnections, Total.Value);
-        all = new ConcurrencyLimiter(new ConcurrencyLimiterOptions { PermitLimit = Total.Value, QueueLimit = 0 });
-        addresses = PartitionedRateLimiter.Create<IPAddress, IPAddress>(address => RateLimitPartition.GetConcurrencyLimiter(
-            address, _ => new ConcurrencyLimiterOptions { PermitLimit = PerAddress, QueueLimit = 0 }));
+        table = new ConnectionTable(Total.Value, PerAddress);
         refused = new RefusalTally(
-            log, "connections", $"while the server held the {Total} it may", $"from addresses that held their {PerAddress}");
+            log,
+            "connections",
+            $"from addresses that held their share of the {Total} the server may hold",
+            $"from addresses that held their {PerAddress}",
+            "held ones closed to make room for addresses that held fewer");
     }
 
     /// <summary>Null where the system sets no limit on open files.</summary>
@@ -46,17 +48,31 @@ internal sealed class ConnectionLimits : IDisposable
     {
         kestrel.Limits.KeepAliveTimeout = Idle;
         kestrel.Limits.RequestHeadersTimeout = Idle;
-        if (all is not null)
+        if (table is not null)
         {
             kestrel.ConfigureEndpointDefaults(listen => listen.Use(next => connection => AdmitAsync(connection, next)));
+        }
+    }
+
+    /// <summary>Tells the table which connections have a request under way, and which are idle and may give way first.</summary>
+    public static async Task TrackAsync(HttpContext context, RequestDelegate next)
+    {
+        var seat = context.Features.Get<ConnectionTable.Seat>();
+        seat?.Engage();
+        try
+        {
+            await next(context);
+        }
+        finally
+        {
+            seat?.Rest();
         }
     }
 
     public void Dispose()
     {
         refused?.Dispose();
-        all?.Dispose();
-        addresses?.Dispose();
+        table?.Dispose();
     }
 
     /// <summary>The limit on this process's open files, where the system has one.</summary>
@@ -72,18 +88,31 @@ internal sealed class ConnectionLimits : IDisposable
         return int.TryParse(soft, out var files) ? files : null;
     }
 
-    /// <summary>A connection refused is closed at once, before anything is read from it.</summary>
+    /// <summary>A connection refused is closed at once, before anything is read from it; one that gives way for it, as soon as it is found.</summary>
     private async Task AdmitAsync(ConnectionContext connection, ConnectionDelegate next)
     {
-        using var place = all!.AttemptAcquire();
-        using var share = place.IsAcquired ? addresses!.AttemptAcquire(ClientAddress.Of((connection.RemoteEndPoint as IPEndPoint)?.Address)) : null;
-        if (share is { IsAcquired: true })
+        var address = ClientAddress.Of((connection.RemoteEndPoint as IPEndPoint)?.Address);
+        if (table!.TryTake(address, connection, out var refusal, out var evicted) is not { } seat)
+        {
+            refused!.Count((int)refusal);
+            return;
+        }
+
+        if (evicted is not null)
+        {
+            // A relay socket among them leaves its room as any that ends does.
+            refused!.Count(2);
+            evicted.Abort(new ConnectionAbortedException("Closed to make room for an address that held fewer connections."));
+        }
+
+        connection.Features.Set(seat);
+        try
         {
             await next(connection);
         }
-        else
+        finally
         {
-            refused!.Count(share is null ? 0 : 1);
+            seat.Leave();
         }
     }
 }
