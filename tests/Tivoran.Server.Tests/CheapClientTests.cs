@@ -665,10 +665,9 @@ public sealed class CheapClientTests : RelayTest
         Assert.InRange(clock.Elapsed, RelayProtocol.UnreadLimit, RelayProtocol.UnreadLimit + TimeSpan.FromSeconds(4));
         Assert.Equal(["Rogue left"], await members[0].UntilAsync("Rogue left"));
         await StopAfterEchoAsync();
-        Assert.Contains(
-            $"Refused 1 relay connections: 0 that called on while an answer was held back, 0 that fell {RelayProtocol.MaxQueued} messages behind, 1 that read nothing",
-            Assert.Single(Log.Records).Line,
-            StringComparison.Ordinal);
+        Assert.Equal(
+            $"Warning: Refused 1 relay connections: 1 that read nothing of what was sent for {RelayProtocol.UnreadLimit.TotalSeconds:0} s",
+            Assert.Single(Log.Records).Line);
     }
 
     /// <summary>Hears the honest echo, then stops the backend, which writes the summaries that it has not written yet.</summary>
@@ -729,7 +728,7 @@ public sealed class CheapClientTests : RelayTest
         members.Clear();
         await Backend.DisposeAsync();
         Assert.Contains(
-            $"Refused 3 connections: 1 from addresses that held their share of the {SmallTable} the server may hold, 0 from addresses that held their {SmallTable}, 2 held ones closed to make room",
+            $"Refused 3 connections: 1 from addresses that held their share of the {SmallTable} the server may hold, 2 held ones closed to make room",
             Assert.Single(Log.Records).Line,
             StringComparison.Ordinal);
 
