@@ -8,7 +8,7 @@ namespace Tivoran.Server.Limits;
 internal sealed class RefusalTally : IDisposable
 {
     /// <summary>The longest summary line, so that with the level or indent before it a line of the log stays within 200 characters.</summary>
-    public const int LongestLine = 190;
+    private const int LongestLine = 190;
 
     private static readonly TimeSpan Period = TimeSpan.FromMinutes(1);
 
