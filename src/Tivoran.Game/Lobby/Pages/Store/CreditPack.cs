@@ -25,13 +25,17 @@ public sealed record CreditPack(int Number, string Title, string Price, long Cre
     public Product ToProduct(StoreSale sale) =>
         new($"com.orvanta.tivoran.cash_item{Number}", $"{Title} of credits", PriceLabel, PackArt.PictureOf(this), game => Grant(game, sale));
 
-    private void Grant(GameRun game, StoreSale sale)
+    private bool Grant(GameRun game, StoreSale sale)
     {
         var (player, level) = (game.Common, sale.ExtraLevel);
         var (credits, extra) = Worth(sale);
 
         // The record goes first, with the balance from before the pack.
-        game.Data.Save_TZ_BuyItem($"CASH_{Number:00}", $"{Price}:({credits})-Lv({level})-Extra({extra})");
+        if (!game.Data.Save_TZ_BuyItem($"CASH_{Number:00}", $"{Price}:({credits})-Lv({level})-Extra({extra})"))
+        {
+            return false;
+        }
+
         player.Credits += credits + extra;
         player.reflash_cash.Raise();
         game.Data.Save_TZ_Point();
@@ -40,5 +44,6 @@ public sealed record CreditPack(int Number, string Title, string Price, long Cre
         var bought = $"add:${Money.Format(Credits)}-{levelKey}{level}-extra:{Money.Format(extra)}";
         game.Services.Analytics.LogEvent(
             "Store-Buy", $"{Price}({bought}-name:{player.USER_NAME}-uid:{player.DeviceTag})", Money.Format(player.Credits));
+        return true;
     }
 }
