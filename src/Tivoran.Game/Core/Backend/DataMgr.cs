@@ -22,6 +22,7 @@ public sealed class DataMgr
     private readonly KeptWrites kept;
     private int framesUnreachable;
     private int framesBehind;
+    private KeptWrite? lastPurchase;
 
     public DataMgr(CommonMgr player, GameServices services)
     {
@@ -123,6 +124,20 @@ public sealed class DataMgr
     public bool Save_TZ_BuyItem(string buyName, string buyPrice) => Count(
         Endpoints.SaveBuyItem, mustReachDisk: true, ("user_name", player.USER_NAME), ("game_point", player.Credits), ("buy_name", buyName), ("buy_price", buyPrice));
 
+    /// <summary>
+    /// Saves the balance and waits until it is on the disk. False when it cannot get there: the balance is kept all the same, and
+    /// saved once there is room.
+    /// </summary>
+    public bool KeepBalance()
+    {
+        player.Ledger.Remember();
+        services.Store.WaitForFlush();
+        return services.Store.Trouble is null;
+    }
+
+    /// <summary>Takes back the last purchase record, made for a purchase whose balance could not reach the disk, before it is sent.</summary>
+    public void WithdrawLastPurchase() => kept.Withdraw(lastPurchase!);
+
     public Request Get_TZ_Animal() => Ask(Endpoints.GetAnimal, read.Animals, player.reflash_GetAnimal);
 
     /// <summary>A catch that cannot reach the disk is kept all the same, and written as soon as there is room.</summary>
@@ -145,9 +160,10 @@ public sealed class DataMgr
     internal void Update()
     {
         queue.Update();
-        if (services.Outbox.Trouble is not null && ++framesBehind % ProbeFrames == 0)
+        if ((services.Outbox.Trouble ?? services.Store.Trouble) is not null && ++framesBehind % ProbeFrames == 0)
         {
             kept.WriteAgain();
+            services.Store.Flush();
         }
 
         framesUnreachable = IsReachable || !IsIdle ? 0 : framesUnreachable + 1;
@@ -268,7 +284,7 @@ public sealed class DataMgr
 
     private bool Count(string path, bool mustReachDisk, params (string Name, object Value)[] fields)
     {
-        var write = KeptWrites.Make(path, fields.Select(Field));
+        var write = lastPurchase = KeptWrites.Make(path, fields.Select(Field));
         if (!kept.Add(write) && mustReachDisk)
         {
             kept.Withdraw(write);
@@ -285,6 +301,7 @@ public sealed class DataMgr
 
     private Request Counted(KeptWrite write) => new(write.Path, Retry.UntilAnswered)
     {
+        IsNeeded = () => kept.Holds(write),
         Form = () => [new(DeviceField, player.DEVICE_UUID), .. write.Fields],
         Settled = () => kept.Strike(write),
     };

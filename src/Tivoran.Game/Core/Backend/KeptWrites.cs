@@ -52,8 +52,14 @@ internal sealed class KeptWrites
         return outbox.Trouble is null;
     }
 
-    /// <summary>Takes back a write that could not reach the disk, before anything of it was shown.</summary>
-    public void Withdraw(KeptWrite write) => onFile.Remove(write);
+    /// <summary>Takes back a write, before it is sent, whose purchase cannot be made after all.</summary>
+    public void Withdraw(KeptWrite write)
+    {
+        onFile.Remove(write);
+        outbox.Write(onFile);
+    }
+
+    public bool Holds(KeptWrite write) => onFile.Contains(write);
 
     /// <summary>Writes the file again while the last write did not reach the disk, so that what is kept gets there once there is room.</summary>
     public void WriteAgain()

@@ -28,7 +28,7 @@ internal sealed class PurchaseSheet : Page
     private void Buy()
     {
         base.OnBack();
-        if (!listener.ProcessPurchase(product.Id) && Game.Services.Outbox.Trouble is { } trouble)
+        if (!listener.ProcessPurchase(product.Id) && (Game.Services.Outbox.Trouble ?? Game.Services.Store.Trouble) is { } trouble)
         {
             ShowKenoPopup($"Nothing was bought. {trouble}", "ERROR");
         }

@@ -63,13 +63,16 @@ public class BankTests
     }
 
     [Theory]
-    [InlineData(SceneNames.Bank, "OPEN BOX", 7500)]
-    [InlineData(SceneNames.Store, "Button Item1", 7000)]
-    public void APurchaseWhoseRecordCannotReachAFullDiskIsNotMadeAndThePlayerIsToldWhichFolderIsFull(string scene, string button, long balance)
+    [InlineData(SceneNames.Bank, "OPEN BOX", "outbox.json", 7500)]
+    [InlineData(SceneNames.Store, "Button Item1", "outbox.json", 7000)]
+    [InlineData(SceneNames.Bank, "OPEN BOX", "settings.json", 7500)]
+    [InlineData(SceneNames.Store, "Button Item1", "settings.json", 7000)]
+    public void APurchaseWhoseRecordOrBalanceCannotReachAFullDiskIsNotMadeAndThePlayerIsToldWhichFolderIsFull(
+        string scene, string button, string file, long balance)
     {
         using var player = new Player(scene);
         player.WaitUntilSent();
-        using (FullDisk.Under(Path.Combine(player.Machine.DataPath, "outbox.json")))
+        using (FullDisk.Under(Path.Combine(player.Machine.DataPath, file)))
         {
             player.Click(button);
             player.Click("Buy");

@@ -16,11 +16,19 @@ public sealed record BankOffer(int Number, string Price)
         var added = player.BankCash;
 
         // The record carries the balance with the bank, and is filed before that balance is saved, so that no crash keeps the one
-        // without the other. A record that cannot reach the disk takes the bank back out before anything shows it.
+        // without the other. A record or a balance that cannot reach the disk takes the bank back out before anything shows it.
         player.Credits += added;
-        if (!game.Data.Save_TZ_BuyItem($"BANK_{Number:00}", $"{Price}:AddBankCash({added})"))
+        var isKept = game.Data.Save_TZ_BuyItem($"BANK_{Number:00}", $"{Price}:AddBankCash({added})");
+        if (isKept && !game.Data.KeepBalance())
+        {
+            game.Data.WithdrawLastPurchase();
+            isKept = false;
+        }
+
+        if (!isKept)
         {
             player.Credits -= added;
+            game.Data.KeepBalance();
             return false;
         }
 

@@ -36,7 +36,16 @@ public sealed record CreditPack(int Number, string Title, string Price, long Cre
             return false;
         }
 
+        // Then the balance that holds the pack: if it cannot reach the disk either, the pack is taken back before it shows.
         player.Credits += credits + extra;
+        if (!game.Data.KeepBalance())
+        {
+            player.Credits -= credits + extra;
+            game.Data.KeepBalance();
+            game.Data.WithdrawLastPurchase();
+            return false;
+        }
+
         player.reflash_cash.Raise();
         game.Data.Save_TZ_Point();
 
