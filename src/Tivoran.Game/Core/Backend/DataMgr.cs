@@ -284,7 +284,8 @@ public sealed class DataMgr
 
     private bool Count(string path, bool mustReachDisk, params (string Name, object Value)[] fields)
     {
-        var write = lastPurchase = KeptWrites.Make(path, fields.Select(Field));
+        var write = KeptWrites.Make(path, fields.Select(Field));
+        lastPurchase = mustReachDisk ? write : lastPurchase;
         if (!kept.Add(write) && mustReachDisk)
         {
             kept.Withdraw(write);

@@ -15,7 +15,7 @@ public sealed class PurchaseListener(IPurchaseService service, ILogger log)
         service.InitiatePurchase(product, this);
     }
 
-    /// <summary>False when nothing was granted: the product is not on offer, or its record could not reach the disk.</summary>
+    /// <summary>False when nothing was granted: the product is not on offer, or the data folder could not take it.</summary>
     public bool ProcessPurchase(string productId)
     {
         if (!offered.Remove(productId, out var offer))
