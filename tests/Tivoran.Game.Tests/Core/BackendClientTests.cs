@@ -11,6 +11,10 @@ namespace Tivoran.Game.Tests.Core;
 /// <summary>No failure of the network or the game may cost, or mint, a credit.</summary>
 public sealed class BackendClientTests : IDisposable
 {
+    private const string WholeRecord = """
+        {"path": "/Tivoran/save_buy.php", "fields": {"user_name": "PLAYER", "game_point": "5000", "buy_name": "CASH_09", "buy_price": "$1"}}
+        """;
+
     private static readonly string QuietScene = KenoScenes.NameOf(1);
 
     private readonly Player player = new(QuietScene, new PlayerSetup { Settings = new Dictionary<string, string?> { ["DailyBonus"] = "1000" } });
@@ -280,15 +284,21 @@ public sealed class BackendClientTests : IDisposable
     }
 
     [Theory]
-    [InlineData("[{\"path\": \"/Tivoran/save_buy.php\", \"fields\": {\"buy_name\": 3}}]", true)]
-    [InlineData("[{\"path\": \"//elsewhere/save_buy.php\", \"fields\": {}}]", false)]
-    public void KeptWritesThatAreDamagedOrGoElsewhereAreNeitherSentNorFatal(string contents, bool setAside)
+    [InlineData("[{\"path\": \"/Tivoran/save_buy.php\", \"fields\": {\"buy_name\": 3}}]", true, "")]
+    [InlineData("[{\"path\": \"//elsewhere/save_buy.php\", \"fields\": {}}]", false, "")]
+    [InlineData("\u0000\u00ffnot a list", true, "")]
+    [InlineData($"[{WholeRecord}, {WholeRecord}", true, "CASH_09 CASH_09")]
+    [InlineData($"[{WholeRecord}, {{\"path\": \"/Tivoran/save_buy.php\", \"fields\": {{\"buy_na", true, "CASH_09")]
+    public void OfKeptWritesThatAreDamagedOrGoElsewhereOnlyTheWholeOnesAreSentAndNoneIsFatal(string contents, bool setAside, string sent)
     {
         var outbox = Path.Combine(player.Machine.DataPath, "outbox.json");
         player.Restart(QuietScene, whileOff: () => File.WriteAllText(outbox, contents));
         player.WaitUntilSent();
         Assert.Equal(setAside, File.Exists(outbox + ".damaged-1"));
-        Assert.DoesNotContain(Network.Delivered, path => path.Contains("save_buy", StringComparison.Ordinal));
+        var products = sent.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(products.Length, Network.Delivered.Count(path => path.Contains("save_buy", StringComparison.Ordinal)));
+        Assert.Equal(products, Purchases(player));
+        Assert.Empty(Kept(player));
         Assert.True(player.Common.internet_connect);
     }
 
