@@ -302,6 +302,28 @@ public sealed class BackendClientTests : IDisposable
         Assert.True(player.Common.internet_connect);
     }
 
+    [Theory]
+    [InlineData("cut in half", true)]
+    [InlineData("garbage", true)]
+    [InlineData("garbage, beside a damaged journal", true)]
+    [InlineData("empty", false)]
+    [InlineData("gone", false)]
+    public void AnAccountFileThatIsDamagedOrLostGivesWayToANewAccountThatStartsFromTheLastBalance(string damage, bool setAside)
+    {
+        Win(777);
+        player.WaitUntilSent();
+        var file = Path.Combine(player.Machine.DataPath, "backend.db");
+        player.Restart(SceneNames.Lobby, whileOff: () => Damage(file, damage));
+        if (setAside)
+        {
+            player.WaitUntil(() => player.Texts.Any(text => text.Contains("backend.db.damaged-1", StringComparison.Ordinal)), "the message");
+        }
+
+        player.WaitUntilSent();
+        Assert.Equal((5777, 5777), (player.Common.Credits, player.ServerBalance));
+        Assert.Equal(setAside, File.Exists(file + ".damaged-1"));
+    }
+
     [Fact]
     public void ACoolDownRunsOnTheServerAcrossARestart()
     {
@@ -345,6 +367,35 @@ public sealed class BackendClientTests : IDisposable
     {
         using var database = new SqliteConnection($"Data Source={Path.Combine(player.Machine.DataPath, "backend.db")};Mode=ReadOnly;Pooling=False");
         return [.. database.Query<string>("SELECT product FROM purchases ORDER BY rowid")];
+    }
+
+    private static void Damage(string file, string how)
+    {
+        var length = new FileInfo(file).Length;
+        if (how == "cut in half")
+        {
+            using var cut = new FileStream(file, FileMode.Open);
+            cut.SetLength(length / 2);
+        }
+
+        if (how.Contains("journal", StringComparison.Ordinal))
+        {
+            File.WriteAllBytes(file + "-wal", [.. Enumerable.Repeat((byte)'W', 8192)]);
+            File.WriteAllBytes(file + "-shm", [.. Enumerable.Repeat((byte)'S', 32768)]);
+        }
+
+        if (how.StartsWith("garbage", StringComparison.Ordinal))
+        {
+            File.WriteAllBytes(file, [.. Enumerable.Repeat((byte)'Z', (int)length)]);
+        }
+        else if (how == "empty")
+        {
+            File.WriteAllBytes(file, []);
+        }
+        else if (how == "gone")
+        {
+            File.Delete(file);
+        }
     }
 
     private void Win(long amount)
