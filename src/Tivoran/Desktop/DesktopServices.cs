@@ -111,7 +111,7 @@ public sealed class DesktopServices : IDisposable
             Console.Error.WriteLine($"Tivoran: the account's file {options.Database} was damaged and has been set aside as {copy}.");
             log.LogError("The account's file was damaged and has been set aside as {File}: {Error}", aside, error.Message);
             freshAccount.SetResult(new FreshAccount(
-                $"The account's file {file} was damaged.\nIt is kept as {copy} in the data folder,\nand a new account goes on from your last balance."));
+                $"The account's file {file}\nwas damaged, and is kept aside\nas {copy}.\nA new account goes on\nfrom your balance."));
             return await Backend.StartAsync(options).ConfigureAwait(false);
         }
         finally
