@@ -137,7 +137,7 @@ public sealed class JsonOutbox : IOutbox
         try
         {
             log.LogWarning(
-                "The writes kept for the server were damaged and have been set aside as {File}; {Count} whole ones are kept.",
+                "The writes kept for the server were damaged and have been set aside as {File}; whole writes kept of them: {Count}.",
                 DurableFile.SetAside(path), kept);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
