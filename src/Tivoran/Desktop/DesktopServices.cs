@@ -81,10 +81,9 @@ public sealed class DesktopServices : IDisposable
     }
 
     /// <summary>
-    /// A damaged account file is set aside, as the other damaged files are, and a new account goes on in a new file from the
-    /// balance that the settings kept, as it does when the file is missing or empty. SQLite has already taken what the file's
-    /// journal held into it, or removed a journal that was damaged too, when it closed the file. The player is told which file was
-    /// damaged, and where it went.
+    /// A damaged account file is set aside with its journal, as the other damaged files are, and a new account goes on in a new
+    /// file from the balance that the settings kept, as it does when the file is missing or empty. A journal left beside the new
+    /// file would be lost to the copy. The player is told which file was damaged, and where it went.
     /// </summary>
     private async Task<Backend> StartOwnBackendAsync(BackendOptions options)
     {
@@ -100,7 +99,7 @@ public sealed class DesktopServices : IDisposable
             string aside;
             try
             {
-                aside = DurableFile.SetAside(options.Database);
+                aside = DurableFile.SetAside(options.Database, "-wal", "-shm");
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {

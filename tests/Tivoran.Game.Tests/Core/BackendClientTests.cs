@@ -304,6 +304,7 @@ public sealed class BackendClientTests : IDisposable
 
     [Theory]
     [InlineData("cut in half", true)]
+    [InlineData("cut in half, beside its journal", true)]
     [InlineData("garbage", true)]
     [InlineData("garbage, beside a damaged journal", true)]
     [InlineData("empty", false)]
@@ -321,7 +322,7 @@ public sealed class BackendClientTests : IDisposable
 
         player.WaitUntilSent();
         Assert.Equal((5777, 5777), (player.Common.Credits, player.ServerBalance));
-        Assert.Equal(setAside, File.Exists(file + ".damaged-1"));
+        Assert.Equal((setAside, damage.EndsWith("its journal", StringComparison.Ordinal)), (File.Exists(file + ".damaged-1"), File.Exists(file + ".damaged-1-wal")));
     }
 
     [Fact]
@@ -371,14 +372,35 @@ public sealed class BackendClientTests : IDisposable
 
     private static void Damage(string file, string how)
     {
+        if (how.EndsWith("its journal", StringComparison.Ordinal))
+        {
+            // As a crash leaves it, the last commit only in the journal, and the file long enough that a cut leaves the journal out.
+            using (var database = new SqliteConnection($"Data Source={file};Pooling=False"))
+            {
+                database.Open();
+                database.Execute("""
+                    PRAGMA journal_mode = WAL;
+                    CREATE TABLE notes (note TEXT);
+                    WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 2000) INSERT INTO notes SELECT printf('%500d', i) FROM n;
+                    PRAGMA wal_checkpoint(TRUNCATE);
+                    INSERT INTO notes VALUES ('last');
+                    """);
+                File.Copy(file + "-wal", file + ".journal");
+            }
+        }
+
         var length = new FileInfo(file).Length;
-        if (how == "cut in half")
+        if (how.StartsWith("cut in half", StringComparison.Ordinal))
         {
             using var cut = new FileStream(file, FileMode.Open);
             cut.SetLength(length / 2);
         }
 
-        if (how.Contains("journal", StringComparison.Ordinal))
+        if (how.EndsWith("its journal", StringComparison.Ordinal))
+        {
+            File.Move(file + ".journal", file + "-wal");
+        }
+        else if (how.EndsWith("journal", StringComparison.Ordinal))
         {
             File.WriteAllBytes(file + "-wal", [.. Enumerable.Repeat((byte)'W', 8192)]);
             File.WriteAllBytes(file + "-shm", [.. Enumerable.Repeat((byte)'S', 32768)]);
