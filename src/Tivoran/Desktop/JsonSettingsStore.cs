@@ -19,8 +19,20 @@ public sealed class JsonSettingsStore : ISettingsStore
     public JsonSettingsStore(string path, ILogger log, DiskWriter? disk = null)
     {
         (this.path, this.log, this.disk) = (path, log, disk ?? new DiskWriter());
-        values = Read(path) ?? Read(SparePath) ?? [];
         write = this.disk.File<KeyValuePair<string, string>[]>(Write);
+        if (Read(path) is { } read)
+        {
+            values = read;
+        }
+        else
+        {
+            // The copy is written back at once, so that the settings are in two places again before anything else goes wrong.
+            values = Read(SparePath) ?? [];
+            if (values.Count > 0)
+            {
+                write([.. values]);
+            }
+        }
     }
 
     public bool IsFlushing => disk.IsWriting;

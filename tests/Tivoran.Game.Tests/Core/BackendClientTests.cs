@@ -11,6 +11,10 @@ namespace Tivoran.Game.Tests.Core;
 /// <summary>No failure of the network or the game may cost, or mint, a credit.</summary>
 public sealed class BackendClientTests : IDisposable
 {
+    private const string WholeRecord = """
+        {"path": "/Tivoran/save_buy.php", "fields": {"user_name": "PLAYER", "game_point": "5000", "buy_name": "CASH_09", "buy_price": "$1"}}
+        """;
+
     private static readonly string QuietScene = KenoScenes.NameOf(1);
 
     private readonly Player player = new(QuietScene, new PlayerSetup { Settings = new Dictionary<string, string?> { ["DailyBonus"] = "1000" } });
@@ -321,16 +325,45 @@ public sealed class BackendClientTests : IDisposable
     }
 
     [Theory]
-    [InlineData("[{\"path\": \"/Tivoran/save_buy.php\", \"fields\": {\"buy_name\": 3}}]", true)]
-    [InlineData("[{\"path\": \"//elsewhere/save_buy.php\", \"fields\": {}}]", false)]
-    public void KeptWritesThatAreDamagedOrGoElsewhereAreNeitherSentNorFatal(string contents, bool setAside)
+    [InlineData("[{\"path\": \"/Tivoran/save_buy.php\", \"fields\": {\"buy_name\": 3}}]", true, "")]
+    [InlineData("[{\"path\": \"//elsewhere/save_buy.php\", \"fields\": {}}]", false, "")]
+    [InlineData("\u0000\u00ffnot a list", true, "")]
+    [InlineData($"[{WholeRecord}, {WholeRecord}", true, "CASH_09 CASH_09")]
+    [InlineData($"[{WholeRecord}, {{\"path\": \"/Tivoran/save_buy.php\", \"fields\": {{\"buy_na", true, "CASH_09")]
+    public void OfKeptWritesThatAreDamagedOrGoElsewhereOnlyTheWholeOnesAreSentAndNoneIsFatal(string contents, bool setAside, string sent)
     {
         var outbox = Path.Combine(player.Machine.DataPath, "outbox.json");
         player.Restart(QuietScene, whileOff: () => File.WriteAllText(outbox, contents));
         player.WaitUntilSent();
         Assert.Equal(setAside, File.Exists(outbox + ".damaged-1"));
-        Assert.DoesNotContain(Network.Delivered, path => path.Contains("save_buy", StringComparison.Ordinal));
+        var products = sent.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(products.Length, Network.Delivered.Count(path => path.Contains("save_buy", StringComparison.Ordinal)));
+        Assert.Equal(products, Purchases(player));
+        Assert.Empty(Kept(player));
         Assert.True(player.Common.internet_connect);
+    }
+
+    [Theory]
+    [InlineData("cut in half", true)]
+    [InlineData("cut in half, beside its journal", true)]
+    [InlineData("garbage", true)]
+    [InlineData("garbage, beside a damaged journal", true)]
+    [InlineData("empty", false)]
+    [InlineData("gone", false)]
+    public void AnAccountFileThatIsDamagedOrLostGivesWayToANewAccountThatStartsFromTheLastBalance(string damage, bool setAside)
+    {
+        Win(777);
+        player.WaitUntilSent();
+        var file = Path.Combine(player.Machine.DataPath, "backend.db");
+        player.Restart(SceneNames.Lobby, whileOff: () => Damage(file, damage));
+        if (setAside)
+        {
+            player.WaitUntil(() => player.Texts.Any(text => text.Contains("backend.db.damaged-1", StringComparison.Ordinal)), "the message");
+        }
+
+        player.WaitUntilSent();
+        Assert.Equal((5777, 5777), (player.Common.Credits, player.ServerBalance));
+        Assert.Equal((setAside, damage.EndsWith("its journal", StringComparison.Ordinal)), (File.Exists(file + ".damaged-1"), File.Exists(file + ".damaged-1-wal")));
     }
 
     [Fact]
@@ -376,6 +409,56 @@ public sealed class BackendClientTests : IDisposable
     {
         using var database = new SqliteConnection($"Data Source={Path.Combine(player.Machine.DataPath, "backend.db")};Mode=ReadOnly;Pooling=False");
         return [.. database.Query<string>("SELECT product FROM purchases ORDER BY rowid")];
+    }
+
+    private static void Damage(string file, string how)
+    {
+        if (how.EndsWith("its journal", StringComparison.Ordinal))
+        {
+            // As a crash leaves it, the last commit only in the journal, and the file long enough that a cut leaves the journal out.
+            using (var database = new SqliteConnection($"Data Source={file};Pooling=False"))
+            {
+                database.Open();
+                database.Execute("""
+                    PRAGMA journal_mode = WAL;
+                    CREATE TABLE notes (note TEXT);
+                    WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 2000) INSERT INTO notes SELECT printf('%500d', i) FROM n;
+                    PRAGMA wal_checkpoint(TRUNCATE);
+                    INSERT INTO notes VALUES ('last');
+                    """);
+                File.Copy(file + "-wal", file + ".journal");
+            }
+        }
+
+        var length = new FileInfo(file).Length;
+        if (how.StartsWith("cut in half", StringComparison.Ordinal))
+        {
+            using var cut = new FileStream(file, FileMode.Open);
+            cut.SetLength(length / 2);
+        }
+
+        if (how.EndsWith("its journal", StringComparison.Ordinal))
+        {
+            File.Move(file + ".journal", file + "-wal");
+        }
+        else if (how.EndsWith("journal", StringComparison.Ordinal))
+        {
+            File.WriteAllBytes(file + "-wal", [.. Enumerable.Repeat((byte)'W', 8192)]);
+            File.WriteAllBytes(file + "-shm", [.. Enumerable.Repeat((byte)'S', 32768)]);
+        }
+
+        if (how.StartsWith("garbage", StringComparison.Ordinal))
+        {
+            File.WriteAllBytes(file, [.. Enumerable.Repeat((byte)'Z', (int)length)]);
+        }
+        else if (how == "empty")
+        {
+            File.WriteAllBytes(file, []);
+        }
+        else if (how == "gone")
+        {
+            File.Delete(file);
+        }
     }
 
     private void Win(long amount)

@@ -23,6 +23,7 @@ public sealed class DataMgr
     private int framesUnreachable;
     private int framesBehind;
     private KeptWrite? lastPurchase;
+    private bool owedToNewAccount;
 
     public DataMgr(CommonMgr player, GameServices services)
     {
@@ -43,7 +44,7 @@ public sealed class DataMgr
     public Request MakeDeviceId()
     {
         Array.Clear(player.AnimalItem);
-        queue.Add(new Request(Endpoints.MakeDeviceId, Retry.Never) { Form = Fields(("user_name", player.USER_NAME)) });
+        queue.Add(new Request(Endpoints.MakeDeviceId, Retry.Never) { Form = Fields(("user_name", player.USER_NAME)), Read = _ => OweToNewAccount() });
         return Get_TZ_Point();
     }
 
@@ -203,6 +204,19 @@ public sealed class DataMgr
                 SendKeptWrites();
             },
         });
+    }
+
+    /// <summary>
+    /// Once the backend has made a new account in place of one whose file was lost, the balance kept here goes to it before
+    /// anything is read. Once in a run, so that a sign-in tried again posts nothing twice.
+    /// </summary>
+    private void OweToNewAccount()
+    {
+        if (!owedToNewAccount && services.FreshAccount is { IsCompletedSuccessfully: true, Result: not null })
+        {
+            owedToNewAccount = true;
+            player.Ledger.OweToNewAccount();
+        }
     }
 
     /// <summary>The counted writes that the last run could not send go before anything else, now that the account is there.</summary>

@@ -12,7 +12,7 @@ public interface IOutbox
     /// </summary>
     string? Trouble { get; }
 
-    /// <summary>What is kept, in order; none when nothing is, or what was kept is damaged.</summary>
+    /// <summary>What is kept, in order; of a damaged file, the records that are whole.</summary>
     IReadOnlyList<KeptWrite> Read();
 
     /// <summary>
