@@ -34,6 +34,7 @@ public sealed class CheapClientTests : RelayTest
         FloodWhileHeld,
         UnreadSocket,
         FullTable,
+        CrowdedParty,
     }
 
     private const string Stray = """{"type":1,"target":"Nope","arguments":[]}""";
@@ -61,6 +62,9 @@ public sealed class CheapClientTests : RelayTest
     /// <summary>The connections that the server may hold in all, in the row that fills them.</summary>
     private const int SmallTable = 20;
 
+    /// <summary>The table of the row in which a crowd and a party share it, with room for the crowd to give way many times.</summary>
+    private const int PartyTable = 40;
+
     private readonly List<RelayPlayer> members = [];
     private Device honest = null!;
 
@@ -83,6 +87,7 @@ public sealed class CheapClientTests : RelayTest
     [InlineData(Attack.FloodWhileHeld)]
     [InlineData(Attack.UnreadSocket)]
     [InlineData(Attack.FullTable)]
+    [InlineData(Attack.CrowdedParty)]
     public async Task A_cheap_attack_is_held_to_its_bound_while_honest_clients_are_served(Attack attack)
     {
         // Only the bound under test holds the attack back: every held connection is answered, another device of the same address
@@ -98,9 +103,9 @@ public sealed class CheapClientTests : RelayTest
             await StartAsync(AddressDayBound);
             await StartAsync(AddressDayBound);
         }
-        else if (attack is Attack.FullTable)
+        else if (attack is Attack.FullTable or Attack.CrowdedParty)
         {
-            await StartAsync([.. unbounded, $"Connections={SmallTable}"]);
+            await StartAsync([.. unbounded, $"Connections={(attack is Attack.FullTable ? SmallTable : PartyTable)}"]);
         }
         else if (attack is Attack.CrowdedStorage)
         {
@@ -112,7 +117,7 @@ public sealed class CheapClientTests : RelayTest
         honest = await Device.SignInAsync(Backend.Address, "Honest", Device.From(HonestAddress));
         if (attack is Attack.InventedKeys or Attack.PingFrames or Attack.EmptyTextFrames or Attack.Strays or Attack.OneSeat
             or Attack.RoomsThenScanners or Attack.AccountsFloodingARoom or Attack.FloodWhileHeld or Attack.UnreadSocket
-            or Attack.FullTable)
+            or Attack.FullTable or Attack.CrowdedParty)
         {
             members.Add(await EnterAsync("Ann"));
         }
@@ -137,6 +142,7 @@ public sealed class CheapClientTests : RelayTest
             Attack.AddressDay => FillAnAddressDayAsync(from),
             Attack.FloodWhileHeld => FloodWhileHeldAsync(from),
             Attack.FullTable => FillTheTableAsync(from),
+            Attack.CrowdedParty => CrowdAPartyAsync(from),
             _ => ReadNothingAsync(from),
         });
 
@@ -740,6 +746,72 @@ public sealed class CheapClientTests : RelayTest
             opened.Add(connection);
             await connection.SendAsync(Get(Endpoints.Probe));
             return (connection, await connection.ReadAnswerAsync());
+        }
+    }
+
+    /// <summary>
+    /// A crowd of addresses fills the table with idle connections of a few each; then a party comes from one address, each of its
+    /// players with a connection that reads its balance and a relay socket in the honest room, more than the address's share of the
+    /// table; then newcomers, each from an address of its own, go on coming. Each is let in at the crowd's cost, and the party, whose
+    /// connections all do signed-in work, keeps every one of them.
+    /// </summary>
+    private async Task CrowdAPartyAsync(IPAddress party)
+    {
+        const int Players = 4;
+        const int CrowdEach = 4;
+        const int Newcomers = 8;
+        var opened = new List<RawConnection>();
+        try
+        {
+            foreach (var (crowd, each) in Enumerable.Range(0, PartyTable / CrowdEach).SelectMany(crowd => Enumerable.Range(0, CrowdEach).Select(each => (crowd, each))))
+            {
+                await ProbedAsync(Near(party, 40 + crowd));
+            }
+
+            var elsewhere = Device.From(Near(party, 39));
+            var keepAlives = new List<(RawConnection Connection, Device Device)>();
+            foreach (var number in Enumerable.Range(0, Players))
+            {
+                var device = await Device.SignInAsync(Backend.Address, $"Player{number}", elsewhere);
+                var connection = await RawConnection.OpenAsync(Backend.Address, party);
+                opened.Add(connection);
+                keepAlives.Add((connection, device));
+                Assert.Equal(200, await ReadBalanceAsync(connection, device));
+                opened.Add(await RawRelaySocket.JoinAsync(Backend.Address, party, device));
+                await members[0].UntilAsync($"Player{number} joined");
+            }
+
+            foreach (var newcomer in Enumerable.Range(0, Newcomers))
+            {
+                Assert.Equal(200, (await ProbedAsync(Near(party, 60 + newcomer))).Status);
+            }
+
+            foreach (var (connection, device) in keepAlives)
+            {
+                Assert.Equal(200, await ReadBalanceAsync(connection, device));
+            }
+
+            members[0].Link.Send(CallTarget.All, "echo");
+            Assert.DoesNotContain(await members[0].UntilAsync("Ann*: echo"), line => line == "lost" || line.EndsWith(" left", StringComparison.Ordinal));
+            await HonestIsAnsweredAsync();
+        }
+        finally
+        {
+            opened.ForEach(connection => connection.Dispose());
+        }
+
+        async Task<RawAnswer> ProbedAsync(IPAddress address)
+        {
+            var connection = await RawConnection.OpenAsync(Backend.Address, address);
+            opened.Add(connection);
+            await connection.SendAsync(Get(Endpoints.Probe));
+            return await connection.ReadAnswerAsync();
+        }
+
+        static async Task<int> ReadBalanceAsync(RawConnection connection, Device device)
+        {
+            await connection.SendAsync(Post(Endpoints.GetPoint, $"Device_uid={device.Key}"));
+            return (await connection.ReadAnswerAsync()).Status;
         }
     }
 
