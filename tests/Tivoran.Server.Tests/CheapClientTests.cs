@@ -750,25 +750,40 @@ public sealed class CheapClientTests : RelayTest
     }
 
     /// <summary>
-    /// A crowd of addresses fills the table with idle connections of a few each; then a party comes from one address, each of its
-    /// players with a connection that reads its balance and a relay socket in the honest room, more than the address's share of the
-    /// table; then newcomers, each from an address of its own, go on coming. Each is let in at the crowd's cost, and the party, whose
-    /// connections all do signed-in work, keeps every one of them.
+    /// A crowd of addresses fills the table, a few connections each: relay sockets that only listen, relay sockets each alone in
+    /// a room, and idle connections. Then a party comes from one address, each of its players with a connection that reads its
+    /// balance and a relay socket in the honest room, more than the address's share of the table; then newcomers, each from an
+    /// address of its own, go on coming. Each is let in at the crowd's cost, and the party, whose connections all do signed-in work,
+    /// keeps every one of them; the idle connections alone could not have made room for them all.
     /// </summary>
     private async Task CrowdAPartyAsync(IPAddress party)
     {
         const int Players = 4;
         const int CrowdEach = 4;
-        const int Newcomers = 8;
+        const int Listening = 1;
+        const int Alone = 4;
+        const int Newcomers = 12;
         var opened = new List<RawConnection>();
         try
         {
-            foreach (var (crowd, each) in Enumerable.Range(0, PartyTable / CrowdEach).SelectMany(crowd => Enumerable.Range(0, CrowdEach).Select(each => (crowd, each))))
+            var elsewhere = Device.From(Near(party, 39));
+            foreach (var number in Enumerable.Range(0, (Listening + Alone) * CrowdEach))
             {
-                await ProbedAsync(Near(party, 40 + crowd));
+                var address = Near(party, 40 + (number / CrowdEach));
+                var socket = await RawRelaySocket.ListenAsync(Backend.Address, address, await Device.SignInAsync(Backend.Address, $"Crowd{number}", elsewhere));
+                opened.Add(socket);
+                if (number >= Listening * CrowdEach)
+                {
+                    await socket.SendAsync(RawRelaySocket.Messages($$"""{"type":1,"target":"CreateRoom","arguments":["alone-{{number}}",{{number}},20]}"""));
+                    Assert.True(await socket.ReadUntilAsync(RawRelaySocket.Room));
+                }
             }
 
-            var elsewhere = Device.From(Near(party, 39));
+            foreach (var number in Enumerable.Range(0, PartyTable - ((Listening + Alone) * CrowdEach)))
+            {
+                await ProbedAsync(Near(party, 40 + Listening + Alone + (number / CrowdEach)));
+            }
+
             var keepAlives = new List<(RawConnection Connection, Device Device)>();
             foreach (var number in Enumerable.Range(0, Players))
             {
