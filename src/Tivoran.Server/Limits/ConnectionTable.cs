@@ -18,9 +18,10 @@ namespace Tivoran.Server.Limits;
 /// the lesser kind until it has worked, and a relay socket is again once it sits alone or in no room.
 /// </para>
 /// <para>
-/// The address with the most lesser connections gives one up while it holds more of them than the newcomer will. Where none does,
-/// the address that holds the most in all gives way, its lesser connections first, while it holds more than the newcomer will; else
-/// the two would only trade places, and the newcomer is refused. Of an address's connections of one kind, the one idle for longest
+/// The address with the most lesser connections gives one up while it holds more of them than the newcomer will. Where none does
+/// and the newcomer holds none of them, the address that holds the most in all gives way, its lesser connections first, while it
+/// holds more than the newcomer will; else the two would only trade places, and the newcomer is refused. So a crowd whose
+/// connections do less cuts no working one, however evenly it spreads them, until every address holds at most one of them. Of an address's connections of one kind, the one idle for longest
 /// goes first: it is the one that the idle timeout would close next, and the one that its client is least likely to use again. Only
 /// an address with none idle loses one under way, the newest, which has had the least invested in it; a relay socket counts as
 /// under way for as long as it is open. Addresses are kept in lists by how many connections they hold, so that finding the one that
@@ -103,7 +104,8 @@ internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
             return byLesser.Top.GiveWay();
         }
 
-        return byTotal.Most > (holder?.Total ?? 0) + 1 ? byTotal.Top.GiveWay() : null;
+        // An address that holds some of the lesser kind holds about as many of them as any other, and takes no working connection for more.
+        return holder is not { Lesser: > 0 } && byTotal.Most > (holder?.Total ?? 0) + 1 ? byTotal.Top.GiveWay() : null;
     }
 
     /// <summary>Takes the seat out of the table, where it is still in it.</summary>
