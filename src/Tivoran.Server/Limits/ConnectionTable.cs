@@ -182,6 +182,12 @@ internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
         /// <summary>Counts the connection as doing signed-in work from now on, or as doing less.</summary>
         public void Work(bool works)
         {
+            // Most posts come on connections that work already; a stale read only takes the lock to look again.
+            if (works == Works)
+            {
+                return;
+            }
+
             lock (table.gate)
             {
                 if (works == Works || Place.List is null)
