@@ -35,6 +35,8 @@ public sealed class CheapClientTests : RelayTest
         UnreadSocket,
         FullTable,
         ThirdSocket,
+        CrowdedParty,
+        EvenCrowd,
     }
 
     private const string Stray = """{"type":1,"target":"Nope","arguments":[]}""";
@@ -62,6 +64,12 @@ public sealed class CheapClientTests : RelayTest
     /// <summary>The connections that the server may hold in all, in the row that fills them.</summary>
     private const int SmallTable = 20;
 
+    /// <summary>The table of the row in which a crowd and a party share it, with room for the crowd to give way many times.</summary>
+    private const int PartyTable = 40;
+
+    /// <summary>The table of the row in which a party holds most of it, and a crowd of a few addresses each less than its share.</summary>
+    private const int EvenTable = 28;
+
     private readonly List<RelayPlayer> members = [];
     private Device honest = null!;
 
@@ -85,6 +93,8 @@ public sealed class CheapClientTests : RelayTest
     [InlineData(Attack.UnreadSocket)]
     [InlineData(Attack.FullTable)]
     [InlineData(Attack.ThirdSocket)]
+    [InlineData(Attack.CrowdedParty)]
+    [InlineData(Attack.EvenCrowd)]
     public async Task A_cheap_attack_is_held_to_its_bound_while_honest_clients_are_served(Attack attack)
     {
         // Only the bound under test holds the attack back: every held connection is answered, another device of the same address
@@ -100,9 +110,10 @@ public sealed class CheapClientTests : RelayTest
             await StartAsync(AddressDayBound);
             await StartAsync(AddressDayBound);
         }
-        else if (attack is Attack.FullTable)
+        else if (attack is Attack.FullTable or Attack.CrowdedParty or Attack.EvenCrowd)
         {
-            await StartAsync([.. unbounded, $"Connections={SmallTable}"]);
+            var table = attack switch { Attack.FullTable => SmallTable, Attack.CrowdedParty => PartyTable, _ => EvenTable };
+            await StartAsync([.. unbounded, $"Connections={table}"]);
         }
         else if (attack is Attack.CrowdedStorage)
         {
@@ -114,7 +125,7 @@ public sealed class CheapClientTests : RelayTest
         honest = await Device.SignInAsync(Backend.Address, "Honest", Device.From(HonestAddress));
         if (attack is Attack.InventedKeys or Attack.PingFrames or Attack.EmptyTextFrames or Attack.Strays or Attack.OneSeat
             or Attack.RoomsThenScanners or Attack.AccountsFloodingARoom or Attack.FloodWhileHeld or Attack.UnreadSocket
-            or Attack.FullTable)
+            or Attack.FullTable or Attack.CrowdedParty or Attack.EvenCrowd)
         {
             members.Add(await EnterAsync("Ann"));
         }
@@ -140,6 +151,8 @@ public sealed class CheapClientTests : RelayTest
             Attack.FloodWhileHeld => FloodWhileHeldAsync(from),
             Attack.FullTable => FillTheTableAsync(from),
             Attack.ThirdSocket => AskForAThirdSocketAsync(from),
+            Attack.CrowdedParty => CrowdAPartyAsync(from, evenly: false),
+            Attack.EvenCrowd => CrowdAPartyAsync(from, evenly: true),
             _ => ReadNothingAsync(from),
         });
 
@@ -766,6 +779,95 @@ public sealed class CheapClientTests : RelayTest
             opened.Add(connection);
             await connection.SendAsync(Get(Endpoints.Probe));
             return (connection, await connection.ReadAnswerAsync());
+        }
+    }
+
+    /// <summary>
+    /// A crowd of addresses fills the table, a few connections each: relay sockets that only listen, relay sockets each alone in
+    /// a room, and idle connections. Then a party comes from one address, each of its players with a connection that reads its
+    /// balance and a relay socket in the honest room, more than the address's share of the table; then newcomers, each from an
+    /// address of its own, go on coming. Each is let in at the crowd's cost, and the party, whose connections all do signed-in work,
+    /// keeps every one of them; the idle connections alone could not have made room for them all. Or, <paramref name="evenly"/>, a
+    /// larger party comes first and holds most of the table, and a crowd of a few addresses fills the rest, one connection of each
+    /// at a time, and goes on coming, each address below its share and none holding more than the others: the crowd gives way among
+    /// itself or is refused, and the party again keeps every connection.
+    /// </summary>
+    private async Task CrowdAPartyAsync(IPAddress party, bool evenly)
+    {
+        var players = evenly ? 8 : 4;
+        const int CrowdEach = 4;
+        const int Listening = 1;
+        const int Alone = 4;
+        const int Newcomers = 12;
+        var opened = new List<RawConnection>();
+        try
+        {
+            var elsewhere = Device.From(Near(party, 39));
+            foreach (var number in Enumerable.Range(0, evenly ? 0 : (Listening + Alone) * CrowdEach))
+            {
+                var address = Near(party, 40 + (number / CrowdEach));
+                var socket = await RawRelaySocket.ListenAsync(Backend.Address, address, await Device.SignInAsync(Backend.Address, $"Crowd{number}", elsewhere));
+                opened.Add(socket);
+                if (number >= Listening * CrowdEach)
+                {
+                    await socket.SendAsync(RawRelaySocket.Messages($$"""{"type":1,"target":"CreateRoom","arguments":["alone-{{number}}",{{number}},20]}"""));
+                    Assert.True(await socket.ReadUntilAsync(RawRelaySocket.Room));
+                }
+            }
+
+            foreach (var number in Enumerable.Range(0, evenly ? 0 : PartyTable - ((Listening + Alone) * CrowdEach)))
+            {
+                await ProbedAsync(Near(party, 40 + Listening + Alone + (number / CrowdEach)));
+            }
+
+            var keepAlives = new List<(RawConnection Connection, Device Device)>();
+            foreach (var number in Enumerable.Range(0, players))
+            {
+                var device = await Device.SignInAsync(Backend.Address, $"Player{number}", elsewhere);
+                var connection = await RawConnection.OpenAsync(Backend.Address, party);
+                opened.Add(connection);
+                keepAlives.Add((connection, device));
+                Assert.Equal(200, await ReadBalanceAsync(connection, device));
+                opened.Add(await RawRelaySocket.JoinAsync(Backend.Address, party, device));
+                await members[0].UntilAsync($"Player{number} joined");
+            }
+
+            foreach (var newcomer in Enumerable.Range(0, evenly ? 0 : Newcomers))
+            {
+                Assert.Equal(200, (await ProbedAsync(Near(party, 60 + newcomer))).Status);
+            }
+
+            foreach (var number in Enumerable.Range(0, evenly ? CrowdEach * CrowdEach : 0))
+            {
+                await ProbedAsync(Near(party, 40 + (number % CrowdEach)));
+            }
+
+            foreach (var (connection, device) in keepAlives)
+            {
+                Assert.Equal(200, await ReadBalanceAsync(connection, device));
+            }
+
+            members[0].Link.Send(CallTarget.All, "echo");
+            Assert.DoesNotContain(await members[0].UntilAsync("Ann*: echo"), line => line == "lost" || line.EndsWith(" left", StringComparison.Ordinal));
+            await HonestIsAnsweredAsync();
+        }
+        finally
+        {
+            opened.ForEach(connection => connection.Dispose());
+        }
+
+        async Task<RawAnswer> ProbedAsync(IPAddress address)
+        {
+            var connection = await RawConnection.OpenAsync(Backend.Address, address);
+            opened.Add(connection);
+            await connection.SendAsync(Get(Endpoints.Probe));
+            return await connection.ReadAnswerAsync();
+        }
+
+        static async Task<int> ReadBalanceAsync(RawConnection connection, Device device)
+        {
+            await connection.SendAsync(Post(Endpoints.GetPoint, $"Device_uid={device.Key}"));
+            return (await connection.ReadAnswerAsync()).Status;
         }
     }
 
