@@ -84,7 +84,7 @@ public sealed class GameManager : GameScene
     private void OnNoRoom()
     {
         Loading.Hide();
-        Notice("No room could be opened.\nPlayers on your network hold all the rooms\nthey may open. Try again when one ends.");
+        Notice("No room could be opened.\nPlayers on your network have all the rooms that it may open. Try again when one of them ends.");
     }
 
     private void ShowOptions()
