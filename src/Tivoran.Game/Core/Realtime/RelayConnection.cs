@@ -60,7 +60,8 @@ internal sealed class RelayConnection
             await socket.ConnectAsync(socketUri, cancel);
             return socket;
         }
-        catch (WebSocketException) when (socket.HttpStatusCode == HttpStatusCode.TooManyRequests)
+        catch (WebSocketException error) when (socket.HttpStatusCode == HttpStatusCode.TooManyRequests
+            || error.InnerException is HttpRequestException { HttpRequestError: HttpRequestError.ResponseEnded })
         {
             socket.Dispose();
             throw new BusyException();
