@@ -34,6 +34,7 @@ public sealed class CheapClientTests : RelayTest
         FloodWhileHeld,
         UnreadSocket,
         FullTable,
+        ThirdSocket,
         RoomsForNewcomers,
     }
 
@@ -87,6 +88,7 @@ public sealed class CheapClientTests : RelayTest
     [InlineData(Attack.FloodWhileHeld)]
     [InlineData(Attack.UnreadSocket)]
     [InlineData(Attack.FullTable)]
+    [InlineData(Attack.ThirdSocket)]
     [InlineData(Attack.RoomsForNewcomers)]
     public async Task A_cheap_attack_is_held_to_its_bound_while_honest_clients_are_served(Attack attack)
     {
@@ -142,6 +144,7 @@ public sealed class CheapClientTests : RelayTest
             Attack.AddressDay => FillAnAddressDayAsync(from),
             Attack.FloodWhileHeld => FloodWhileHeldAsync(from),
             Attack.FullTable => FillTheTableAsync(from),
+            Attack.ThirdSocket => AskForAThirdSocketAsync(from),
             Attack.RoomsForNewcomers => OpenRoomsForNewcomersAsync(from),
             _ => ReadNothingAsync(from),
         });
@@ -376,6 +379,30 @@ public sealed class CheapClientTests : RelayTest
         await HearEchoAsync();
         Assert.Equal(["Ann", "Rogue"], members[0].Link.Room!.Players.Select(player => player.Nickname));
         Assert.True(await first.ReadUntilAsync(RawRelaySocket.Lobby), "The first connection kept its seat.");
+    }
+
+    /// <summary>
+    /// One device holds the relay connections that it may and asks for another again and again, as fast as it is answered: each
+    /// is refused at once with a 429 that says when to come back, and the refusals are counted in the minute's line by reason.
+    /// </summary>
+    private async Task AskForAThirdSocketAsync(IPAddress from)
+    {
+        var device = await SignInAsync("Rogue");
+        List<RawAnswer> answers;
+        using (await RawRelaySocket.ListenAsync(Backend.Address, from, device))
+        using (await RawRelaySocket.ListenAsync(Backend.Address, from, device))
+        {
+            (answers, _) = await LoopAsync(from, () => RawRelaySocket.Upgrade(device.Key));
+        }
+
+        Assert.Equal(0, Through(answers, status: 101));
+        var held = answers.Count(answer => answer.Body.StartsWith("Too many relay connections.", StringComparison.Ordinal));
+        Assert.InRange(held, 1, answers.Count);
+
+        await Backend.DisposeAsync();
+        var line = Assert.Single(Log.Records).Line;
+        Assert.StartsWith($"Warning: Refused {answers.Count} requests: ", line, StringComparison.Ordinal);
+        Assert.Contains($" {held} from devices that held their {RelayProtocol.MaxConnectionsPerDevice} relay connections", line, StringComparison.Ordinal);
     }
 
     /// <summary>
@@ -671,10 +698,9 @@ public sealed class CheapClientTests : RelayTest
         Assert.InRange(clock.Elapsed, RelayProtocol.UnreadLimit, RelayProtocol.UnreadLimit + TimeSpan.FromSeconds(4));
         Assert.Equal(["Rogue left"], await members[0].UntilAsync("Rogue left"));
         await StopAfterEchoAsync();
-        Assert.Contains(
-            $"Refused 1 relay connections: 0 that called on while an answer was held back, 0 that fell {RelayProtocol.MaxQueued} messages behind, 1 that read nothing",
-            Assert.Single(Log.Records).Line,
-            StringComparison.Ordinal);
+        Assert.Equal(
+            $"Warning: Refused 1 relay connections: 1 that read nothing of what was sent for {RelayProtocol.UnreadLimit.TotalSeconds:0} s",
+            Assert.Single(Log.Records).Line);
     }
 
     /// <summary>Hears the honest echo, then stops the backend, which writes the summaries that it has not written yet.</summary>
@@ -735,7 +761,7 @@ public sealed class CheapClientTests : RelayTest
         members.Clear();
         await Backend.DisposeAsync();
         Assert.Contains(
-            $"Refused 3 connections: 1 from addresses that held their share of the {SmallTable} the server may hold, 0 from addresses that held their {SmallTable}, 2 held ones closed to make room",
+            $"Refused 3 connections: 1 from addresses that held their share of the {SmallTable} the server may hold, 2 held ones closed to make room",
             Assert.Single(Log.Records).Line,
             StringComparison.Ordinal);
 
@@ -801,7 +827,7 @@ public sealed class CheapClientTests : RelayTest
 
         await StopAfterEchoAsync();
         Assert.Contains(Log.Records, record => record.Line.Contains(
-            $"Refused 1 room creates: 0 that named a room already open, 1 from addresses whose sockets had made {RelayProtocol.MaxRoomsPerAddress} rooms",
+            $"Refused 1 room creates: 1 from addresses whose sockets had made {RelayProtocol.MaxRoomsPerAddress} rooms",
             StringComparison.Ordinal));
 
         static string Create(string name, int stake) => $$"""{"type":1,"target":"CreateRoom","arguments":["{{name}}",{{stake}},20]}""";

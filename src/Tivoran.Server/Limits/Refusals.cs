@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Threading.RateLimiting;
+using Tivoran.Protocol.Realtime;
 
 namespace Tivoran.Server.Limits;
 
@@ -13,6 +14,9 @@ internal enum OverBudget
 
     /// <summary>A device that the relay dropped for flooding, or that spent its relay budget on connecting.</summary>
     RelayDevice,
+
+    /// <summary>A device that already holds the relay connections that it may.</summary>
+    DeviceConnections,
 }
 
 /// <summary>Answers every request over a budget alike, and sums the refusals up in the log.</summary>
@@ -25,7 +29,8 @@ internal sealed class Refusals(ILogger<Refusals> log) : IDisposable
         "over its sign-ins",
         "over its relay sockets",
         "over a device's writes",
-        "from relay devices paused or over budget");
+        "from relay devices paused or over budget",
+        $"from devices that held their {RelayProtocol.MaxConnectionsPerDevice} relay connections");
 
     /// <summary>When the same request would be let through.</summary>
     public static TimeSpan RetryAfter(RateLimitLease lease) =>

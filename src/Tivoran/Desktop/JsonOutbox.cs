@@ -14,6 +14,7 @@ public sealed class JsonOutbox : IOutbox
     private readonly ILogger log;
     private readonly DiskWriter disk;
     private readonly Action<KeptWrite[]> write;
+    private volatile string? trouble;
 
     public JsonOutbox(string path, ILogger log, DiskWriter disk)
     {
@@ -22,6 +23,8 @@ public sealed class JsonOutbox : IOutbox
     }
 
     public bool IsFlushing => disk.IsWriting;
+
+    public string? Trouble => trouble;
 
     public IReadOnlyList<KeptWrite> Read()
     {
@@ -82,9 +85,11 @@ public sealed class JsonOutbox : IOutbox
         try
         {
             DurableFile.Write(path, buffer.WrittenSpan.ToArray());
+            trouble = null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            trouble = DataFolder.Trouble(Path.GetDirectoryName(path)!, error);
             log.LogError("Cannot keep {Count} writes for the server: {Error}", writes.Length, error.Message);
         }
     }

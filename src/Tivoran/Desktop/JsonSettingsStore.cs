@@ -13,6 +13,7 @@ public sealed class JsonSettingsStore : ISettingsStore
     private readonly DiskWriter disk;
     private readonly Action<KeyValuePair<string, string>[]> write;
     private volatile bool changed;
+    private volatile string? trouble;
 
     /// <param name="disk">Shared with the other files whose order on the disk matters; by default, one of its own.</param>
     public JsonSettingsStore(string path, ILogger log, DiskWriter? disk = null)
@@ -23,6 +24,8 @@ public sealed class JsonSettingsStore : ISettingsStore
     }
 
     public bool IsFlushing => disk.IsWriting;
+
+    public string? Trouble => trouble;
 
     private string SparePath => path + ".bak";
 
@@ -84,10 +87,11 @@ public sealed class JsonSettingsStore : ISettingsStore
             var bytes = buffer.WrittenSpan.ToArray();
             DurableFile.Write(path, bytes);
             DurableFile.Write(SparePath, bytes);
+            trouble = null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            changed = true;
+            (changed, trouble) = (true, DataFolder.Trouble(Path.GetDirectoryName(path)!, error));
             log.LogError("Cannot save the settings: {Error}", error.Message);
         }
     }

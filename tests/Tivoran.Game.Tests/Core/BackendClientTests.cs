@@ -140,12 +140,14 @@ public sealed class BackendClientTests : IDisposable
     }
 
     [Fact]
-    public void ACatchWhoseAnswerIsLostIsNotSentAgain()
+    public void ACatchWhoseAnswerIsLostIsSentAgainAndCountedOnce()
     {
         Network.LosesRepliesTo = Endpoints.SaveAnimal;
         player.Data.Save_TZ_Animal(3);
-        player.WaitUntil(() => Network.Delivered.Count > 0 && player.Data.IsReachable && player.Data.IsIdle, "the connection to come back");
-        player.Wait(5);
+        player.WaitUntil(() => Network.Delivered.Count > 0, "the catch to arrive");
+        Network.LosesRepliesTo = null;
+        player.WaitUntilSent();
+        Assert.Equal([Endpoints.SaveAnimal, Endpoints.SaveAnimal], Network.Delivered);
         Assert.Equal("1", player.Machine.OnServer(AnimalKeys.Key(3), Endpoints.GetAnimal));
     }
 
@@ -267,16 +269,55 @@ public sealed class BackendClientTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, 1)]
-    [InlineData(false, 0)]
-    public void APurchaseRecordThatCouldNotBeSentAtQuittingIsKeptUnlessItWasRefused(bool cut, int stored)
+    [InlineData("cut", 1)]
+    [InlineData("refused", 0)]
+    [InlineData("hung", 1)]
+    [InlineData("answer lost", 1)]
+    public void APurchaseRecordThatCouldNotBeSentAtQuittingIsKeptUnlessItWasRefused(string fault, int stored)
     {
-        (Network.IsCut, Network.Refuses) = (cut, cut ? null : Endpoints.SaveBuyItem);
+        var path = Endpoints.SaveBuyItem;
+        (Network.IsCut, Network.Refuses, Network.Hangs, Network.LosesRepliesTo) =
+            (fault == "cut", fault == "refused" ? path : null, fault == "hung" ? path : null, fault == "answer lost" ? path : null);
         player.Data.Save_TZ_BuyItem("CASH_01", "$0.99");
-        player.Wait(0.1);
-        player.Restart(QuietScene, whileOff: () => (Network.IsCut, Network.Refuses) = (false, null));
+        player.Wait(6);
+        player.Restart(QuietScene, whileOff: () => (Network.IsCut, Network.Refuses, Network.Hangs, Network.LosesRepliesTo) = (false, null, null, null));
         player.WaitUntilSent();
         Assert.Equal(stored, Purchases(player).Count);
+        Assert.Empty(Kept(player));
+    }
+
+    [Fact]
+    public void ACountedWriteThatAHungServerNeverAnsweredGoesAgainLessAndLessOftenAndIsStoredOnce()
+    {
+        Network.Hangs = Endpoints.SaveBuyItem;
+        player.Data.Save_TZ_BuyItem("CASH_01", "$0.99");
+        player.Wait(60);
+        Assert.Equal(["CASH_01"], Kept(player));
+
+        // Timeouts of 5 seconds, with waits of 2, 4, 8 and 16 seconds between them; at a steady 2 seconds it would be 9.
+        Assert.Equal(5, Network.Hung);
+        Network.Hangs = null;
+        player.WaitUntilSent();
+        Assert.Equal(["CASH_01"], Purchases(player));
+        Assert.Empty(Kept(player));
+    }
+
+    [Fact]
+    public void ACatchThatCannotReachAFullDiskIsKeptAndWrittenOnceThereIsRoom()
+    {
+        Network.IsCut = true;
+        using (FullDisk.Under(Path.Combine(player.Machine.DataPath, "outbox.json")))
+        {
+            player.Data.Save_TZ_Animal(2);
+            player.Wait(1);
+            Assert.Empty(Kept(player));
+        }
+
+        player.Wait(3);
+        Assert.Equal([AnimalKeys.Key(2)], Kept(player));
+        player.Restart(QuietScene, crash: true, whileOff: () => Network.IsCut = false);
+        player.WaitUntilSent();
+        Assert.Equal("1", player.Machine.OnServer(AnimalKeys.Key(2), Endpoints.GetAnimal));
     }
 
     [Theory]
