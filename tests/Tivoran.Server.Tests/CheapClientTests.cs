@@ -37,6 +37,7 @@ public sealed class CheapClientTests : RelayTest
         ThirdSocket,
         CrowdedParty,
         EvenCrowd,
+        RoomsForNewcomers,
     }
 
     private const string Stray = """{"type":1,"target":"Nope","arguments":[]}""";
@@ -69,6 +70,8 @@ public sealed class CheapClientTests : RelayTest
 
     /// <summary>The table of the row in which a party holds most of it, and a crowd of a few addresses each less than its share.</summary>
     private const int EvenTable = 28;
+    /// <summary>The connections that the server may hold in all, in the row that fills them with the rooms of one address.</summary>
+    private const int RoomTable = RelayProtocol.MaxRoomsPerAddress + 8;
 
     private readonly List<RelayPlayer> members = [];
     private Device honest = null!;
@@ -95,6 +98,7 @@ public sealed class CheapClientTests : RelayTest
     [InlineData(Attack.ThirdSocket)]
     [InlineData(Attack.CrowdedParty)]
     [InlineData(Attack.EvenCrowd)]
+    [InlineData(Attack.RoomsForNewcomers)]
     public async Task A_cheap_attack_is_held_to_its_bound_while_honest_clients_are_served(Attack attack)
     {
         // Only the bound under test holds the attack back: every held connection is answered, another device of the same address
@@ -110,9 +114,15 @@ public sealed class CheapClientTests : RelayTest
             await StartAsync(AddressDayBound);
             await StartAsync(AddressDayBound);
         }
-        else if (attack is Attack.FullTable or Attack.CrowdedParty or Attack.EvenCrowd)
+        else if (attack is Attack.FullTable or Attack.CrowdedParty or Attack.EvenCrowd or Attack.RoomsForNewcomers)
         {
-            var table = attack switch { Attack.FullTable => SmallTable, Attack.CrowdedParty => PartyTable, _ => EvenTable };
+            var table = attack switch
+            {
+                Attack.FullTable => SmallTable,
+                Attack.CrowdedParty => PartyTable,
+                Attack.RoomsForNewcomers => RoomTable,
+                _ => EvenTable,
+            };
             await StartAsync([.. unbounded, $"Connections={table}"]);
         }
         else if (attack is Attack.CrowdedStorage)
@@ -125,7 +135,7 @@ public sealed class CheapClientTests : RelayTest
         honest = await Device.SignInAsync(Backend.Address, "Honest", Device.From(HonestAddress));
         if (attack is Attack.InventedKeys or Attack.PingFrames or Attack.EmptyTextFrames or Attack.Strays or Attack.OneSeat
             or Attack.RoomsThenScanners or Attack.AccountsFloodingARoom or Attack.FloodWhileHeld or Attack.UnreadSocket
-            or Attack.FullTable or Attack.CrowdedParty or Attack.EvenCrowd)
+            or Attack.FullTable or Attack.CrowdedParty or Attack.EvenCrowd or Attack.RoomsForNewcomers)
         {
             members.Add(await EnterAsync("Ann"));
         }
@@ -153,6 +163,7 @@ public sealed class CheapClientTests : RelayTest
             Attack.ThirdSocket => AskForAThirdSocketAsync(from),
             Attack.CrowdedParty => CrowdAPartyAsync(from, evenly: false),
             Attack.EvenCrowd => CrowdAPartyAsync(from, evenly: true),
+            Attack.RoomsForNewcomers => OpenRoomsForNewcomersAsync(from),
             _ => ReadNothingAsync(from),
         });
 
@@ -868,6 +879,71 @@ public sealed class CheapClientTests : RelayTest
         {
             await connection.SendAsync(Post(Endpoints.GetPoint, $"Device_uid={device.Key}"));
             return (await connection.ReadAnswerAsync()).Status;
+        }
+    }
+
+    /// <summary>
+    /// One address makes every room that it may, on sockets that all but fill a small table beside the honest room, and asks for
+    /// one more as the game does: a second later it is told that its address has made all the rooms that it may. Then pairs of
+    /// newcomers, each from an address of its own, come one after the other: the first of each opens a room and the second joins
+    /// it, each let in at the cost of the address that holds the most, whose newest sockets close and so leave their rooms. The
+    /// refused room is counted in the minute's line.
+    /// </summary>
+    private async Task OpenRoomsForNewcomersAsync(IPAddress from)
+    {
+        const int Pairs = 2;
+        var opened = new List<RawConnection>();
+        try
+        {
+            // Signed in one by one from elsewhere, so that the address holds nothing but its sockets.
+            var elsewhere = Device.From(Near(from, 29));
+            var devices = new List<Device>();
+            foreach (var number in Enumerable.Range(0, (RelayProtocol.MaxRoomsPerAddress / 2) + 1))
+            {
+                devices.Add(await Device.SignInAsync(Backend.Address, $"Rogue{number}", elsewhere));
+            }
+
+            await MakeRoomsAsync(from, [.. devices], 0, RelayProtocol.MaxRoomsPerAddress, RawRelaySocket.Room, opened);
+            var newest = opened.ToArray()[^1];
+            var asker = await RawRelaySocket.ListenAsync(Backend.Address, from, devices[^1]);
+            opened.Add(asker);
+            var clock = Stopwatch.StartNew();
+            await asker.SendAsync(RawRelaySocket.Messages(Create("one-more", 30)));
+            Assert.True(await asker.ReadUntilAsync("\"addressFull\":true"), "The refusal did not say why.");
+            Assert.InRange(clock.Elapsed, RelayProtocol.CreateRetry - TimeSpan.FromSeconds(0.1), RelayProtocol.CreateRetry * 2);
+
+            for (var pair = 0; pair < Pairs; pair++)
+            {
+                var maker = await NewcomerAsync(Near(from, 40 + pair));
+                await maker.SendAsync(RawRelaySocket.Messages(Create($"newcomer-{pair}", 40 + pair)));
+                Assert.True(await maker.ReadUntilAsync(RawRelaySocket.Room), $"Newcomer {pair} opened no room.");
+                var joiner = await NewcomerAsync(Near(from, 50 + pair));
+                await joiner.SendAsync(RawRelaySocket.Messages($$"""{"type":1,"target":"JoinRandomRoom","arguments":[{{40 + pair}},20]}"""));
+                Assert.True(await joiner.ReadUntilAsync(RawRelaySocket.Room), $"Newcomer {pair} found no room to join.");
+                Assert.True(await maker.ReadUntilAsync("\"$type\":\"joined\""), $"Newcomer {pair} met nobody.");
+            }
+
+            Assert.False(await asker.ReadUntilAsync("the end of the socket"));
+            Assert.False(await newest.ReadUntilAsync("the end of the socket"));
+            await HonestIsAnsweredAsync();
+        }
+        finally
+        {
+            opened.ForEach(connection => connection.Dispose());
+        }
+
+        await StopAfterEchoAsync();
+        Assert.Contains(Log.Records, record => record.Line.Contains(
+            $"Refused 1 room creates: 1 from addresses whose sockets had made {RelayProtocol.MaxRoomsPerAddress} rooms",
+            StringComparison.Ordinal));
+
+        static string Create(string name, int stake) => $$"""{"type":1,"target":"CreateRoom","arguments":["{{name}}",{{stake}},20]}""";
+
+        async Task<RawConnection> NewcomerAsync(IPAddress address)
+        {
+            var socket = await RawRelaySocket.ListenAsync(Backend.Address, address, await Device.SignInAsync(Backend.Address, "Newcomer", Device.From(address)));
+            opened.Add(socket);
+            return socket;
         }
     }
 

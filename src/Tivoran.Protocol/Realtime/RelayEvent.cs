@@ -22,7 +22,11 @@ public abstract record RelayEvent
 
     public sealed record RandomJoinFailed : RelayEvent;
 
-    public sealed record CreateRoomFailed : RelayEvent;
+    /// <param name="AddressFull">
+    /// Whether the sockets of the player's address have made all the rooms that they may, rather than the name being taken. An
+    /// older relay leaves it out, and an older game ignores it.
+    /// </param>
+    public sealed record CreateRoomFailed(bool AddressFull = false) : RelayEvent;
 
     public sealed record PlayerJoined(RoomPlayer Player) : RelayEvent;
 

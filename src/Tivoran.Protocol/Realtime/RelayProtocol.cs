@@ -61,15 +61,15 @@ public static class RelayProtocol
     public const int JoinsPerSecond = 1;
 
     /// <summary>
-    /// Rooms at once, in all and made from one address's sockets: a party of twenty behind one router needs twenty at most, one
-    /// address can take no more than a sixty-fourth of the whole, and a room may hold 16 K characters of state, so 4,096 of them
-    /// hold 128 MB at most. A room past either is refused as a name already taken, after <see cref="CreateRetry"/>.
+    /// Rooms at once made from one address's sockets: a party of twenty behind one router needs twenty at most. Rooms in all
+    /// have no bound of their own: a room lives only while a member's socket is open, so the server's table of connections,
+    /// which shares them out among the addresses that hold any, bounds them, and a newcomer from an address that holds none is
+    /// always let in and so can always make one. A room may hold 16 K characters of state, 32 KB beside its socket's buffers.
+    /// A room past the address's bound is refused, and the refusal says so, after <see cref="CreateRetry"/>.
     /// </summary>
-    public const int MaxRooms = 4096;
-
     public const int MaxRoomsPerAddress = 64;
 
-    /// <summary>How long a refusal for the number of rooms is held back, so that the game, which then tries another name, tries once a second.</summary>
+    /// <summary>How long a refusal for the number of rooms is held back, so that a client that tries again at once, as an older game does with another name, tries once a second.</summary>
     public static TimeSpan CreateRetry { get; } = TimeSpan.FromSeconds(1);
 
     /// <summary>

@@ -1,5 +1,6 @@
 using System.Net;
 using Tivoran.Protocol.Realtime;
+using Tivoran.Server.Limits;
 using Tivoran.Server.Storage;
 
 namespace Tivoran.Server.Realtime;
@@ -14,6 +15,8 @@ internal sealed class Relay(TimeProvider clock, ILogger<Relay> log) : IDisposabl
     private readonly RoomIndex index = new();
     private readonly Dictionary<string, Room> names = [];
     private readonly Dictionary<IPAddress, int> made = [];
+    private readonly RefusalTally refused = new(
+        log, "room creates", "that named a room already open", $"from addresses whose sockets had made {RelayProtocol.MaxRoomsPerAddress} rooms");
 
     /// <summary>The rooms in which each device holds a seat, which it may take again though they are full.</summary>
     private readonly Dictionary<PlayerId, List<Room>> seated = [];
@@ -39,13 +42,16 @@ internal sealed class Relay(TimeProvider clock, ILogger<Relay> log) : IDisposabl
             return;
         }
 
+        // Rooms in all are bounded by the sockets that the connection table lets in, which always makes room for a newcomer.
         if (names.ContainsKey(name))
         {
+            refused.Count(0);
             peer.Tell(new RelayEvent.CreateRoomFailed());
         }
-        else if (names.Count >= RelayProtocol.MaxRooms || made.GetValueOrDefault(peer.Address) >= RelayProtocol.MaxRoomsPerAddress)
+        else if (made.GetValueOrDefault(peer.Address) >= RelayProtocol.MaxRoomsPerAddress)
         {
-            Hold(peer, () => peer.Tell(new RelayEvent.CreateRoomFailed()));
+            refused.Count(1);
+            Hold(peer, () => peer.Tell(new RelayEvent.CreateRoomFailed(AddressFull: true)));
         }
         else
         {
@@ -76,7 +82,12 @@ internal sealed class Relay(TimeProvider clock, ILogger<Relay> log) : IDisposabl
         Leave(peer, told: false);
     });
 
-    public void Dispose() => worker.Dispose();
+    /// <summary>Stops the worker, then writes the refusals that it counted.</summary>
+    public void Dispose()
+    {
+        worker.Dispose();
+        refused.Dispose();
+    }
 
     /// <summary>Does nothing for a player who is in no room.</summary>
     private Task InRoomOf(Peer peer, int size, Action<Room> act) => On(peer, size, () =>

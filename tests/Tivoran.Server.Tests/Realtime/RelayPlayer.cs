@@ -38,7 +38,7 @@ internal sealed class RelayPlayer : IRealtimeListener
 
     public void OnJoinedLobby() => Heard.Add("lobby");
 
-    public void OnConnectionFailed(string cause) => Heard.Add("failed");
+    public void OnConnectionFailed(string cause, bool busy) => Heard.Add(busy ? "busy" : "failed");
 
     public void OnDisconnected(string cause) => Heard.Add("lost");
 
@@ -46,7 +46,7 @@ internal sealed class RelayPlayer : IRealtimeListener
 
     public void OnRandomJoinFailed() => Heard.Add("no room");
 
-    public void OnCreateRoomFailed() => Heard.Add("name taken");
+    public void OnCreateRoomFailed(bool addressFull) => Heard.Add(addressFull ? "address full" : "name taken");
 
     public void OnPlayerJoined(RoomPlayer player) => Heard.Add($"{player.Nickname} joined");
 

@@ -125,7 +125,7 @@ public sealed class RelayTests : RelayTest
         var second = await RawRelayClient.JoinAsync(mallory, "Alice");
         await alice.UntilAsync("Mallory joined");
         var third = new RelayPlayer(mallory, "Alice");
-        await third.UntilAsync("failed");
+        await third.UntilAsync("busy");
 
         // A closed connection gives its place back, once its socket is shut.
         second.Dispose();

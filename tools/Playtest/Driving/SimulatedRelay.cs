@@ -74,7 +74,7 @@ public sealed class SimulatedRelay(SimulatedNetwork network) : IRealtime, IRealt
 
     void IRealtimeListener.OnJoinedLobby() => Answered()?.OnJoinedLobby();
 
-    void IRealtimeListener.OnConnectionFailed(string cause) => Ended()?.OnConnectionFailed(cause);
+    void IRealtimeListener.OnConnectionFailed(string cause, bool busy) => Ended()?.OnConnectionFailed(cause, busy);
 
     void IRealtimeListener.OnDisconnected(string cause) => Ended()?.OnDisconnected(cause);
 
@@ -82,7 +82,7 @@ public sealed class SimulatedRelay(SimulatedNetwork network) : IRealtime, IRealt
 
     void IRealtimeListener.OnRandomJoinFailed() => Answered()?.OnRandomJoinFailed();
 
-    void IRealtimeListener.OnCreateRoomFailed() => Answered()?.OnCreateRoomFailed();
+    void IRealtimeListener.OnCreateRoomFailed(bool addressFull) => Answered()?.OnCreateRoomFailed(addressFull);
 
     void IRealtimeListener.OnPlayerJoined(RoomPlayer player) => game?.OnPlayerJoined(player);
 
@@ -110,7 +110,7 @@ public sealed class SimulatedRelay(SimulatedNetwork network) : IRealtime, IRealt
         {
             if (network.IsCut)
             {
-                Action<string> tell = IsConnected ? listener.OnDisconnected : listener.OnConnectionFailed;
+                Action<string> tell = IsConnected ? listener.OnDisconnected : cause => listener.OnConnectionFailed(cause, busy: false);
                 Disconnect();
                 tell("The network is cut.");
             }

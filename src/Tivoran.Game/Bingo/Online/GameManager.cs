@@ -25,6 +25,7 @@ public sealed class GameManager : GameScene
             Answered = choice.Status.Show,
             Entered = OnJoinedRoom,
             Lost = OnConnectionLost,
+            NoRoom = OnNoRoom,
         };
         ShowOptions();
     }
@@ -78,6 +79,12 @@ public sealed class GameManager : GameScene
         ShowOptions();
         var outcome = result is null ? "were refunded" : $"won {Money.Format(result.Total)}";
         Notice(wasOwed ? $"{ConnectionLost}\nYour tickets {outcome}." : ConnectionLost);
+    }
+
+    private void OnNoRoom()
+    {
+        Loading.Hide();
+        Notice("No room could be opened.\nPlayers on your network have all the rooms that it may open. Try again when one of them ends.");
     }
 
     private void ShowOptions()

@@ -9,7 +9,8 @@ public interface IRealtimeListener
     void OnJoinedLobby();
 
     /// <summary>The attempt failed; nothing follows.</summary>
-    void OnConnectionFailed(string cause);
+    /// <param name="busy">Whether the relay answered but turned the connection away for now, rather than not being reached.</param>
+    void OnConnectionFailed(string cause, bool busy);
 
     /// <summary>A working connection was lost, and the room with it; nothing follows.</summary>
     void OnDisconnected(string cause);
@@ -19,8 +20,8 @@ public interface IRealtimeListener
 
     void OnRandomJoinFailed();
 
-    /// <summary>The name is taken; try another.</summary>
-    void OnCreateRoomFailed();
+    /// <summary>The name is taken, so try another; or, with <paramref name="addressFull"/>, every room that the player's address may make is open.</summary>
+    void OnCreateRoomFailed(bool addressFull);
 
     /// <summary>Someone else came in. Precedes every call of theirs.</summary>
     void OnPlayerJoined(RoomPlayer player);

@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Net;
+using System.Net.WebSockets;
 using System.Threading.Channels;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
@@ -18,6 +20,9 @@ internal sealed class RelayConnection
     /// <summary>Why the connection ended; null until every event before the end has been taken.</summary>
     public string? EndCause => inbox.Reader.Completion.Exception?.GetBaseException().Message;
 
+    /// <summary>Whether the relay answered the attempt with a refusal for now, such as a budget spent.</summary>
+    public bool WasBusy => inbox.Reader.Completion.Exception?.GetBaseException() is BusyException;
+
     public bool TryTake([NotNullWhen(true)] out RelayEvent? message) => inbox.Reader.TryRead(out message);
 
     public void Send(string method, params object[] arguments)
@@ -34,15 +39,39 @@ internal sealed class RelayConnection
         .WithUrl(new Uri(server, RelayProtocol.Path), HttpTransportType.WebSockets, http =>
         {
             http.SkipNegotiation = true;
-            http.Headers[RelayProtocol.DeviceHeader] = deviceId;
-            if (server.IsLoopback)
-            {
-                http.Proxy = new System.Net.WebProxy();
-            }
+            http.WebSocketFactory = (context, cancel) => OpenAsync(context.Uri, deviceId, server.IsLoopback, cancel);
         })
         .WithKeepAliveInterval(RelayProtocol.PingInterval)
         .WithServerTimeout(RelayProtocol.SilenceLimit)
         .Build();
+
+    /// <summary>Opens the socket as the transport would, and tells a refusal for now from a server that was not reached.</summary>
+    private static async ValueTask<WebSocket> OpenAsync(Uri socketUri, string deviceId, bool isLoopback, CancellationToken cancel)
+    {
+        var socket = new ClientWebSocket { Options = { CollectHttpResponseDetails = true } };
+        socket.Options.SetRequestHeader(RelayProtocol.DeviceHeader, deviceId);
+        if (isLoopback)
+        {
+            socket.Options.Proxy = null;
+        }
+
+        try
+        {
+            await socket.ConnectAsync(socketUri, cancel);
+            return socket;
+        }
+        catch (WebSocketException error) when (socket.HttpStatusCode == HttpStatusCode.TooManyRequests
+            || error.InnerException is HttpRequestException { HttpRequestError: HttpRequestError.ResponseEnded })
+        {
+            socket.Dispose();
+            throw new BusyException();
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
 
     private async Task RunAsync(Task<Uri> server, string deviceId, string version, string nickname)
     {

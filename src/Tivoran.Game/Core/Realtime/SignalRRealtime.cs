@@ -65,9 +65,16 @@ public sealed class SignalRRealtime(Task<Uri> server, string deviceId) : IRealti
 
             if (connection.EndCause is { } cause)
             {
-                Action<string> tell = IsConnected ? listener.OnDisconnected : listener.OnConnectionFailed;
+                var wasConnected = IsConnected;
                 Disconnect();
-                tell(cause);
+                if (wasConnected)
+                {
+                    listener.OnDisconnected(cause);
+                }
+                else
+                {
+                    listener.OnConnectionFailed(cause, connection.WasBusy);
+                }
             }
 
             return;
@@ -90,8 +97,8 @@ public sealed class SignalRRealtime(Task<Uri> server, string deviceId) : IRealti
             case RelayEvent.RandomJoinFailed:
                 listener.OnRandomJoinFailed();
                 break;
-            case RelayEvent.CreateRoomFailed:
-                listener.OnCreateRoomFailed();
+            case RelayEvent.CreateRoomFailed failed:
+                listener.OnCreateRoomFailed(failed.AddressFull);
                 break;
             case RelayEvent.PlayerJoined joined:
                 listener.OnPlayerJoined(joined.Player);

@@ -141,7 +141,7 @@ public class OnlineDepartureTests : OnlineBingoTest
             Assert.True(SpinWait.SpinUntil(() => player.TryWaitUntil(IsTold, 0.01), 20_000));
             Assert.Equal(5000, player.Common.Credits);
             player.Click("OK");
-            Assert.True(player.Sees("Offline"));
+            Assert.True(player.Sees("Disconnected"));
         }
     }
 

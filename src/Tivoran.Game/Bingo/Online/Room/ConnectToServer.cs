@@ -16,13 +16,16 @@ public sealed class ConnectToServer(IRealtime relay, IRandom random, ILogger log
     private BingoRoom? room;
     private string nickname = "";
 
-    /// <summary>Told whether there is a connection, once the attempt has an outcome.</summary>
-    public required Action<bool> Answered { get; init; }
+    /// <summary>Told where the connection stands, once the attempt has an outcome, and again if it is lost.</summary>
+    public required Action<RelayStatus> Answered { get; init; }
 
     /// <summary>Opens the room that was entered.</summary>
     public required Func<RoomOffer, RoomLink, BingoRoom> Entered { get; init; }
 
     public required Action Lost { get; init; }
+
+    /// <summary>No room could be opened: every room that the player's address may make is in use.</summary>
+    public required Action NoRoom { get; init; }
 
     public void LaunchConnectToServer(int buildIndex, string name)
     {
@@ -47,25 +50,36 @@ public sealed class ConnectToServer(IRealtime relay, IRandom random, ILogger log
     public void OnJoinedLobby()
     {
         log.LogInformation("In Lobby");
-        Answered(true);
+        Answered(RelayStatus.Online);
     }
 
-    public void OnConnectionFailed(string cause)
+    public void OnConnectionFailed(string cause, bool busy)
     {
         log.LogError("Cause: {Cause}", cause);
-        Answered(false);
+        Answered(busy ? RelayStatus.Busy : RelayStatus.Offline);
     }
 
     public void OnDisconnected(string cause)
     {
-        OnConnectionFailed(cause);
+        log.LogError("Cause: {Cause}", cause);
+        Answered(RelayStatus.Disconnected);
         (wanted, room) = (null, null);
         Lost();
     }
 
     public void OnRandomJoinFailed() => CreateRoom();
 
-    public void OnCreateRoomFailed() => CreateRoom();
+    public void OnCreateRoomFailed(bool addressFull)
+    {
+        if (!addressFull)
+        {
+            CreateRoom();
+            return;
+        }
+
+        wanted = null;
+        NoRoom();
+    }
 
     public void OnJoinedRoom() => Enter(relay);
 

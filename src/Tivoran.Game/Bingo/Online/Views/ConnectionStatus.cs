@@ -20,11 +20,18 @@ public sealed class ConnectionStatus : Node
         detail = Add(new Label("Looking for the server", Styles.Caption(16), 256, Align.Left), -94, -17);
     }
 
-    public void Show(bool isOnline)
+    public void Show(RelayStatus status)
     {
         waited = null;
+        var isOnline = status == RelayStatus.Online;
         icon.Art = Pictures.Art(isOnline ? "earth-globe-americas" : "warning-sign", 56);
-        (title.Text, detail.Text) = isOnline ? ("Online", "Up to 20 players share a room") : ("Offline", "You will play alone");
+        (title.Text, detail.Text) = status switch
+        {
+            RelayStatus.Online => ("Online", "Up to 20 players share a room"),
+            RelayStatus.Busy => ("Server busy", "It turned you away: you play alone"),
+            RelayStatus.Disconnected => ("Disconnected", "Open the bingo again to play online"),
+            _ => ("Offline", "You will play alone"),
+        };
         title.Style = Styles.Plain(28, (isOnline ? Palette.Green : Palette.Red).Brighter(0.25f));
     }
 
