@@ -25,7 +25,7 @@ public sealed class DiskTrouble(GameServices services, Stage stage)
         {
             told = true;
             stage.LoadAdditive(KenoPopupMgr.Message(
-                $"{message}\nYour last credits are kept, and saved as soon as the folder can take them: do not quit until then.", "ERROR"));
+                $"{message}\nYour last credits are kept, and will be saved as soon as the folder can take them. Do not quit until then.", "ERROR"));
         }
     }
 }

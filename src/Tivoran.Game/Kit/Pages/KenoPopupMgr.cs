@@ -29,8 +29,7 @@ public sealed class KenoPopupMgr : Page
     public static KenoPopupMgr QuitQuestion()
     {
         var popup = GameRun.Current.DiskTrouble.Message is { } trouble
-            ? new KenoPopupMgr(
-                $"{trouble}\nYour last credits are not saved yet: if you quit now, they may be lost. Do you want to quit?", "KENO", "warning-sign")
+            ? new KenoPopupMgr($"{trouble}\nYour last credits are not saved yet.\nQuit all the same?", "KENO", "warning-sign")
             : new KenoPopupMgr("Do you want to quit?", "KENO", "waving-hand-sign");
         popup.AddWayOut("Cancel", Choice.BackOut, -120);
         popup.Body.Add(Dialog.ButtonFor(Choice.GoAhead, "OK", popup.Game.Quit), 120, ButtonsY);
