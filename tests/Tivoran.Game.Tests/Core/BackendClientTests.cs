@@ -323,7 +323,7 @@ public sealed class BackendClientTests : IDisposable
     [Theory]
     [InlineData("outbox.json")]
     [InlineData("settings.json")]
-    public void ThePlayerIsToldOnceThatTheDataFolderIsFullAndAgainOnlyAfterItHadRoomAndTheQuitQuestionSaysSo(string file)
+    public void TheWarningOfAFullDataFolderStaysUntilClosedComesAgainOnlyAfterItHadRoomAndTheQuitQuestionSaysSo(string file)
     {
         var full = $"\"{player.Machine.DataPath}\" is full";
         for (var spell = 1; spell <= 2; spell++)
@@ -333,6 +333,9 @@ public sealed class BackendClientTests : IDisposable
                 player.Data.Save_TZ_Animal(2);
                 Win(10);
                 player.WaitUntil(() => Told(full, "saved as soon as the folder can take them"), "the warning");
+                player.Game.Stage.Load(QuietScene);
+                player.Wait(1);
+                Assert.True(Told(full), "the warning comes again over the scene that replaced it");
                 player.Click("OK");
                 player.Wait(5);
                 Assert.False(Told(full));

@@ -7,6 +7,7 @@ namespace Tivoran.Game.Core;
 public sealed class DiskTrouble(GameServices services, Stage stage)
 {
     private bool told;
+    private Scene? warning;
 
     /// <summary>Why what the game holds is not all on the disk, in words for the player, naming the folder; null when it is.</summary>
     public string? Message => services.Outbox.Trouble ?? services.Store.Trouble;
@@ -21,11 +22,15 @@ public sealed class DiskTrouble(GameServices services, Stage stage)
         {
             told = false;
         }
-        else if (!told)
+        else if (!told && warning is not { HasEnded: false })
         {
-            told = true;
-            stage.LoadAdditive(KenoPopupMgr.Message(
-                $"{message}\nYour last credits are kept, and will be saved as soon as the folder can take them. Do not quit until then.", "ERROR"));
+            // It counts as told once the player closes it: a scene that replaces the others before then takes it along, and it
+            // comes again over the next.
+            warning = KenoPopupMgr.Message(
+                $"{message}\nYour last credits are kept, and will be saved as soon as the folder can take them. Do not quit until then.",
+                "ERROR",
+                closed: Told);
+            stage.LoadAdditive(warning);
         }
     }
 }
