@@ -21,6 +21,7 @@ public sealed class GameRun
         Data = new DataMgr(Common, services);
         Purchases = new PurchaseListener(new SheetPurchaseService(Stage), services.Log);
         Social = new Social(services, Stage);
+        DiskTrouble = new DiskTrouble(services, Stage);
         JSAudioManager.SetBGM(Common.MenuMusic != 0);
         JSAudioManager.SetSoundEffect(Common.MenuSound != 0);
         Stage.Replacing += OnReplacing;
@@ -42,6 +43,8 @@ public sealed class GameRun
 
     public Social Social { get; }
 
+    public DiskTrouble DiskTrouble { get; }
+
     /// <summary>For waiting steps that must finish whatever scene is open. It is never paused.</summary>
     public Scheduler Scheduler { get; } = new();
 
@@ -62,6 +65,7 @@ public sealed class GameRun
     {
         Activate();
         Data.Update();
+        DiskTrouble.Update();
         Scheduler.Advance(1.0 / Stage.FramesPerSecond);
         Stage.Update();
     }

@@ -325,6 +325,41 @@ public sealed class BackendClientTests : IDisposable
     }
 
     [Theory]
+    [InlineData("outbox.json")]
+    [InlineData("settings.json")]
+    public void TheWarningOfAFullDataFolderStaysUntilClosedComesAgainOnlyAfterItHadRoomAndTheQuitQuestionSaysSo(string file)
+    {
+        var full = $"\"{player.Machine.DataPath}\" is full";
+        for (var spell = 1; spell <= 2; spell++)
+        {
+            using (FullDisk.Under(Path.Combine(player.Machine.DataPath, file)))
+            {
+                player.Data.Save_TZ_Animal(2);
+                Win(10);
+                player.WaitUntil(() => Told(full, "saved as soon as the folder can take them"), "the warning");
+                player.Game.Stage.Load(QuietScene);
+                player.Wait(1);
+                Assert.True(Told(full), "the warning comes again over the scene that replaced it");
+                player.Click("OK");
+                player.Wait(5);
+                Assert.False(Told(full));
+
+                player.Tap(Key.Escape);
+                player.WaitUntil(() => Told(full, "not saved yet"), "the quit question to say so");
+                player.Click("Cancel");
+            }
+
+            player.Wait(3);
+            player.Tap(Key.Escape);
+            player.WaitFor("Do you want to quit?");
+            player.Click("Cancel");
+        }
+
+        player.Restart(QuietScene, crash: true);
+        Assert.Equal(5020, player.Common.Credits);
+    }
+
+    [Theory]
     [InlineData("[{\"path\": \"/Tivoran/save_buy.php\", \"fields\": {\"buy_name\": 3}}]", true, "")]
     [InlineData("[{\"path\": \"//elsewhere/save_buy.php\", \"fields\": {}}]", false, "")]
     [InlineData("\u0000\u00ffnot a list", true, "")]
@@ -466,4 +501,6 @@ public sealed class BackendClientTests : IDisposable
         player.Common.Credits += amount;
         player.Data.Save_TZ_Point();
     }
+
+    private bool Told(params string[] words) => player.Texts.Any(text => words.All(word => text.Contains(word, StringComparison.Ordinal)));
 }

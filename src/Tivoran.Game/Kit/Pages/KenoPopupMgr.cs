@@ -25,9 +25,12 @@ public sealed class KenoPopupMgr : Page
         return popup;
     }
 
+    /// <summary>Asks whether to quit, and says so first when what the player has is not all saved yet.</summary>
     public static KenoPopupMgr QuitQuestion()
     {
-        var popup = new KenoPopupMgr("Do you want to quit?", "KENO", "waving-hand-sign");
+        var popup = GameRun.Current.DiskTrouble.Message is { } trouble
+            ? new KenoPopupMgr($"{trouble}\nYour last credits are not saved yet.\nQuit all the same?", "KENO", "warning-sign")
+            : new KenoPopupMgr("Do you want to quit?", "KENO", "waving-hand-sign");
         popup.AddWayOut("Cancel", Choice.BackOut, -120);
         popup.Body.Add(Dialog.ButtonFor(Choice.GoAhead, "OK", popup.Game.Quit), 120, ButtonsY);
         return popup;

@@ -28,9 +28,10 @@ internal sealed class PurchaseSheet : Page
     private void Buy()
     {
         base.OnBack();
-        if (!listener.ProcessPurchase(product.Id) && (Game.Services.Outbox.Trouble ?? Game.Services.Store.Trouble) is { } trouble)
+        if (!listener.ProcessPurchase(product.Id) && Game.DiskTrouble.Message is { } trouble)
         {
             ShowKenoPopup($"Nothing was bought. {trouble}", "ERROR");
+            Game.DiskTrouble.Told();
         }
     }
 }

@@ -1,0 +1,36 @@
+namespace Tivoran.Game.Core;
+
+/// <summary>
+/// Whether the data folder refuses what the game writes to it, and the player's warning of it: given once when it begins, and
+/// again only after the folder took everything and then refused once more.
+/// </summary>
+public sealed class DiskTrouble(GameServices services, Stage stage)
+{
+    private bool told;
+    private Scene? warning;
+
+    /// <summary>Why what the game holds is not all on the disk, in words for the player, naming the folder; null when it is.</summary>
+    public string? Message => services.Outbox.Trouble ?? services.Store.Trouble;
+
+    /// <summary>For a page that has just told the player in words of its own.</summary>
+    public void Told() => told = true;
+
+    /// <summary>Once a frame: it only reads what the last writes left, so an idle frame costs nothing.</summary>
+    internal void Update()
+    {
+        if (Message is not { } message)
+        {
+            told = false;
+        }
+        else if (!told && warning is not { HasEnded: false })
+        {
+            // It counts as told once the player closes it: a scene that replaces the others before then takes it along, and it
+            // comes again over the next.
+            warning = KenoPopupMgr.Message(
+                $"{message}\nYour last credits are kept, and will be saved as soon as the folder can take them. Do not quit until then.",
+                "ERROR",
+                closed: Told);
+            stage.LoadAdditive(warning);
+        }
+    }
+}
