@@ -38,7 +38,7 @@ public sealed class Backend : IAsyncDisposable
         Database? database = null;
         try
         {
-            database = await Task.Run(() => Database.OpenAsync(options.Database)).ConfigureAwait(false);
+            database = await Task.Run(() => Database.OpenAsync(options.Database, options.CheckDatabase)).ConfigureAwait(false);
             var warming = Task.Run(() => WarmUpAsync(database));
             var app = await building.ConfigureAwait(false);
             Map(app, database, settings, options.Clock);

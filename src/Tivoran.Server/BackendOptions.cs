@@ -8,6 +8,12 @@ public sealed record BackendOptions
     /// <summary>The path of a SQLite file, or a PostgreSQL connection string.</summary>
     public string Database { get; init; } = "tivoran.db";
 
+    /// <summary>
+    /// Whether to read the whole SQLite file at the start, so that damage shows there rather than in a request. For a small file,
+    /// such as the game's own: a shared server's may take long to read.
+    /// </summary>
+    public bool CheckDatabase { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Overrides for <see cref="BackendSettings"/>. The backend reads no file and no environment of its own.</summary>

@@ -1,4 +1,8 @@
 namespace Tivoran.Server;
 
 /// <summary>The backend could not start, for a reason that its operator can mend. The message is one line, fit to show.</summary>
-public sealed class BackendStartException(string message, Exception? cause = null) : Exception(message.ReplaceLineEndings(" "), cause);
+public sealed class BackendStartException(string message, Exception? cause = null) : Exception(message.ReplaceLineEndings(" "), cause)
+{
+    /// <summary>The SQLite file is damaged: not a database, or not whole.</summary>
+    public bool IsDamagedFile { get; init; }
+}

@@ -36,6 +36,9 @@ public sealed class CheapClientTests : RelayTest
         FloodWhileHeld,
         UnreadSocket,
         FullTable,
+        ThirdSocket,
+        CrowdedParty,
+        EvenCrowd,
     }
 
     private const string Stray = """{"type":1,"target":"Nope","arguments":[]}""";
@@ -67,6 +70,12 @@ public sealed class CheapClientTests : RelayTest
     /// <summary>The connections that the server may hold in all, in the row that fills them.</summary>
     private const int SmallTable = 20;
 
+    /// <summary>The table of the row in which a crowd and a party share it, with room for the crowd to give way many times.</summary>
+    private const int PartyTable = 40;
+
+    /// <summary>The table of the row in which a party holds most of it, and a crowd of a few addresses each less than its share.</summary>
+    private const int EvenTable = 28;
+
     private readonly List<RelayPlayer> members = [];
     private Device honest = null!;
 
@@ -91,6 +100,9 @@ public sealed class CheapClientTests : RelayTest
     [InlineData(Attack.FloodWhileHeld)]
     [InlineData(Attack.UnreadSocket)]
     [InlineData(Attack.FullTable)]
+    [InlineData(Attack.ThirdSocket)]
+    [InlineData(Attack.CrowdedParty)]
+    [InlineData(Attack.EvenCrowd)]
     public async Task A_cheap_attack_is_held_to_its_bound_while_honest_clients_are_served(Attack attack)
     {
         // Only the bound under test holds the attack back: every held connection is answered, another device of the same address
@@ -110,9 +122,10 @@ public sealed class CheapClientTests : RelayTest
         {
             await StartAsync(FullDays);
         }
-        else if (attack is Attack.FullTable)
+        else if (attack is Attack.FullTable or Attack.CrowdedParty or Attack.EvenCrowd)
         {
-            await StartAsync([.. unbounded, $"Connections={SmallTable}"]);
+            var table = attack switch { Attack.FullTable => SmallTable, Attack.CrowdedParty => PartyTable, _ => EvenTable };
+            await StartAsync([.. unbounded, $"Connections={table}"]);
         }
         else if (attack is Attack.CrowdedStorage)
         {
@@ -124,7 +137,7 @@ public sealed class CheapClientTests : RelayTest
         honest = await Device.SignInAsync(Backend.Address, "Honest", Device.From(HonestAddress));
         if (attack is Attack.InventedKeys or Attack.PingFrames or Attack.EmptyTextFrames or Attack.Strays or Attack.OneSeat
             or Attack.RoomsThenScanners or Attack.AccountsFloodingARoom or Attack.FloodWhileHeld or Attack.UnreadSocket
-            or Attack.FullTable)
+            or Attack.FullTable or Attack.CrowdedParty or Attack.EvenCrowd)
         {
             members.Add(await EnterAsync("Ann"));
         }
@@ -151,6 +164,9 @@ public sealed class CheapClientTests : RelayTest
             Attack.RecordsAgainFromElsewhere => RecordAgainAsync(from, elsewhere: true),
             Attack.FloodWhileHeld => FloodWhileHeldAsync(from),
             Attack.FullTable => FillTheTableAsync(from),
+            Attack.ThirdSocket => AskForAThirdSocketAsync(from),
+            Attack.CrowdedParty => CrowdAPartyAsync(from, evenly: false),
+            Attack.EvenCrowd => CrowdAPartyAsync(from, evenly: true),
             _ => ReadNothingAsync(from),
         });
 
@@ -413,6 +429,30 @@ public sealed class CheapClientTests : RelayTest
         await HearEchoAsync();
         Assert.Equal(["Ann", "Rogue"], members[0].Link.Room!.Players.Select(player => player.Nickname));
         Assert.True(await first.ReadUntilAsync(RawRelaySocket.Lobby), "The first connection kept its seat.");
+    }
+
+    /// <summary>
+    /// One device holds the relay connections that it may and asks for another again and again, as fast as it is answered: each
+    /// is refused at once with a 429 that says when to come back, and the refusals are counted in the minute's line by reason.
+    /// </summary>
+    private async Task AskForAThirdSocketAsync(IPAddress from)
+    {
+        var device = await SignInAsync("Rogue");
+        List<RawAnswer> answers;
+        using (await RawRelaySocket.ListenAsync(Backend.Address, from, device))
+        using (await RawRelaySocket.ListenAsync(Backend.Address, from, device))
+        {
+            (answers, _) = await LoopAsync(from, () => RawRelaySocket.Upgrade(device.Key));
+        }
+
+        Assert.Equal(0, Through(answers, status: 101));
+        var held = answers.Count(answer => answer.Body.StartsWith("Too many relay connections.", StringComparison.Ordinal));
+        Assert.InRange(held, 1, answers.Count);
+
+        await Backend.DisposeAsync();
+        var line = Assert.Single(Log.Records).Line;
+        Assert.StartsWith($"Warning: Refused {answers.Count} requests: ", line, StringComparison.Ordinal);
+        Assert.Contains($" {held} from devices that held their {RelayProtocol.MaxConnectionsPerDevice} relay connections", line, StringComparison.Ordinal);
     }
 
     /// <summary>
@@ -708,10 +748,9 @@ public sealed class CheapClientTests : RelayTest
         Assert.InRange(clock.Elapsed, RelayProtocol.UnreadLimit, RelayProtocol.UnreadLimit + TimeSpan.FromSeconds(4));
         Assert.Equal(["Rogue left"], await members[0].UntilAsync("Rogue left"));
         await StopAfterEchoAsync();
-        Assert.Contains(
-            $"Refused 1 relay connections: 0 that called on while an answer was held back, 0 that fell {RelayProtocol.MaxQueued} messages behind, 1 that read nothing",
-            Assert.Single(Log.Records).Line,
-            StringComparison.Ordinal);
+        Assert.Equal(
+            $"Warning: Refused 1 relay connections: 1 that read nothing of what was sent for {RelayProtocol.UnreadLimit.TotalSeconds:0} s",
+            Assert.Single(Log.Records).Line);
     }
 
     /// <summary>Hears the honest echo, then stops the backend, which writes the summaries that it has not written yet.</summary>
@@ -772,7 +811,7 @@ public sealed class CheapClientTests : RelayTest
         members.Clear();
         await Backend.DisposeAsync();
         Assert.Contains(
-            $"Refused 3 connections: 1 from addresses that held their share of the {SmallTable} the server may hold, 0 from addresses that held their {SmallTable}, 2 held ones closed to make room",
+            $"Refused 3 connections: 1 from addresses that held their share of the {SmallTable} the server may hold, 2 held ones closed to make room",
             Assert.Single(Log.Records).Line,
             StringComparison.Ordinal);
 
@@ -783,6 +822,95 @@ public sealed class CheapClientTests : RelayTest
             opened.Add(connection);
             await connection.SendAsync(Get(Endpoints.Probe));
             return (connection, await connection.ReadAnswerAsync());
+        }
+    }
+
+    /// <summary>
+    /// A crowd of addresses fills the table, a few connections each: relay sockets that only listen, relay sockets each alone in
+    /// a room, and idle connections. Then a party comes from one address, each of its players with a connection that reads its
+    /// balance and a relay socket in the honest room, more than the address's share of the table; then newcomers, each from an
+    /// address of its own, go on coming. Each is let in at the crowd's cost, and the party, whose connections all do signed-in work,
+    /// keeps every one of them; the idle connections alone could not have made room for them all. Or, <paramref name="evenly"/>, a
+    /// larger party comes first and holds most of the table, and a crowd of a few addresses fills the rest, one connection of each
+    /// at a time, and goes on coming, each address below its share and none holding more than the others: the crowd gives way among
+    /// itself or is refused, and the party again keeps every connection.
+    /// </summary>
+    private async Task CrowdAPartyAsync(IPAddress party, bool evenly)
+    {
+        var players = evenly ? 8 : 4;
+        const int CrowdEach = 4;
+        const int Listening = 1;
+        const int Alone = 4;
+        const int Newcomers = 12;
+        var opened = new List<RawConnection>();
+        try
+        {
+            var elsewhere = Device.From(Near(party, 39));
+            foreach (var number in Enumerable.Range(0, evenly ? 0 : (Listening + Alone) * CrowdEach))
+            {
+                var address = Near(party, 40 + (number / CrowdEach));
+                var socket = await RawRelaySocket.ListenAsync(Backend.Address, address, await Device.SignInAsync(Backend.Address, $"Crowd{number}", elsewhere));
+                opened.Add(socket);
+                if (number >= Listening * CrowdEach)
+                {
+                    await socket.SendAsync(RawRelaySocket.Messages($$"""{"type":1,"target":"CreateRoom","arguments":["alone-{{number}}",{{number}},20]}"""));
+                    Assert.True(await socket.ReadUntilAsync(RawRelaySocket.Room));
+                }
+            }
+
+            foreach (var number in Enumerable.Range(0, evenly ? 0 : PartyTable - ((Listening + Alone) * CrowdEach)))
+            {
+                await ProbedAsync(Near(party, 40 + Listening + Alone + (number / CrowdEach)));
+            }
+
+            var keepAlives = new List<(RawConnection Connection, Device Device)>();
+            foreach (var number in Enumerable.Range(0, players))
+            {
+                var device = await Device.SignInAsync(Backend.Address, $"Player{number}", elsewhere);
+                var connection = await RawConnection.OpenAsync(Backend.Address, party);
+                opened.Add(connection);
+                keepAlives.Add((connection, device));
+                Assert.Equal(200, await ReadBalanceAsync(connection, device));
+                opened.Add(await RawRelaySocket.JoinAsync(Backend.Address, party, device));
+                await members[0].UntilAsync($"Player{number} joined");
+            }
+
+            foreach (var newcomer in Enumerable.Range(0, evenly ? 0 : Newcomers))
+            {
+                Assert.Equal(200, (await ProbedAsync(Near(party, 60 + newcomer))).Status);
+            }
+
+            foreach (var number in Enumerable.Range(0, evenly ? CrowdEach * CrowdEach : 0))
+            {
+                await ProbedAsync(Near(party, 40 + (number % CrowdEach)));
+            }
+
+            foreach (var (connection, device) in keepAlives)
+            {
+                Assert.Equal(200, await ReadBalanceAsync(connection, device));
+            }
+
+            members[0].Link.Send(CallTarget.All, "echo");
+            Assert.DoesNotContain(await members[0].UntilAsync("Ann*: echo"), line => line == "lost" || line.EndsWith(" left", StringComparison.Ordinal));
+            await HonestIsAnsweredAsync();
+        }
+        finally
+        {
+            opened.ForEach(connection => connection.Dispose());
+        }
+
+        async Task<RawAnswer> ProbedAsync(IPAddress address)
+        {
+            var connection = await RawConnection.OpenAsync(Backend.Address, address);
+            opened.Add(connection);
+            await connection.SendAsync(Get(Endpoints.Probe));
+            return await connection.ReadAnswerAsync();
+        }
+
+        static async Task<int> ReadBalanceAsync(RawConnection connection, Device device)
+        {
+            await connection.SendAsync(Post(Endpoints.GetPoint, $"Device_uid={device.Key}"));
+            return (await connection.ReadAnswerAsync()).Status;
         }
     }
 

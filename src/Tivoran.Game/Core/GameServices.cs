@@ -17,6 +17,12 @@ public sealed record GameServices
 
     public required IBackendTransport Backend { get; init; }
 
+    /// <summary>
+    /// Completes once the backend is there. Not null when the backend inside keeps the account in a new file, since the old one
+    /// was missing, empty, or damaged and set aside: the balance kept here, if one was, is then owed to the new account.
+    /// </summary>
+    public Task<FreshAccount?> FreshAccount { get; init; } = Task.FromResult<FreshAccount?>(null);
+
     public required IRealtime Realtime { get; init; }
 
     public required IAudioDevice Audio { get; init; }
@@ -34,3 +40,6 @@ public sealed record GameServices
 
     public required ILogger Log { get; init; }
 }
+
+/// <param name="Message">What to tell the player once signed in, when something was lost.</param>
+public sealed record FreshAccount(string? Message);

@@ -1,5 +1,6 @@
 using System.Net;
 using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 
 namespace Tivoran.Server.Limits;
@@ -7,7 +8,8 @@ namespace Tivoran.Server.Limits;
 /// <summary>
 /// Holds the server to the connections that its handles allow, with room to spare for the database and the log, and each
 /// address to a few hundred of them, so that nobody can fill the server by opening connections and holding them, nor pin much
-/// memory in their buffers; and once they are full, makes room for an address that holds few (<see cref="ConnectionTable"/>).
+/// memory in their buffers; and once they are full, makes room for an address that holds few, and keeps the connections that
+/// do signed-in work longest (<see cref="ConnectionTable"/>).
 /// A connection counts for as long as it is open, also after it has become a relay socket.
 /// </summary>
 internal sealed class ConnectionLimits : IDisposable
@@ -54,14 +56,27 @@ internal sealed class ConnectionLimits : IDisposable
         }
     }
 
-    /// <summary>Tells the table which connections have a request under way, and which are idle and may give way first.</summary>
+    /// <summary>
+    /// Tells the table which connections have a request under way, and which are idle and may give way first; and which do
+    /// signed-in work. Every post names its device and is answered 200 only where the device has an account, so such a post marks
+    /// its connection as working until it closes. A relay socket does less until the relay seats it in a room with others.
+    /// </summary>
     public static async Task TrackAsync(HttpContext context, RequestDelegate next)
     {
         var seat = context.Features.Get<ConnectionTable.Seat>();
         seat?.Engage();
         try
         {
+            if (context.Features.Get<IHttpUpgradeFeature>() is { IsUpgradableRequest: true })
+            {
+                seat?.Work(false);
+            }
+
             await next(context);
+            if (HttpMethods.IsPost(context.Request.Method) && context.Response.StatusCode == StatusCodes.Status200OK)
+            {
+                seat?.Work(true);
+            }
         }
         finally
         {

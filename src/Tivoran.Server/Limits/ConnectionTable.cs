@@ -5,29 +5,36 @@ namespace Tivoran.Server.Limits;
 
 /// <summary>
 /// The connections held, by address. While there is room, an address holds up to its bound; once the table is full, an address
-/// may still come in while it holds less than its share, the table divided among the addresses that hold connections, and the
-/// address that holds the most gives one of its connections up for it. So a crowd of addresses can fill the table, but not keep
-/// a newcomer out: the more addresses hold connections, the narrower each one's share.
+/// may still come in while it holds less than its share, the table divided among the addresses that hold connections, and another
+/// gives one of its connections up for it. So a crowd of addresses can fill the table, but not keep a newcomer out: the more
+/// addresses hold connections, the narrower each one's share.
 /// </summary>
 /// <remarks>
-/// Of the connections of the address that gives way, the one idle for longest goes first: it is the one that the idle timeout
-/// would close next, and the one that its client is least likely to use again. Only an address with none idle loses one under
-/// way, the newest, which has had the least invested in it; a relay socket counts as under way for as long as it is open.
-/// Addresses are kept in lists by how many connections they hold, so that finding the one that holds the most costs the same
-/// however many there are.
+/// <para>
+/// A connection that does signed-in work, a device's post or read that found its account or a relay socket that shares its room
+/// with another, gives way only after the connections that do less, from any address. So a party of players behind one address,
+/// whose connections all work, keeps them against a crowd of addresses that each hold more of the lesser kind, and its share is
+/// counted over its lesser connections alone, for a new connection from it is likely to work as the others do. A connection is of
+/// the lesser kind until it has worked, and a relay socket is again once it sits alone or in no room.
+/// </para>
+/// <para>
+/// The address with the most lesser connections gives one up while it holds more of them than the newcomer will. Where none does
+/// and the newcomer holds none of them, the address that holds the most in all gives way, its lesser connections first, while it
+/// holds more than the newcomer will; else the two would only trade places, and the newcomer is refused. So a crowd whose
+/// connections do less cuts no working one, however evenly it spreads them, until every address holds at most one of them. Of an address's connections of one kind, the one idle for longest
+/// goes first: it is the one that the idle timeout would close next, and the one that its client is least likely to use again. Only
+/// an address with none idle loses one under way, the newest, which has had the least invested in it; a relay socket counts as
+/// under way for as long as it is open. Addresses are kept in lists by how many connections they hold, so that finding the one that
+/// holds the most costs the same however many there are.
+/// </para>
 /// </remarks>
 internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
 {
     private readonly Lock gate = new();
     private readonly Dictionary<IPAddress, Holder> holders = [];
-
-    /// <summary>The addresses that hold each number of connections, from one up to <c>perAddress</c>.</summary>
-    private readonly LinkedList<Holder>[] byCount = [.. Enumerable.Range(0, perAddress + 1).Select(_ => new LinkedList<Holder>())];
-
+    private readonly Ranking byLesser = new(perAddress);
+    private readonly Ranking byTotal = new(perAddress);
     private int held;
-
-    /// <summary>The most connections that any address holds.</summary>
-    private int most;
 
     public enum Refusal
     {
@@ -45,8 +52,7 @@ internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
         lock (gate)
         {
             holders.TryGetValue(address, out var holder);
-            var count = holder?.Seats ?? 0;
-            if (count >= perAddress)
+            if (holder?.Total >= perAddress)
             {
                 refusal = Refusal.AddressFull;
                 return null;
@@ -55,15 +61,12 @@ internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
             if (held >= total)
             {
                 var share = total / (holders.Count + (holder is null ? 1 : 0));
-
-                // The address that gives way must still hold more than this one will, or two would only trade places.
-                if (count + 1 > share || most <= count + 1)
+                if ((holder?.Lesser ?? 0) + 1 > share || GiveWayFor(holder) is not { } victim)
                 {
                     refusal = Refusal.Full;
                     return null;
                 }
 
-                var victim = byCount[most].First!.Value.GiveWay();
                 Remove(victim);
                 evicted = victim.Connection;
             }
@@ -75,8 +78,8 @@ internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
             }
 
             var seat = new Seat(this, holder, connection);
-            holder.Idle.AddLast(seat.Place);
-            Move(holder, +1);
+            holder.LesserIdle.AddLast(seat.Place);
+            Count(holder, lesser: +1, working: 0);
             held++;
             return seat;
         }
@@ -87,13 +90,22 @@ internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
         lock (gate)
         {
             holders.Clear();
-            foreach (var list in byCount)
-            {
-                list.Clear();
-            }
-
-            (held, most) = (0, 0);
+            byLesser.Clear();
+            byTotal.Clear();
+            held = 0;
         }
+    }
+
+    /// <summary>The connection that gives way for a new one of the address, which will then hold one lesser connection more; null if none should.</summary>
+    private Seat? GiveWayFor(Holder? holder)
+    {
+        if (byLesser.Most > (holder?.Lesser ?? 0) + 1)
+        {
+            return byLesser.Top.GiveWay();
+        }
+
+        // An address that holds some of the lesser kind holds about as many of them as any other, and takes no working connection for more.
+        return holder is not { Lesser: > 0 } && byTotal.Most > (holder?.Total ?? 0) + 1 ? byTotal.Top.GiveWay() : null;
     }
 
     /// <summary>Takes the seat out of the table, where it is still in it.</summary>
@@ -106,39 +118,22 @@ internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
 
         list.Remove(seat.Place);
         held--;
-        Move(seat.Holder, -1);
-        if (seat.Holder.Seats == 0)
+        Count(seat.Holder, lesser: seat.Works ? 0 : -1, working: seat.Works ? -1 : 0);
+        if (seat.Holder.Total == 0)
         {
             holders.Remove(seat.Holder.Address);
         }
     }
 
-    /// <summary>Moves the address to the list of its new count.</summary>
-    private void Move(Holder holder, int change)
+    /// <summary>Changes what the address holds of each kind, and moves it to the lists of its new counts.</summary>
+    private void Count(Holder holder, int lesser, int working)
     {
-        var count = holder.Seats;
-        if (holder.Place.List is not null)
-        {
-            byCount[count].Remove(holder.Place);
-        }
-
-        holder.Seats = count + change;
-        if (holder.Seats > 0)
-        {
-            byCount[holder.Seats].AddLast(holder.Place);
-        }
-
-        if (holder.Seats > most)
-        {
-            most = holder.Seats;
-        }
-        else if (count == most && byCount[count].Count == 0)
-        {
-            most = holder.Seats;
-        }
+        byLesser.Move(holder.LesserPlace, holder.Lesser, holder.Lesser + lesser);
+        byTotal.Move(holder.TotalPlace, holder.Total, holder.Total + lesser + working);
+        (holder.Lesser, holder.Working) = (holder.Lesser + lesser, holder.Working + working);
     }
 
-    /// <summary>One connection in the table, idle or with requests under way.</summary>
+    /// <summary>One connection in the table, of either kind, idle or with requests under way.</summary>
     internal sealed class Seat
     {
         private readonly ConnectionTable table;
@@ -154,18 +149,20 @@ internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
 
         public ConnectionContext Connection { get; }
 
-        /// <summary>In its address's list of idle seats or of those under way, or in neither once it has left the table.</summary>
+        /// <summary>In one of its address's four lists, by its kind and whether it is idle, or in none once it has left the table.</summary>
         public LinkedListNode<Seat> Place { get; }
+
+        /// <summary>Whether it does signed-in work.</summary>
+        public bool Works { get; private set; }
 
         /// <summary>A request has begun.</summary>
         public void Engage()
         {
             lock (table.gate)
             {
-                if (underWay++ == 0 && Place.List is { } idle)
+                if (underWay++ == 0)
                 {
-                    idle.Remove(Place);
-                    Holder.UnderWay.AddLast(Place);
+                    MoveTo(Holder.Lists(Works, idle: false));
                 }
             }
         }
@@ -175,11 +172,32 @@ internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
         {
             lock (table.gate)
             {
-                if (--underWay == 0 && Place.List is { } busy)
+                if (--underWay == 0)
                 {
-                    busy.Remove(Place);
-                    Holder.Idle.AddLast(Place);
+                    MoveTo(Holder.Lists(Works, idle: true));
                 }
+            }
+        }
+
+        /// <summary>Counts the connection as doing signed-in work from now on, or as doing less.</summary>
+        public void Work(bool works)
+        {
+            // Most posts come on connections that work already; a stale read only takes the lock to look again.
+            if (works == Works)
+            {
+                return;
+            }
+
+            lock (table.gate)
+            {
+                if (works == Works || Place.List is null)
+                {
+                    return;
+                }
+
+                Works = works;
+                table.Count(Holder, lesser: works ? -1 : +1, working: works ? +1 : -1);
+                MoveTo(Holder.Lists(works, idle: underWay == 0));
             }
         }
 
@@ -191,25 +209,105 @@ internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
                 table.Remove(this);
             }
         }
+
+        /// <summary>Newest last, where it is still in the table.</summary>
+        private void MoveTo(LinkedList<Seat> list)
+        {
+            if (Place.List is { } from && from != list)
+            {
+                from.Remove(Place);
+                list.AddLast(Place);
+            }
+        }
     }
 
     /// <summary>An address that holds connections.</summary>
     internal sealed class Holder
     {
-        public Holder(IPAddress address) => (Address, Place) = (address, new LinkedListNode<Holder>(this));
+        public Holder(IPAddress address) => (Address, LesserPlace, TotalPlace) = (address, new(this), new(this));
 
         public IPAddress Address { get; }
 
-        public LinkedListNode<Holder> Place { get; }
+        public LinkedListNode<Holder> LesserPlace { get; }
 
-        public int Seats { get; set; }
+        public LinkedListNode<Holder> TotalPlace { get; }
+
+        public int Lesser { get; set; }
+
+        public int Working { get; set; }
+
+        public int Total => Lesser + Working;
 
         /// <summary>Idle for longest first.</summary>
-        public LinkedList<Seat> Idle { get; } = new();
+        public LinkedList<Seat> LesserIdle { get; } = new();
 
         /// <summary>Newest last.</summary>
-        public LinkedList<Seat> UnderWay { get; } = new();
+        public LinkedList<Seat> LesserUnderWay { get; } = new();
 
-        public Seat GiveWay() => Idle.First?.Value ?? UnderWay.Last!.Value;
+        public LinkedList<Seat> WorkingIdle { get; } = new();
+
+        public LinkedList<Seat> WorkingUnderWay { get; } = new();
+
+        public LinkedList<Seat> Lists(bool works, bool idle) => (works, idle) switch
+        {
+            (false, true) => LesserIdle,
+            (false, false) => LesserUnderWay,
+            (true, true) => WorkingIdle,
+            (true, false) => WorkingUnderWay,
+        };
+
+        /// <summary>Its lesser connections first, then those that work; of each kind the idle for longest, else the newest under way.</summary>
+        public Seat GiveWay() =>
+            LesserIdle.First?.Value ?? LesserUnderWay.Last?.Value ?? WorkingIdle.First?.Value ?? WorkingUnderWay.Last!.Value;
+    }
+
+    /// <summary>Addresses in lists by how many of something they hold, from one up to the bound, so the one that holds the most is found at once.</summary>
+    private sealed class Ranking(int bound)
+    {
+        private readonly LinkedList<Holder>[] byCount = [.. Enumerable.Range(0, bound + 1).Select(_ => new LinkedList<Holder>())];
+
+        /// <summary>The most that any address holds.</summary>
+        public int Most { get; private set; }
+
+        /// <summary>An address that holds <see cref="Most"/>, where any holds some.</summary>
+        public Holder Top => byCount[Most].First!.Value;
+
+        public void Move(LinkedListNode<Holder> place, int from, int to)
+        {
+            if (from == to)
+            {
+                return;
+            }
+
+            if (place.List is not null)
+            {
+                byCount[from].Remove(place);
+            }
+
+            if (to > 0)
+            {
+                byCount[to].AddLast(place);
+            }
+
+            if (to > Most)
+            {
+                Most = to;
+            }
+            else if (from == Most && byCount[from].Count == 0)
+            {
+                // Counts change by one at a time, so the address that moved holds the most now.
+                Most = to;
+            }
+        }
+
+        public void Clear()
+        {
+            foreach (var list in byCount)
+            {
+                list.Clear();
+            }
+
+            Most = 0;
+        }
     }
 }

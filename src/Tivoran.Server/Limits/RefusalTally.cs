@@ -1,8 +1,15 @@
 namespace Tivoran.Server.Limits;
 
-/// <summary>Counts refusals by their reason and sums them up in one line of the log a minute, so that no flood can fill it.</summary>
+/// <summary>
+/// Counts refusals by their reason and sums them up in the log once a minute, so that no flood can fill it. The summary names
+/// only the reasons that counted, in one line while it fits in <see cref="LongestLine"/> characters and in a few more, each a
+/// whole summary of its own reasons, when it would not.
+/// </summary>
 internal sealed class RefusalTally : IDisposable
 {
+    /// <summary>The longest summary line, so that with the level or indent before it a line of the log stays within 200 characters.</summary>
+    private const int LongestLine = 190;
+
     private static readonly TimeSpan Period = TimeSpan.FromMinutes(1);
 
     private readonly ILogger log;
@@ -31,11 +38,29 @@ internal sealed class RefusalTally : IDisposable
 
     private void Report()
     {
-        var taken = counts.Select((_, reason) => Interlocked.Exchange(ref counts[reason], 0)).ToArray();
-        if (taken.Sum() is var total and > 0)
+        var line = new List<(int Count, string Reason)>();
+        for (var reason = 0; reason < counts.Length; reason++)
         {
-            log.LogWarning(
-                "Refused {Count} {What}: {Reasons}", total, what, string.Join(", ", taken.Select((count, reason) => $"{count} {reasons[reason]}")));
+            if (Interlocked.Exchange(ref counts[reason], 0) is var count and > 0)
+            {
+                if (line.Count > 0 && Summary([.. line, (count, reasons[reason])]).Length > LongestLine)
+                {
+                    Write(line);
+                    line.Clear();
+                }
+
+                line.Add((count, reasons[reason]));
+            }
+        }
+
+        if (line.Count > 0)
+        {
+            Write(line);
         }
     }
+
+    private void Write(List<(int Count, string Reason)> line) => log.LogWarning("{Summary}", Summary(line));
+
+    private string Summary(List<(int Count, string Reason)> line) =>
+        $"Refused {line.Sum(each => (long)each.Count)} {what}: {string.Join(", ", line.Select(each => $"{each.Count} {each.Reason}"))}";
 }

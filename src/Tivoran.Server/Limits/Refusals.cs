@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Threading.RateLimiting;
+using Tivoran.Protocol.Realtime;
 
 namespace Tivoran.Server.Limits;
 
@@ -13,6 +14,9 @@ internal enum OverBudget
 
     /// <summary>A device that the relay dropped for flooding, or that spent its relay budget on connecting.</summary>
     RelayDevice,
+
+    /// <summary>A device that already holds the relay connections that it may.</summary>
+    DeviceConnections,
 }
 
 /// <summary>Why a write that would add rows was refused with 409, which the game does not send again.</summary>
@@ -35,7 +39,8 @@ internal sealed class Refusals(ILogger<Refusals> log) : IDisposable
         "over its sign-ins",
         "over its relay sockets",
         "over a device's writes",
-        "from relay devices paused or over budget");
+        "from relay devices paused or over budget",
+        $"from devices that held their {RelayProtocol.MaxConnectionsPerDevice} relay connections");
 
     private readonly RefusalTally days = new(log, "writes", "past their address's rows of the day", "past their device's purchases of the day");
 

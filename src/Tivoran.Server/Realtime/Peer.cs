@@ -1,6 +1,7 @@
 using System.Net;
 using System.Threading.Channels;
 using Tivoran.Protocol.Realtime;
+using Tivoran.Server.Limits;
 using Tivoran.Server.Storage;
 
 namespace Tivoran.Server.Realtime;
@@ -19,6 +20,9 @@ internal sealed class Peer(RelayGuard guard, string version, string nickname)
     public IPAddress Address => account.Address;
 
     public string Version => version;
+
+    /// <summary>Its place in the connection table, told whether it shares a room; none where the server holds no table.</summary>
+    public ConnectionTable.Seat? Seat { get; init; }
 
     public Room? Room { get; set; }
 

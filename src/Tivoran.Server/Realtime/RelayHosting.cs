@@ -14,6 +14,9 @@ internal static class RelayHosting
     /// <summary>JSON may spend six bytes on one character of a payload.</summary>
     private const int MaxMessageBytes = (RelayProtocol.MaxPayloadLength * 6) + 1024;
 
+    /// <summary>How long a socket's closing handshake may take, so also when a device's connection still closing is gone.</summary>
+    private static readonly TimeSpan CloseTimeout = TimeSpan.FromSeconds(1);
+
     public static void AddRelay(this IServiceCollection services)
     {
         services.AddSingleton(provider => new Relay(TimeProvider.System, provider.GetRequiredService<ILogger<Relay>>()))
@@ -76,7 +79,7 @@ internal static class RelayHosting
             }
             else if (!devices.TryOpen(id))
             {
-                context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
+                await refusals.SendAsync(context.Response, CloseTimeout, OverBudget.DeviceConnections, "relay connections");
             }
             else
             {
@@ -97,7 +100,7 @@ internal static class RelayHosting
             new HttpConnectionDispatcherOptions
             {
                 Transports = HttpTransportType.WebSockets,
-                WebSockets = { CloseTimeout = TimeSpan.FromSeconds(1) },
+                WebSockets = { CloseTimeout = CloseTimeout },
 
                 // The guard closes a socket that takes nothing, and counts it; the transport's own bound, which tells nobody, is a backstop.
                 TransportSendTimeout = RelayProtocol.UnreadLimit * 2,

@@ -2,6 +2,7 @@ using System.Threading.Channels;
 using Microsoft.AspNetCore.SignalR;
 using Tivoran.Protocol;
 using Tivoran.Protocol.Realtime;
+using Tivoran.Server.Limits;
 
 namespace Tivoran.Server.Realtime;
 
@@ -16,8 +17,9 @@ internal sealed class RelayHub(Relay relay) : Hub, IRelayHub
     public ChannelReader<RelayEvent> Listen(string version, string nickname)
     {
         // Others see the account's own name, whatever this one calls itself.
-        var guard = RelayGuard.Of(Context.GetHttpContext());
-        var peer = new Peer(guard, version, PlayerName.OrDefault(guard.Account.Name));
+        var request = Context.GetHttpContext();
+        var guard = RelayGuard.Of(request);
+        var peer = new Peer(guard, version, PlayerName.OrDefault(guard.Account.Name)) { Seat = request?.Features.Get<ConnectionTable.Seat>() };
         if (Peer is null && RelayProtocol.IsName(version))
         {
             Context.Features.Set(peer);

@@ -63,6 +63,7 @@ internal sealed class Room(string name, RoomKey key, IPAddress maker, long numbe
         peer.Player = peer.Player with { Id = ++lastId };
         Tell(seats, new RelayEvent.PlayerJoined(peer.Player));
         seats.Add(new Seat(peer, now, new Inflow(clock)));
+        Gather();
 
         var room = new RoomInfo(name, key.Stake, key.MaxPlayers, isOpen, isVisible, Master.Peer.Player.Id, [.. seats.Select(seat => seat.Peer.Player)]);
         peer.Tell(new RelayEvent.JoinedRoom(room, peer.Player));
@@ -77,6 +78,8 @@ internal sealed class Room(string name, RoomKey key, IPAddress maker, long numbe
         var wasMaster = peer == Master.Peer;
         seats.RemoveAll(seat => seat.Peer == peer);
         peer.Room = null;
+        peer.Seat?.Work(false);
+        Gather();
         seats.ForEach(seat => seat.Inflow.Forget(peer.Device));
 
         // The successor must know that it is master by the time it hears of the departure, which is the master's to handle.
@@ -126,6 +129,9 @@ internal sealed class Room(string name, RoomKey key, IPAddress maker, long numbe
             seat.Peer.Tell(message);
         }
     }
+
+    /// <summary>The connection table keeps a socket that shares its room with another as long as one that does signed-in work.</summary>
+    private void Gather() => seats.ForEach(seat => seat.Peer.Seat?.Work(seats.Count > 1));
 
     private double JoinsLeft(long now) =>
         Math.Min(RelayProtocol.JoinBurst, joins + (clock.GetElapsedTime(joinsAt, now).TotalSeconds * RelayProtocol.JoinsPerSecond));

@@ -1,4 +1,5 @@
 using System.Data.Common;
+using Microsoft.Data.Sqlite;
 
 namespace Tivoran.Server.Storage;
 
@@ -8,7 +9,8 @@ namespace Tivoran.Server.Storage;
 /// </summary>
 internal abstract class Database : IAsyncDisposable
 {
-    public static async Task<Database> OpenAsync(string location)
+    /// <param name="check">Reads a SQLite file whole before using it.</param>
+    public static async Task<Database> OpenAsync(string location, bool check = false)
     {
         if (location.Contains("://"))
         {
@@ -18,13 +20,16 @@ internal abstract class Database : IAsyncDisposable
         var isPostgres = location.Split(';').Any(part => part.Split('=') is [var key, _, ..] && key.Trim().ToLower() is "host" or "server");
         try
         {
-            return isPostgres ? await PostgresDatabase.ConnectAsync(location) : new SqliteDatabase(location);
+            return isPostgres ? await PostgresDatabase.ConnectAsync(location) : new SqliteDatabase(location, check);
         }
         catch (Exception error) when (error is DbException or IOException or UnauthorizedAccessException or ArgumentException
             or System.Net.Sockets.SocketException)
         {
             // A connection string may hold a password, so it is never repeated.
-            throw new BackendStartException($"Cannot open the {(isPostgres ? "PostgreSQL" : "SQLite")} database: {error.Message}", error);
+            throw new BackendStartException($"Cannot open the {(isPostgres ? "PostgreSQL" : "SQLite")} database: {error.Message}", error)
+            {
+                IsDamagedFile = error is SqliteException { SqliteErrorCode: SqliteDatabase.Corrupt or SqliteDatabase.NotADatabase },
+            };
         }
     }
 

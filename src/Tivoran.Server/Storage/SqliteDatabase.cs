@@ -11,6 +11,9 @@ namespace Tivoran.Server.Storage;
 /// </summary>
 internal sealed class SqliteDatabase : Database
 {
+    public const int Corrupt = 11;
+    public const int NotADatabase = 26;
+
     private const int MaxBatch = 128;
 
     private readonly SqliteConnection connection;
@@ -25,7 +28,8 @@ internal sealed class SqliteDatabase : Database
     private readonly Task worker;
     private bool closing;
 
-    public SqliteDatabase(string path)
+    /// <param name="check">Reads the whole file first, and fails as a damaged file on the first fault it finds.</param>
+    public SqliteDatabase(string path, bool check = false)
     {
         path = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -36,6 +40,11 @@ internal sealed class SqliteDatabase : Database
         {
             connection.Open();
             connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+            if (check && connection.ExecuteScalar<string>("PRAGMA quick_check(1)") is var fault and not "ok")
+            {
+                throw new SqliteException($"SQLite Error {Corrupt}: '{fault}'.", Corrupt);
+            }
+
             using var transaction = connection.BeginTransaction();
             Schema.Upgrade(transaction);
             transaction.Commit();

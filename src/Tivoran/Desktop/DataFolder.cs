@@ -37,6 +37,11 @@ public sealed class DataFolder : IDisposable
         Path.Combine(
             Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tivoran");
 
+    /// <summary>What to tell the player when a file of the folder cannot be written.</summary>
+    public static string Trouble(string folder, Exception error) => IsFull(error)
+        ? $"The data folder \"{folder}\" is full: free some space on its disk."
+        : $"The game cannot write to its data folder \"{folder}\": {error.Message}";
+
     public string PathOf(string file) => Path.GetFullPath(Path.Combine(path, file));
 
     /// <summary>
@@ -67,4 +72,8 @@ public sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => claim.Dispose();
+
+    /// <summary>No space left on the device, or over the user's quota; on Windows, a full disk.</summary>
+    private static bool IsFull(Exception error) =>
+        error is IOException && (OperatingSystem.IsWindows() ? (error.HResult & 0xFFFF) is 0x27 or 0x70 : error.HResult is 28 or 122);
 }

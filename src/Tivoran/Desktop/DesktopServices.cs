@@ -17,6 +17,7 @@ public sealed class DesktopServices : IDisposable
     private readonly FileLogger log;
     private readonly FileAnalytics analytics;
     private readonly Task<Backend>? ownBackend;
+    private readonly TaskCompletionSource<FreshAccount?> freshAccount = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly HttpTransport transport;
 
     public DesktopServices(string dataPath, Uri? server, IConfiguration configuration, TimeProvider clock)
@@ -30,10 +31,15 @@ public sealed class DesktopServices : IDisposable
         if (server is null)
         {
             // It starts while the window opens; the first request waits for it.
-            ownBackend = Task.Run(() => Backend.StartAsync(
-                new BackendOptions { Database = folder.PathOf("backend.db"), Clock = clock, Configuration = configuration }));
+            ownBackend = Task.Run(() => StartOwnBackendAsync(
+                new BackendOptions { Database = folder.PathOf("backend.db"), CheckDatabase = true, Clock = clock, Configuration = configuration }));
         }
-        else if (!server.IsLoopback && server.Scheme == Uri.UriSchemeHttp)
+        else
+        {
+            freshAccount.SetResult(null);
+        }
+
+        if (server is not null && !server.IsLoopback && server.Scheme == Uri.UriSchemeHttp)
         {
             var warning = $"{server.Host} is reached over plain HTTP: anyone on the way can read your account key.";
             Console.Error.WriteLine($"Tivoran: warning: {warning}");
@@ -53,6 +59,7 @@ public sealed class DesktopServices : IDisposable
         Outbox = outbox,
         DeviceId = deviceId,
         Backend = transport,
+        FreshAccount = freshAccount.Task,
         Realtime = new SignalRRealtime(transport.Address, deviceId),
         Audio = audio,
         Random = random,
@@ -71,6 +78,45 @@ public sealed class DesktopServices : IDisposable
         analytics.Dispose();
         log.Dispose();
         folder.Dispose();
+    }
+
+    /// <summary>
+    /// A damaged account file is set aside with its journal, as the other damaged files are, and a new account goes on in a new
+    /// file from the balance that the settings kept, as it does when the file is missing or empty. A journal left beside the new
+    /// file would be lost to the copy. The player is told which file was damaged, and where it went.
+    /// </summary>
+    private async Task<Backend> StartOwnBackendAsync(BackendOptions options)
+    {
+        var isNew = !File.Exists(options.Database) || new FileInfo(options.Database).Length == 0;
+        try
+        {
+            var backend = await Backend.StartAsync(options).ConfigureAwait(false);
+            freshAccount.SetResult(isNew ? new FreshAccount(null) : null);
+            return backend;
+        }
+        catch (BackendStartException error) when (error.IsDamagedFile)
+        {
+            string aside;
+            try
+            {
+                aside = DurableFile.SetAside(options.Database, "-wal", "-shm");
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                throw new BackendStartException($"The account's file {options.Database} is damaged, and cannot be set aside: {failure.Message}");
+            }
+
+            var (file, copy) = (Path.GetFileName(options.Database), Path.GetFileName(aside));
+            Console.Error.WriteLine($"Tivoran: the account's file {options.Database} was damaged and has been set aside as {copy}.");
+            log.LogError("The account's file was damaged and has been set aside as {File}: {Error}", aside, error.Message);
+            freshAccount.SetResult(new FreshAccount(
+                $"The account's file {file}\nwas damaged, and is kept aside\nas {copy}.\nA new account goes on\nfrom your balance."));
+            return await Backend.StartAsync(options).ConfigureAwait(false);
+        }
+        finally
+        {
+            freshAccount.TrySetResult(null);
+        }
     }
 
     private async Task<Uri> OwnAddress()

@@ -6,7 +6,7 @@ namespace Tivoran.Desktop;
 
 /// <summary>
 /// The kept writes in one JSON file beside the settings, written whole each time, off the frame on the disk writer that the
-/// settings share. A damaged file is set aside; none is fatal.
+/// settings share. A damaged file is set aside, and every whole record in it is kept; none is fatal.
 /// </summary>
 public sealed class JsonOutbox : IOutbox
 {
@@ -14,6 +14,7 @@ public sealed class JsonOutbox : IOutbox
     private readonly ILogger log;
     private readonly DiskWriter disk;
     private readonly Action<KeptWrite[]> write;
+    private volatile string? trouble;
 
     public JsonOutbox(string path, ILogger log, DiskWriter disk)
     {
@@ -22,6 +23,8 @@ public sealed class JsonOutbox : IOutbox
     }
 
     public bool IsFlushing => disk.IsWriting;
+
+    public string? Trouble => trouble;
 
     public IReadOnlyList<KeptWrite> Read()
     {
@@ -41,15 +44,17 @@ public sealed class JsonOutbox : IOutbox
             return [];
         }
 
-        try
+        var (writes, isWhole) = Parse(contents);
+        if (!isWhole)
         {
-            return Parse(contents);
+            SetAside(writes.Count);
+            if (writes.Count > 0)
+            {
+                Write(writes);
+            }
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or KeyNotFoundException)
-        {
-            SetAside();
-            return [];
-        }
+
+        return writes;
     }
 
     public void Write(IReadOnlyList<KeptWrite> writes) => write([.. writes]);
@@ -82,28 +87,63 @@ public sealed class JsonOutbox : IOutbox
         try
         {
             DurableFile.Write(path, buffer.WrittenSpan.ToArray());
+            trouble = null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            trouble = DataFolder.Trouble(Path.GetDirectoryName(path)!, error);
             log.LogError("Cannot keep {Count} writes for the server: {Error}", writes.Length, error.Message);
         }
     }
 
-    private static KeptWrite[] Parse(byte[] contents) =>
-    [
-        .. JsonElement.Parse(contents).EnumerateArray().Select(write => new KeptWrite(
-            Text(write.GetProperty("path")),
-            [.. write.GetProperty("fields").EnumerateObject().Select(field => KeyValuePair.Create(field.Name, Text(field.Value)))])),
-    ];
+    /// <summary>Every whole record, in order, and whether the file was whole. A file cut off keeps the records before the cut.</summary>
+    private static (List<KeptWrite> Writes, bool IsWhole) Parse(byte[] contents)
+    {
+        var (writes, isWhole) = (new List<KeptWrite>(), true);
+        var reader = new Utf8JsonReader(contents);
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartArray)
+            {
+                return (writes, false);
+            }
+
+            while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+            {
+                var record = JsonElement.ParseValue(ref reader);
+                try
+                {
+                    writes.Add(Record(record));
+                }
+                catch (Exception error) when (error is JsonException or InvalidOperationException or KeyNotFoundException)
+                {
+                    isWhole = false;
+                }
+            }
+
+            // Whatever follows the list, or a list that never ends, is damage too.
+            return (writes, isWhole && reader.TokenType == JsonTokenType.EndArray && !reader.Read());
+        }
+        catch (JsonException)
+        {
+            return (writes, false);
+        }
+    }
+
+    private static KeptWrite Record(JsonElement write) => new(
+        Text(write.GetProperty("path")),
+        [.. write.GetProperty("fields").EnumerateObject().Select(field => KeyValuePair.Create(field.Name, Text(field.Value)))]);
 
     private static string Text(JsonElement value) =>
         value.ValueKind == JsonValueKind.String ? value.GetString()! : throw new JsonException($"{value.ValueKind} is no text.");
 
-    private void SetAside()
+    private void SetAside(int kept)
     {
         try
         {
-            log.LogWarning("The writes kept for the server were damaged and have been set aside as {File}.", DurableFile.SetAside(path));
+            log.LogWarning(
+                "The writes kept for the server were damaged and have been set aside as {File}; whole writes kept of them: {Count}.",
+                DurableFile.SetAside(path), kept);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -13,16 +13,31 @@ public sealed class JsonSettingsStore : ISettingsStore
     private readonly DiskWriter disk;
     private readonly Action<KeyValuePair<string, string>[]> write;
     private volatile bool changed;
+    private volatile string? trouble;
 
     /// <param name="disk">Shared with the other files whose order on the disk matters; by default, one of its own.</param>
     public JsonSettingsStore(string path, ILogger log, DiskWriter? disk = null)
     {
         (this.path, this.log, this.disk) = (path, log, disk ?? new DiskWriter());
-        values = Read(path) ?? Read(SparePath) ?? [];
         write = this.disk.File<KeyValuePair<string, string>[]>(Write);
+        if (Read(path) is { } read)
+        {
+            values = read;
+        }
+        else
+        {
+            // The copy is written back at once, so that the settings are in two places again before anything else goes wrong.
+            values = Read(SparePath) ?? [];
+            if (values.Count > 0)
+            {
+                write([.. values]);
+            }
+        }
     }
 
     public bool IsFlushing => disk.IsWriting;
+
+    public string? Trouble => trouble;
 
     private string SparePath => path + ".bak";
 
@@ -84,10 +99,11 @@ public sealed class JsonSettingsStore : ISettingsStore
             var bytes = buffer.WrittenSpan.ToArray();
             DurableFile.Write(path, bytes);
             DurableFile.Write(SparePath, bytes);
+            trouble = null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            changed = true;
+            (changed, trouble) = (true, DataFolder.Trouble(Path.GetDirectoryName(path)!, error));
             log.LogError("Cannot save the settings: {Error}", error.Message);
         }
     }

@@ -11,6 +11,10 @@ namespace Tivoran.Game.Tests.Core;
 /// <summary>No failure of the network or the game may cost, or mint, a credit.</summary>
 public sealed class BackendClientTests : IDisposable
 {
+    private const string WholeRecord = """
+        {"path": "/Tivoran/save_buy.php", "fields": {"user_name": "PLAYER", "game_point": "5000", "buy_name": "CASH_09", "buy_price": "$1"}}
+        """;
+
     private static readonly string QuietScene = KenoScenes.NameOf(1);
 
     private readonly Player player = new(QuietScene, new PlayerSetup { Settings = new Dictionary<string, string?> { ["DailyBonus"] = "1000" } });
@@ -140,12 +144,14 @@ public sealed class BackendClientTests : IDisposable
     }
 
     [Fact]
-    public void ACatchWhoseAnswerIsLostIsNotSentAgain()
+    public void ACatchWhoseAnswerIsLostIsSentAgainAndCountedOnce()
     {
         Network.LosesRepliesTo = Endpoints.SaveAnimal;
         player.Data.Save_TZ_Animal(3);
-        player.WaitUntil(() => Network.Delivered.Count > 0 && player.Data.IsReachable && player.Data.IsIdle, "the connection to come back");
-        player.Wait(5);
+        player.WaitUntil(() => Network.Delivered.Count > 0, "the catch to arrive");
+        Network.LosesRepliesTo = null;
+        player.WaitUntilSent();
+        Assert.Equal([Endpoints.SaveAnimal, Endpoints.SaveAnimal], Network.Delivered);
         Assert.Equal("1", player.Machine.OnServer(AnimalKeys.Key(3), Endpoints.GetAnimal));
     }
 
@@ -267,29 +273,97 @@ public sealed class BackendClientTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, 1)]
-    [InlineData(false, 0)]
-    public void APurchaseRecordThatCouldNotBeSentAtQuittingIsKeptUnlessItWasRefused(bool cut, int stored)
+    [InlineData("cut", 1)]
+    [InlineData("refused", 0)]
+    [InlineData("hung", 1)]
+    [InlineData("answer lost", 1)]
+    public void APurchaseRecordThatCouldNotBeSentAtQuittingIsKeptUnlessItWasRefused(string fault, int stored)
     {
-        (Network.IsCut, Network.Refuses) = (cut, cut ? null : Endpoints.SaveBuyItem);
+        var path = Endpoints.SaveBuyItem;
+        (Network.IsCut, Network.Refuses, Network.Hangs, Network.LosesRepliesTo) =
+            (fault == "cut", fault == "refused" ? path : null, fault == "hung" ? path : null, fault == "answer lost" ? path : null);
         player.Data.Save_TZ_BuyItem("CASH_01", "$0.99");
-        player.Wait(0.1);
-        player.Restart(QuietScene, whileOff: () => (Network.IsCut, Network.Refuses) = (false, null));
+        player.Wait(6);
+        player.Restart(QuietScene, whileOff: () => (Network.IsCut, Network.Refuses, Network.Hangs, Network.LosesRepliesTo) = (false, null, null, null));
         player.WaitUntilSent();
         Assert.Equal(stored, Purchases(player).Count);
+        Assert.Empty(Kept(player));
+    }
+
+    [Fact]
+    public void ACountedWriteThatAHungServerNeverAnsweredGoesAgainLessAndLessOftenAndIsStoredOnce()
+    {
+        Network.Hangs = Endpoints.SaveBuyItem;
+        player.Data.Save_TZ_BuyItem("CASH_01", "$0.99");
+        player.Wait(60);
+        Assert.Equal(["CASH_01"], Kept(player));
+
+        // Timeouts of 5 seconds, with waits of 2, 4, 8 and 16 seconds between them; at a steady 2 seconds it would be 9.
+        Assert.Equal(5, Network.Hung);
+        Network.Hangs = null;
+        player.WaitUntilSent();
+        Assert.Equal(["CASH_01"], Purchases(player));
+        Assert.Empty(Kept(player));
+    }
+
+    [Fact]
+    public void ACatchThatCannotReachAFullDiskIsKeptAndWrittenOnceThereIsRoom()
+    {
+        Network.IsCut = true;
+        using (FullDisk.Under(Path.Combine(player.Machine.DataPath, "outbox.json")))
+        {
+            player.Data.Save_TZ_Animal(2);
+            player.Wait(1);
+            Assert.Empty(Kept(player));
+        }
+
+        player.Wait(3);
+        Assert.Equal([AnimalKeys.Key(2)], Kept(player));
+        player.Restart(QuietScene, crash: true, whileOff: () => Network.IsCut = false);
+        player.WaitUntilSent();
+        Assert.Equal("1", player.Machine.OnServer(AnimalKeys.Key(2), Endpoints.GetAnimal));
     }
 
     [Theory]
-    [InlineData("[{\"path\": \"/Tivoran/save_buy.php\", \"fields\": {\"buy_name\": 3}}]", true)]
-    [InlineData("[{\"path\": \"//elsewhere/save_buy.php\", \"fields\": {}}]", false)]
-    public void KeptWritesThatAreDamagedOrGoElsewhereAreNeitherSentNorFatal(string contents, bool setAside)
+    [InlineData("[{\"path\": \"/Tivoran/save_buy.php\", \"fields\": {\"buy_name\": 3}}]", true, "")]
+    [InlineData("[{\"path\": \"//elsewhere/save_buy.php\", \"fields\": {}}]", false, "")]
+    [InlineData("\u0000\u00ffnot a list", true, "")]
+    [InlineData($"[{WholeRecord}, {WholeRecord}", true, "CASH_09 CASH_09")]
+    [InlineData($"[{WholeRecord}, {{\"path\": \"/Tivoran/save_buy.php\", \"fields\": {{\"buy_na", true, "CASH_09")]
+    public void OfKeptWritesThatAreDamagedOrGoElsewhereOnlyTheWholeOnesAreSentAndNoneIsFatal(string contents, bool setAside, string sent)
     {
         var outbox = Path.Combine(player.Machine.DataPath, "outbox.json");
         player.Restart(QuietScene, whileOff: () => File.WriteAllText(outbox, contents));
         player.WaitUntilSent();
         Assert.Equal(setAside, File.Exists(outbox + ".damaged-1"));
-        Assert.DoesNotContain(Network.Delivered, path => path.Contains("save_buy", StringComparison.Ordinal));
+        var products = sent.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(products.Length, Network.Delivered.Count(path => path.Contains("save_buy", StringComparison.Ordinal)));
+        Assert.Equal(products, Purchases(player));
+        Assert.Empty(Kept(player));
         Assert.True(player.Common.internet_connect);
+    }
+
+    [Theory]
+    [InlineData("cut in half", true)]
+    [InlineData("cut in half, beside its journal", true)]
+    [InlineData("garbage", true)]
+    [InlineData("garbage, beside a damaged journal", true)]
+    [InlineData("empty", false)]
+    [InlineData("gone", false)]
+    public void AnAccountFileThatIsDamagedOrLostGivesWayToANewAccountThatStartsFromTheLastBalance(string damage, bool setAside)
+    {
+        Win(777);
+        player.WaitUntilSent();
+        var file = Path.Combine(player.Machine.DataPath, "backend.db");
+        player.Restart(SceneNames.Lobby, whileOff: () => Damage(file, damage));
+        if (setAside)
+        {
+            player.WaitUntil(() => player.Texts.Any(text => text.Contains("backend.db.damaged-1", StringComparison.Ordinal)), "the message");
+        }
+
+        player.WaitUntilSent();
+        Assert.Equal((5777, 5777), (player.Common.Credits, player.ServerBalance));
+        Assert.Equal((setAside, damage.EndsWith("its journal", StringComparison.Ordinal)), (File.Exists(file + ".damaged-1"), File.Exists(file + ".damaged-1-wal")));
     }
 
     [Fact]
@@ -335,6 +409,56 @@ public sealed class BackendClientTests : IDisposable
     {
         using var database = new SqliteConnection($"Data Source={Path.Combine(player.Machine.DataPath, "backend.db")};Mode=ReadOnly;Pooling=False");
         return [.. database.Query<string>("SELECT product FROM purchases ORDER BY rowid")];
+    }
+
+    private static void Damage(string file, string how)
+    {
+        if (how.EndsWith("its journal", StringComparison.Ordinal))
+        {
+            // As a crash leaves it, the last commit only in the journal, and the file long enough that a cut leaves the journal out.
+            using (var database = new SqliteConnection($"Data Source={file};Pooling=False"))
+            {
+                database.Open();
+                database.Execute("""
+                    PRAGMA journal_mode = WAL;
+                    CREATE TABLE notes (note TEXT);
+                    WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 2000) INSERT INTO notes SELECT printf('%500d', i) FROM n;
+                    PRAGMA wal_checkpoint(TRUNCATE);
+                    INSERT INTO notes VALUES ('last');
+                    """);
+                File.Copy(file + "-wal", file + ".journal");
+            }
+        }
+
+        var length = new FileInfo(file).Length;
+        if (how.StartsWith("cut in half", StringComparison.Ordinal))
+        {
+            using var cut = new FileStream(file, FileMode.Open);
+            cut.SetLength(length / 2);
+        }
+
+        if (how.EndsWith("its journal", StringComparison.Ordinal))
+        {
+            File.Move(file + ".journal", file + "-wal");
+        }
+        else if (how.EndsWith("journal", StringComparison.Ordinal))
+        {
+            File.WriteAllBytes(file + "-wal", [.. Enumerable.Repeat((byte)'W', 8192)]);
+            File.WriteAllBytes(file + "-shm", [.. Enumerable.Repeat((byte)'S', 32768)]);
+        }
+
+        if (how.StartsWith("garbage", StringComparison.Ordinal))
+        {
+            File.WriteAllBytes(file, [.. Enumerable.Repeat((byte)'Z', (int)length)]);
+        }
+        else if (how == "empty")
+        {
+            File.WriteAllBytes(file, []);
+        }
+        else if (how == "gone")
+        {
+            File.Delete(file);
+        }
     }
 
     private void Win(long amount)

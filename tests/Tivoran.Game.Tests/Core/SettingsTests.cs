@@ -36,13 +36,27 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal([0, 2_100_000_000], player.KenoTotalPlay.Take(2));
     }
 
-    [Fact]
-    public void ADamagedFileIsSetAsideAndTheSpareCopyUsed()
+    [Theory]
+    [InlineData("{ \"USER_NA")]
+    [InlineData("\u0000\u00ff garbage")]
+    [InlineData(null)]
+    public void ADamagedOrMissingFileIsSetAsideAndTheSpareCopyUsedAndWrittenBack(string? damage)
     {
         Save(player => player.USER_NAME = "Ada");
-        File.WriteAllText(FilePath, "{ \"USER_NA");
-        Save(player => Assert.Equal("Ada", player.USER_NAME));
-        Assert.Equal("{ \"USER_NA", File.ReadAllText(FilePath + ".damaged-1"));
+        if (damage is null)
+        {
+            File.Delete(FilePath);
+        }
+        else
+        {
+            File.WriteAllText(FilePath, damage);
+        }
+
+        var store = new JsonSettingsStore(FilePath, NullLogger.Instance);
+        Assert.Equal("Ada", new CommonMgr(store, "device").USER_NAME);
+        store.WaitForFlush();
+        Assert.Equal(File.ReadAllText(FilePath + ".bak"), File.ReadAllText(FilePath));
+        Assert.Equal(damage, File.Exists(FilePath + ".damaged-1") ? File.ReadAllText(FilePath + ".damaged-1") : null);
     }
 
     [Fact]

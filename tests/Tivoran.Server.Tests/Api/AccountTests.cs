@@ -60,9 +60,9 @@ public sealed class AccountTests : BackendTest
     }
 
     [Fact]
-    public async Task A_counted_write_that_comes_again_with_its_id_is_stored_once_also_after_a_restart_and_in_a_full_day()
+    public async Task A_counted_write_that_comes_again_with_its_id_is_stored_once_also_in_copies_at_once_after_a_restart_and_in_a_full_day()
     {
-        const string Most = "DevicePurchasesPerDay=4";
+        const string Most = "DevicePurchasesPerDay=5";
         await StartAsync(Most);
         var device = await SignInAsync();
         Task<HttpStatusCode> BuyAsync(string? id) => (device with { Server = Backend.Address }).TryAsync(
@@ -77,11 +77,15 @@ public sealed class AccountTests : BackendTest
             Assert.Equal((HttpStatusCode.OK, HttpStatusCode.OK), (await BuyAsync(id), await CatchAsync(id)));
         }
 
+        // Copies that overlap, as a server that hung finds the first one beside those that the game sent after its timeout.
+        var copies = await Task.WhenAll(Enumerable.Range(0, 12).SelectMany(_ => new[] { BuyAsync("c"), CatchAsync("c") }));
+        Assert.All(copies, status => Assert.Equal(HttpStatusCode.OK, status));
+
         await Backend.DisposeAsync();
         await StartAsync(Most);
-        Assert.Equal((HttpStatusCode.OK, HttpStatusCode.Conflict), (await BuyAsync("b"), await BuyAsync("c")));
-        Assert.Equal(4, Database.Query("SELECT * FROM purchases").Count);
-        Assert.Equal(4, await (device with { Server = Backend.Address }).ReadAsync(Endpoints.GetAnimal, "ani_3"));
+        Assert.Equal((HttpStatusCode.OK, HttpStatusCode.Conflict), (await BuyAsync("c"), await BuyAsync("d")));
+        Assert.Equal(5, Database.Query("SELECT * FROM purchases").Count);
+        Assert.Equal(5, await (device with { Server = Backend.Address }).ReadAsync(Endpoints.GetAnimal, "ani_3"));
 
         static (string, object)[] Id(string? id) => id is null ? [] : [("write_id", id)];
     }

@@ -100,14 +100,21 @@ public sealed class BadRequestTests : BackendTest
 
         Assert.Equal(requests.Select(request => (Shown(request.Request), request.Status)), answers);
 
-        // Whether the server or the form reader learns first that a body was cut short is a race, so those are also sent many at once.
+        // Whether the server or the form reader learns first that a body was cut short is a race, so those are also sent many at
+        // once. They come from one address, so past its bounds some are refused before they are read, more on a busier machine.
         var cut = requests.Where(request => request.Ending != RawHttp.Ending.Answer).SelectMany(request => Enumerable.Repeat(request, 250)).ToList();
         await Task.WhenAll(cut.Select(request => RawHttp.SendAsync(Backend.Address, request.Request, request.Ending)));
 
+        // Nothing of a malformed body reaches the log: no exception, no line of its own. The refusals are summed up, each summary in
+        // a line of at most 200 characters.
         await Backend.DisposeAsync();
         Assert.Equal(before, Contents());
-        Assert.DoesNotContain(Log.Records, record => record.Error is not null || record.Line.Contains('\n', StringComparison.Ordinal) || record.Line.Length > 200);
-        Assert.InRange(Log.Records.Count, 0, requests.Count + cut.Count);
+        Assert.All(Log.Records, record =>
+        {
+            Assert.Null(record.Error);
+            Assert.Matches(@"^Warning: Refused \d+ [a-z ]+: \d+ [^\n]+\z", record.Line);
+            Assert.InRange(record.Line.Length, 0, 200);
+        });
     }
 
     [Fact]

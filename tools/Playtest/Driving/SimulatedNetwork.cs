@@ -18,6 +18,12 @@ public sealed class SimulatedNetwork(int seed) : IBackendTransport
     /// <summary>Requests to this path reach the server, but their answers are lost.</summary>
     public string? LosesRepliesTo { get; set; }
 
+    /// <summary>Requests to this path never reach the server and time out: a server that hangs, and is then killed.</summary>
+    public string? Hangs { get; set; }
+
+    /// <summary>How many requests timed out so.</summary>
+    public int Hung { get; private set; }
+
     /// <summary>Requests to this path are turned away with a 4xx.</summary>
     public string? Refuses { get; set; }
 
@@ -35,9 +41,9 @@ public sealed class SimulatedNetwork(int seed) : IBackendTransport
     public Task<BackendAnswer> Send(string path, IReadOnlyList<KeyValuePair<string, string>>? form)
     {
         var fate = IsFlaky ? dice.Range(0, 100) : 100;
-        var (dropped, lost) = (IsCut || fate < 3, path == LosesRepliesTo || fate is >= 3 and < 6);
+        var (dropped, lost, hangs) = (IsCut || fate < 3, path == LosesRepliesTo || fate is >= 3 and < 6, path == Hangs);
         var answer = new TaskCompletionSource<BackendAnswer>();
-        inFlight.Add((frame + (fate is >= 4 and < 20 ? dice.Range(1, TimeoutFrames) : 0), Deliver, answer));
+        inFlight.Add((frame + (hangs ? TimeoutFrames : fate is >= 4 and < 20 ? dice.Range(1, TimeoutFrames) : 0), Deliver, answer));
         if (hurrying)
         {
             DeliverDue(long.MaxValue);
@@ -47,6 +53,12 @@ public sealed class SimulatedNetwork(int seed) : IBackendTransport
 
         BackendAnswer Deliver()
         {
+            if (hangs)
+            {
+                Hung++;
+                return BackendAnswer.Failed(Delivery.Unknown, "The request was canceled due to the configured HttpClient.Timeout of 5 seconds elapsing.");
+            }
+
             if (dropped)
             {
                 return BackendAnswer.Failed(Delivery.Undelivered, "Connection refused");

@@ -21,6 +21,9 @@ public sealed class DataMgr
     private readonly AccountReader read;
     private readonly KeptWrites kept;
     private int framesUnreachable;
+    private int framesBehind;
+    private KeptWrite? lastPurchase;
+    private bool owedToNewAccount;
 
     public DataMgr(CommonMgr player, GameServices services)
     {
@@ -41,7 +44,7 @@ public sealed class DataMgr
     public Request MakeDeviceId()
     {
         Array.Clear(player.AnimalItem);
-        queue.Add(new Request(Endpoints.MakeDeviceId, Retry.Never) { Form = Fields(("user_name", player.USER_NAME)) });
+        queue.Add(new Request(Endpoints.MakeDeviceId, Retry.Never) { Form = Fields(("user_name", player.USER_NAME)), Read = _ => OweToNewAccount() });
         return Get_TZ_Point();
     }
 
@@ -118,12 +121,28 @@ public sealed class DataMgr
     public Request Save_TZ_SellCollection(int item) =>
         Trade(Endpoints.SellCollection, item, CollectionPrices.Sell[item], gained: -1, player.ShowSellCollection);
 
-    public void Save_TZ_BuyItem(string buyName, string buyPrice) => Count(
-        Endpoints.SaveBuyItem, ("user_name", player.USER_NAME), ("game_point", player.Credits), ("buy_name", buyName), ("buy_price", buyPrice));
+    /// <summary>False when the record cannot reach the disk: it is then withdrawn, and the purchase must not be made.</summary>
+    public bool Save_TZ_BuyItem(string buyName, string buyPrice) => Count(
+        Endpoints.SaveBuyItem, mustReachDisk: true, ("user_name", player.USER_NAME), ("game_point", player.Credits), ("buy_name", buyName), ("buy_price", buyPrice));
+
+    /// <summary>
+    /// Saves the balance and waits until it is on the disk. False when it cannot get there: the balance is kept all the same, and
+    /// saved once there is room.
+    /// </summary>
+    public bool KeepBalance()
+    {
+        player.Ledger.Remember();
+        services.Store.WaitForFlush();
+        return services.Store.Trouble is null;
+    }
+
+    /// <summary>Takes back the last purchase record, made for a purchase whose balance could not reach the disk, before it is sent.</summary>
+    public void WithdrawLastPurchase() => kept.Withdraw(lastPurchase!);
 
     public Request Get_TZ_Animal() => Ask(Endpoints.GetAnimal, read.Animals, player.reflash_GetAnimal);
 
-    public void Save_TZ_Animal(int animal) => Count(Endpoints.SaveAnimal, ("animal_type", AnimalKeys.Key(animal)));
+    /// <summary>A catch that cannot reach the disk is kept all the same, and written as soon as there is room.</summary>
+    public void Save_TZ_Animal(int animal) => Count(Endpoints.SaveAnimal, mustReachDisk: false, ("animal_type", AnimalKeys.Key(animal)));
 
     public Request Get_TZ_RankNoWeb() => Get(Endpoints.RankList, read.Ranking, player.reflash_rankdb);
 
@@ -142,6 +161,12 @@ public sealed class DataMgr
     internal void Update()
     {
         queue.Update();
+        if ((services.Outbox.Trouble ?? services.Store.Trouble) is not null && ++framesBehind % ProbeFrames == 0)
+        {
+            kept.WriteAgain();
+            services.Store.Flush();
+        }
+
         framesUnreachable = IsReachable || !IsIdle ? 0 : framesUnreachable + 1;
         if (framesUnreachable == ProbeFrames)
         {
@@ -179,6 +204,19 @@ public sealed class DataMgr
                 SendKeptWrites();
             },
         });
+    }
+
+    /// <summary>
+    /// Once the backend has made a new account in place of one whose file was lost, the balance kept here goes to it before
+    /// anything is read. Once in a run, so that a sign-in tried again posts nothing twice.
+    /// </summary>
+    private void OweToNewAccount()
+    {
+        if (!owedToNewAccount && services.FreshAccount is { IsCompletedSuccessfully: true, Result: not null })
+        {
+            owedToNewAccount = true;
+            player.Ledger.OweToNewAccount();
+        }
     }
 
     /// <summary>The counted writes that the last run could not send go before anything else, now that the account is there.</summary>
@@ -258,17 +296,27 @@ public sealed class DataMgr
 
     private void Write(string path, params (string, object)[] fields) => queue.Add(new Request(path, Retry.Always) { Form = Fields(fields) });
 
-    private void Count(string path, params (string Name, object Value)[] fields)
+    private bool Count(string path, bool mustReachDisk, params (string Name, object Value)[] fields)
     {
         var write = KeptWrites.Make(path, fields.Select(Field));
-        if (kept.Add(write))
+        lastPurchase = mustReachDisk ? write : lastPurchase;
+        if (!kept.Add(write) && mustReachDisk)
+        {
+            kept.Withdraw(write);
+            return false;
+        }
+
+        if (kept.IsReleased)
         {
             queue.Add(Counted(write));
         }
+
+        return true;
     }
 
-    private Request Counted(KeptWrite write) => new(write.Path, Retry.IfUndelivered)
+    private Request Counted(KeptWrite write) => new(write.Path, Retry.UntilAnswered)
     {
+        IsNeeded = () => kept.Holds(write),
         Form = () => [new(DeviceField, player.DEVICE_UUID), .. write.Fields],
         Settled = () => kept.Strike(write),
     };

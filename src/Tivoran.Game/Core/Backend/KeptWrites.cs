@@ -14,7 +14,6 @@ internal sealed class KeptWrites
 
     private readonly IOutbox outbox;
     private readonly List<KeptWrite> onFile;
-    private bool isReleased;
 
     /// <param name="paths">Where a counted write may go: a kept one to any other place is dropped, since it would carry the device's key.</param>
     public KeptWrites(IOutbox outbox, IReadOnlySet<string> paths, ILogger log)
@@ -38,19 +37,44 @@ internal sealed class KeptWrites
     /// <summary>A new counted write, with an id of its own.</summary>
     public static KeptWrite Make(string path, IEnumerable<KeyValuePair<string, string>> fields) => WithId(new KeptWrite(path, [.. fields]));
 
-    /// <summary>Files a new write. False while what earlier runs kept has not been released: the new one then goes out with it, behind it.</summary>
+    /// <summary>Whether what earlier runs kept has been released: until then a new write goes out with it, behind it.</summary>
+    public bool IsReleased { get; private set; }
+
+    /// <summary>
+    /// Files a new write and waits until it is on the disk. False when it cannot get there: it is kept all the same, and written
+    /// with the rest once there is room, unless it is withdrawn.
+    /// </summary>
     public bool Add(KeptWrite write)
     {
         onFile.Add(write);
         outbox.Write(onFile);
-        return isReleased;
+        outbox.WaitForFlush();
+        return outbox.Trouble is null;
+    }
+
+    /// <summary>Takes back a write, before it is sent, whose purchase cannot be made after all.</summary>
+    public void Withdraw(KeptWrite write)
+    {
+        onFile.Remove(write);
+        outbox.Write(onFile);
+    }
+
+    public bool Holds(KeptWrite write) => onFile.Contains(write);
+
+    /// <summary>Writes the file again while the last write did not reach the disk, so that what is kept gets there once there is room.</summary>
+    public void WriteAgain()
+    {
+        if (outbox.Trouble is not null && !outbox.IsFlushing)
+        {
+            outbox.Write(onFile);
+        }
     }
 
     /// <summary>What is on file, once in a run, for sending before anything else.</summary>
     public IReadOnlyList<KeptWrite> Release()
     {
-        var released = isReleased ? [] : onFile.ToList();
-        isReleased = true;
+        var released = IsReleased ? [] : onFile.ToList();
+        IsReleased = true;
         return released;
     }
 

@@ -55,8 +55,11 @@ internal enum Retry
     /// <summary>Somebody is waiting and would rather be told.</summary>
     Never,
 
-    /// <summary>It counts something, so it is sent again only when it surely did not arrive.</summary>
-    IfUndelivered,
+    /// <summary>
+    /// It counts something and carries an id with which the server stores it once, however often it comes: it is sent again,
+    /// after a wait that grows, until the server answers or refuses it.
+    /// </summary>
+    UntilAnswered,
 
     /// <summary>Arriving twice does no harm.</summary>
     Always,

@@ -13,6 +13,9 @@ internal sealed class RequestQueue(GameServices services)
 {
     private const int RetryFrames = 2 * Stage.FramesPerSecond;
 
+    /// <summary>The longest wait before a counted write goes again, so that a server that comes back soon hears it soon.</summary>
+    private const int LongestRetryFrames = 16 * Stage.FramesPerSecond;
+
     /// <summary>
     /// How long quitting may take, in real time as the server counts its budgets, before it stops waiting for the server's
     /// leave to send again. The counted writes still owed then stay on disk; the rest can be lost.
@@ -26,6 +29,7 @@ internal sealed class RequestQueue(GameServices services)
     private List<KeyValuePair<string, string>>? form;
     private Task<BackendAnswer>? answer;
     private int framesToRetry;
+    private int failures;
     private bool isPutOff;
     private long frame;
 
@@ -180,14 +184,16 @@ internal sealed class RequestQueue(GameServices services)
 
         if (IsReachable)
         {
+            failures = 0;
             Finish(request, result);
             return;
         }
 
-        framesToRetry = RetryFrames;
+        // A timeout, a broken connection or a 5xx: the server may have stored a counted write, so it goes again with its id.
+        framesToRetry = request.Retry == Retry.UntilAnswered ? Math.Min(RetryFrames << Math.Min(failures++, 8), LongestRetryFrames) : RetryFrames;
         waiting.FindAll(read => read.Retry == Retry.Never).ForEach(read => read.Outcome = Delivery.Undelivered);
         waiting.RemoveAll(read => read.Outcome is not null);
-        if (request.Retry == Retry.Always || (request.Retry == Retry.IfUndelivered && result.Delivery == Delivery.Undelivered))
+        if (request.Retry != Retry.Never)
         {
             AddFirst(request);
         }

@@ -71,6 +71,16 @@ internal sealed class BalanceLedger
         Remember();
     }
 
+    /// <summary>The server's account is new and knows nothing of the old one: the balance kept here, if one was, is owed to it.</summary>
+    public void OweToNewAccount()
+    {
+        if (Decode(store.GetString(CreditsKey)) >= 0)
+        {
+            (agreed, MustRead) = (null, false);
+            Remember();
+        }
+    }
+
     /// <summary>Takes the server's balance, keeping whatever was won or staked here since. A balance that is still owed stands.</summary>
     public void Adopt(long reported)
     {

@@ -15,19 +15,27 @@ public sealed class PurchaseListener(IPurchaseService service, ILogger log)
         service.InitiatePurchase(product, this);
     }
 
-    public void ProcessPurchase(string productId)
+    /// <summary>False when nothing was granted: the product is not on offer, or the data folder could not take it.</summary>
+    public bool ProcessPurchase(string productId)
     {
         if (!offered.Remove(productId, out var offer))
         {
             OnPurchaseFailed(productId, "ProductUnavailable");
-            return;
+            return false;
         }
 
-        offer.Product.Grant(GameRun.Current);
+        if (!offer.Product.Grant(GameRun.Current))
+        {
+            OnPurchaseFailed(productId, "DataFolderNotWritable");
+            return false;
+        }
+
         if (!offer.Page.HasEnded)
         {
             offer.Granted();
         }
+
+        return true;
     }
 
     public void OnPurchaseFailed(string productId, string reason)

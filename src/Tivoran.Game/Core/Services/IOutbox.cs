@@ -6,7 +6,13 @@ public interface IOutbox
     /// <summary>Whether a write is still on its way to the disk.</summary>
     bool IsFlushing { get; }
 
-    /// <summary>What is kept, in order; none when nothing is, or what was kept is damaged.</summary>
+    /// <summary>
+    /// Why what was last handed over could not reach the disk, in words for the player, naming the data folder; null once it is
+    /// there. What the disk holds then is what was kept before.
+    /// </summary>
+    string? Trouble { get; }
+
+    /// <summary>What is kept, in order; of a damaged file, the records that are whole.</summary>
     IReadOnlyList<KeptWrite> Read();
 
     /// <summary>

@@ -6,6 +6,9 @@ public interface ISettingsStore
     /// <summary>Whether a flush is still on its way to the disk.</summary>
     bool IsFlushing { get; }
 
+    /// <summary>Why the last flush could not reach the disk, in words for the player, naming the data folder; null once it is there.</summary>
+    string? Trouble { get; }
+
     string? GetString(string key);
 
     void SetString(string key, string value);

@@ -28,6 +28,9 @@ internal sealed class PurchaseSheet : Page
     private void Buy()
     {
         base.OnBack();
-        listener.ProcessPurchase(product.Id);
+        if (!listener.ProcessPurchase(product.Id) && (Game.Services.Outbox.Trouble ?? Game.Services.Store.Trouble) is { } trouble)
+        {
+            ShowKenoPopup($"Nothing was bought. {trouble}", "ERROR");
+        }
     }
 }

@@ -9,7 +9,7 @@ internal sealed class SignIn(LobbyMgr lobby)
 
     public bool IsDone => lobby.Common is { internet_connect: true, check_version: > 0 };
 
-    /// <summary>Signs in behind the loading mark, and tells the player if that fails.</summary>
+    /// <summary>Signs in behind the loading mark, and tells the player if that fails, or if the account's file had to be set aside.</summary>
     public IEnumerable<Wait> AtStart()
     {
         lobby.Loading.Show();
@@ -18,6 +18,10 @@ internal sealed class SignIn(LobbyMgr lobby)
         if (!IsDone)
         {
             lobby.ShowKenoPopup(Failed, "ERROR", closed: () => lobby.Run(Steps()));
+        }
+        else if (lobby.Game.Services.FreshAccount is { IsCompletedSuccessfully: true, Result.Message: { } message })
+        {
+            lobby.ShowKenoPopup(message, "DAMAGED FILE");
         }
     }
 

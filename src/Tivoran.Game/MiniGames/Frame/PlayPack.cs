@@ -10,11 +10,17 @@ public sealed record PlayPack(string Game, string ProductId, int Plays, long Fre
 
     public Product ProductFor(MiniGame terms) => new(ProductId, $"{Plays} extra plays", Price, terms.Picture, run =>
     {
-        var player = run.Common;
-        var count = player.StateOf(terms.Turn).AvailableCount += Plays;
+        var (player, state) = (run.Common, run.Common.StateOf(terms.Turn));
+        var count = state.AvailableCount + Plays;
+        if (!run.Data.Save_TZ_BuyItem($"{Game.ToUpperInvariant()}_01", $"{Price}:Add{Game}Cnt({count})"))
+        {
+            return false;
+        }
+
+        state.AvailableCount = count;
         run.Data.Save_TZ_GameCnt(terms.Turn);
         run.Services.Analytics.LogEvent(
             $"{Game}-Buy", $"{Price}(add:{count})-name:{player.USER_NAME}-uid:{player.DeviceTag}", Money.Format(player.Credits));
-        run.Data.Save_TZ_BuyItem($"{Game.ToUpperInvariant()}_01", $"{Price}:Add{Game}Cnt({count})");
+        return true;
     });
 }

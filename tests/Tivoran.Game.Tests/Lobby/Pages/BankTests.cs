@@ -1,4 +1,5 @@
 using Tivoran.Game.Lobby;
+using Tivoran.Game.Tests.Core;
 using Tivoran.Playtest.Tours;
 using Tivoran.Protocol;
 
@@ -59,5 +60,32 @@ public class BankTests
         player.Click("Buy");
         player.WaitUntilSent();
         Assert.Equal(balance, player.ServerBalance);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Bank, "OPEN BOX", "outbox.json", 7500)]
+    [InlineData(SceneNames.Store, "Button Item1", "outbox.json", 7000)]
+    [InlineData(SceneNames.Bank, "OPEN BOX", "settings.json", 7500)]
+    [InlineData(SceneNames.Store, "Button Item1", "settings.json", 7000)]
+    public void APurchaseWhoseRecordOrBalanceCannotReachAFullDiskIsNotMadeAndThePlayerIsToldWhichFolderIsFull(
+        string scene, string button, string file, long balance)
+    {
+        using var player = new Player(scene);
+        player.WaitUntilSent();
+        using (FullDisk.Under(Path.Combine(player.Machine.DataPath, file)))
+        {
+            player.Click(button);
+            player.Click("Buy");
+            Assert.Equal(5000, player.Common.Credits);
+            Assert.Contains(player.Texts, text => text.StartsWith("Nothing was bought.", StringComparison.Ordinal)
+                && text.Contains($"\"{player.Machine.DataPath}\" is full", StringComparison.Ordinal));
+            player.Click("OK");
+        }
+
+        player.Click(button);
+        player.Click("Buy");
+        player.Restart(scene, crash: true);
+        player.WaitUntilSent();
+        Assert.Equal((balance, balance), (player.Common.Credits, player.ServerBalance));
     }
 }

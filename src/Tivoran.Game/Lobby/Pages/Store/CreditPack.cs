@@ -25,14 +25,27 @@ public sealed record CreditPack(int Number, string Title, string Price, long Cre
     public Product ToProduct(StoreSale sale) =>
         new($"com.orvanta.tivoran.cash_item{Number}", $"{Title} of credits", PriceLabel, PackArt.PictureOf(this), game => Grant(game, sale));
 
-    private void Grant(GameRun game, StoreSale sale)
+    private bool Grant(GameRun game, StoreSale sale)
     {
         var (player, level) = (game.Common, sale.ExtraLevel);
         var (credits, extra) = Worth(sale);
 
         // The record goes first, with the balance from before the pack.
-        game.Data.Save_TZ_BuyItem($"CASH_{Number:00}", $"{Price}:({credits})-Lv({level})-Extra({extra})");
+        if (!game.Data.Save_TZ_BuyItem($"CASH_{Number:00}", $"{Price}:({credits})-Lv({level})-Extra({extra})"))
+        {
+            return false;
+        }
+
+        // Then the balance that holds the pack: if it cannot reach the disk either, the pack is taken back before it shows.
         player.Credits += credits + extra;
+        if (!game.Data.KeepBalance())
+        {
+            player.Credits -= credits + extra;
+            game.Data.KeepBalance();
+            game.Data.WithdrawLastPurchase();
+            return false;
+        }
+
         player.reflash_cash.Raise();
         game.Data.Save_TZ_Point();
 
@@ -40,5 +53,6 @@ public sealed record CreditPack(int Number, string Title, string Price, long Cre
         var bought = $"add:${Money.Format(Credits)}-{levelKey}{level}-extra:{Money.Format(extra)}";
         game.Services.Analytics.LogEvent(
             "Store-Buy", $"{Price}({bought}-name:{player.USER_NAME}-uid:{player.DeviceTag})", Money.Format(player.Credits));
+        return true;
     }
 }
