@@ -101,11 +101,13 @@ public sealed class Backend : IAsyncDisposable
         app.Use(ConnectionLimits.TrackAsync);
         app.Use(app.Services.GetRequiredService<AddressBudgets>().AdmitAsync);
         app.UseRequester();
-        var routes = new Routes(app, app.Services.GetRequiredService<DeviceWrites>(), app.Services.GetRequiredService<Refusals>(), app.Logger);
+        var refusals = app.Services.GetRequiredService<Refusals>();
+        var routes = new Routes(app, app.Services.GetRequiredService<DeviceWrites>(), refusals, app.Logger);
         var players = new PlayerStore(database);
         var freeTurns = new FreeTurnStore(database, clock);
         var leaders = new LeaderStore(database);
-        new AccountApi(players, freeTurns, new AddressRows(new AddressDays(database), settings, clock), settings, clock).Map(routes);
+        var rows = new AddressRows(new AddressDays(database), settings, clock, refusals);
+        new AccountApi(players, freeTurns, rows, refusals, settings, clock).Map(routes);
         new OffersApi(players, settings, clock).Map(routes);
         new CollectionApi(new CollectionStore(database)).Map(routes);
         new FreeTurnApi(freeTurns).Map(routes);

@@ -31,6 +31,8 @@ public sealed class CheapClientTests : RelayTest
         RoomsThenScanners,
         AccountsFloodingARoom,
         AddressDay,
+        RecordsAgainOnAFullDay,
+        RecordsAgainFromElsewhere,
         FloodWhileHeld,
         UnreadSocket,
         FullTable,
@@ -62,6 +64,10 @@ public sealed class CheapClientTests : RelayTest
     private const int DayPurchases = AccountRows - 1;
     private static readonly string AddressDayBound = $"AddressRowsPerDay={(DayAccounts * AccountRows) + DayPurchases}";
 
+    /// <summary>A device's day of purchase records, which with its account fills its address's day too.</summary>
+    private const int DeviceDay = 3;
+    private static readonly string[] FullDays = [$"AddressRowsPerDay={AccountRows + DeviceDay}", $"DevicePurchasesPerDay={DeviceDay}"];
+
     /// <summary>The connections that the server may hold in all, in the row that fills them.</summary>
     private const int SmallTable = 20;
 
@@ -92,6 +98,8 @@ public sealed class CheapClientTests : RelayTest
     [InlineData(Attack.RoomsThenScanners)]
     [InlineData(Attack.AccountsFloodingARoom)]
     [InlineData(Attack.AddressDay)]
+    [InlineData(Attack.RecordsAgainOnAFullDay)]
+    [InlineData(Attack.RecordsAgainFromElsewhere)]
     [InlineData(Attack.FloodWhileHeld)]
     [InlineData(Attack.UnreadSocket)]
     [InlineData(Attack.FullTable)]
@@ -113,6 +121,10 @@ public sealed class CheapClientTests : RelayTest
             // Two servers that share the database.
             await StartAsync(AddressDayBound);
             await StartAsync(AddressDayBound);
+        }
+        else if (attack is Attack.RecordsAgainOnAFullDay or Attack.RecordsAgainFromElsewhere)
+        {
+            await StartAsync(FullDays);
         }
         else if (attack is Attack.FullTable or Attack.CrowdedParty or Attack.EvenCrowd or Attack.RoomsForNewcomers)
         {
@@ -158,6 +170,8 @@ public sealed class CheapClientTests : RelayTest
             Attack.RoomsThenScanners => MakeRoomsThenScanAsync(from),
             Attack.AccountsFloodingARoom => FloodOneRoomAsync(from),
             Attack.AddressDay => FillAnAddressDayAsync(from),
+            Attack.RecordsAgainOnAFullDay => RecordAgainAsync(from, elsewhere: false),
+            Attack.RecordsAgainFromElsewhere => RecordAgainAsync(from, elsewhere: true),
             Attack.FloodWhileHeld => FloodWhileHeldAsync(from),
             Attack.FullTable => FillTheTableAsync(from),
             Attack.ThirdSocket => AskForAThirdSocketAsync(from),
@@ -350,6 +364,35 @@ public sealed class CheapClientTests : RelayTest
 
         static Task<HttpStatusCode> BuyAsync(Device device) =>
             device.TryAsync(Endpoints.SaveBuyItem, ("user_name", "Rogue"), ("game_point", 7), ("buy_name", "CASH_01"), ("buy_price", "1"));
+    }
+
+    /// <summary>
+    /// A device fills its own day and its address's with its account and purchase records, the first sent three times at once,
+    /// then sends each record again with its id, three copies at once, from its own address or from fresh ones: every copy is
+    /// answered as stored, and the days hold exactly the rows that are stored. A new record is still refused, and counted in the log.
+    /// </summary>
+    private async Task RecordAgainAsync(IPAddress from, bool elsewhere)
+    {
+        var device = await Device.SignInAsync(Backend.Address, "Rogue", Device.From(from));
+        var copies = Enumerable.Range(1, 3).Select(number => elsewhere ? device with { Client = Device.From(IPAddress.Parse($"127.0.2.{number}")) } : device).ToList();
+        Assert.All(await Task.WhenAll(copies.Select(_ => BuyAsync(device, "1"))), status => Assert.Equal(HttpStatusCode.OK, status));
+        Assert.Equal((HttpStatusCode.OK, HttpStatusCode.OK), (await BuyAsync(device, "2"), await BuyAsync(device, "3")));
+
+        var again = await Task.WhenAll(copies.SelectMany(copy => new[] { "1", "2", "3" }.Select(id => BuyAsync(copy, id))));
+        Assert.All(again, status => Assert.Equal(HttpStatusCode.OK, status));
+        Assert.Equal((HttpStatusCode.Conflict, HttpStatusCode.Conflict), (await BuyAsync(copies[0], "4"), await BuyAsync(device, id: null)));
+        Assert.Equal((DeviceDay, AccountRows + DeviceDay), (Count("purchases"), Sum($"address_days WHERE address <> '{HonestAddress}'", "added")));
+        await HonestIsAnsweredAsync();
+
+        await Backend.DisposeAsync();
+        var line = Assert.Single(Log.Records).Line;
+        string[] counted = elsewhere
+            ? ["Refused 2 writes", "1 past their address's rows of the day", "1 past their device's purchases of the day"]
+            : ["Refused 2 writes", "2 past their address's rows of the day"];
+        Assert.All(counted, count => Assert.Contains(count, line, StringComparison.Ordinal));
+
+        static Task<HttpStatusCode> BuyAsync(Device device, string? id) => device.TryAsync(
+            Endpoints.SaveBuyItem, [("user_name", "Rogue"), ("game_point", 7), ("buy_name", "CASH_01"), ("buy_price", "1"), .. id is null ? [] : new[] { ("write_id", (object)id) }]);
     }
 
     /// <summary>One device connects again and again, each time to send one call that the game never makes.</summary>
@@ -1033,4 +1076,6 @@ public sealed class CheapClientTests : RelayTest
     }
 
     private int Count(string rows) => Convert.ToInt32(Database.Query($"SELECT COUNT(*) AS n FROM {rows}")[0]["n"]);
+
+    private int Sum(string rows, string column) => Convert.ToInt32(Database.Query($"SELECT SUM({column}) AS n FROM {rows}")[0]["n"]);
 }

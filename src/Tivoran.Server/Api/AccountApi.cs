@@ -6,7 +6,8 @@ using Tivoran.Server.Storage;
 namespace Tivoran.Server.Api;
 
 /// <summary>Signing in, and what the game saves as it goes: balance, best win, name, level and purchase records.</summary>
-internal sealed class AccountApi(PlayerStore players, FreeTurnStore freeTurns, AddressRows rows, BackendSettings settings, TimeProvider clock)
+internal sealed class AccountApi(
+    PlayerStore players, FreeTurnStore freeTurns, AddressRows rows, Refusals refusals, BackendSettings settings, TimeProvider clock)
 {
     public void Map(Routes routes)
     {
@@ -17,7 +18,7 @@ internal sealed class AccountApi(PlayerStore players, FreeTurnStore freeTurns, A
         routes.Write(Endpoints.SaveName, form => players.RenameAsync(form.Player(), form.Name()));
         routes.Write(Endpoints.SaveMyLevel, form => players.SaveLevelAsync(form.Player(), form.Count("mylevel"), form.Amount("mylevel_point")));
 
-        routes.Write(Endpoints.SaveBuyItem, form => rows.AddAsync(1, () => RecordPurchaseAsync(form)));
+        routes.Write(Endpoints.SaveBuyItem, RecordPurchaseAsync);
     }
 
     /// <summary>A returning device adds nothing, so it signs in however full its address's day is.</summary>
@@ -26,39 +27,55 @@ internal sealed class AccountApi(PlayerStore players, FreeTurnStore freeTurns, A
         var (id, name) = (form.Player(), form.Name());
         if (!await players.ExistsAsync(id))
         {
-            await rows.AddAsync(AddressRows.AccountRows, () => players.CreateIfNewAsync(id, name, settings.StartingCredits));
+            await rows.AddAsync(
+                AddressRows.AccountRows, async () => await players.CreateIfNewAsync(id, name, settings.StartingCredits) ? Added.Rows : Added.Nothing);
         }
 
         return true;
     }
 
-    /// <summary>Only a record: the balance that it carries may be from before the purchase. One that comes again is answered as stored.</summary>
+    /// <summary>
+    /// Only a record: the balance that it carries may be from before the purchase. One that comes again with its id is answered
+    /// as stored, and is looked up before anything is charged, so that it takes no row of any day, however full its days are.
+    /// </summary>
     private async Task<bool> RecordPurchaseAsync(Form form)
     {
         var (id, most, now) = (form.Player(), settings.DevicePurchasesPerDay, clock.UnixSeconds());
         var (name, credits, product, price) = (form.Name(), form.Amount("game_point"), form.Text("buy_name"), form.Text("buy_price"));
         var writeId = form.WriteId();
-        while (!await players.RecordPurchaseAsync(id, name, credits, product, price, writeId, now, most))
+        if (writeId is not null && await players.IsPurchaseStoredAsync(id, writeId))
         {
-            if (await players.CountPurchasesAsync(id, now, writeId) is not { } day)
-            {
-                return false;
-            }
-
-            if (day.IsStored)
-            {
-                return true;
-            }
-
-            if (day.Count >= most)
-            {
-                throw new Refusal(StatusCodes.Status409Conflict, $"This device has recorded the {most} purchases that a day may hold.");
-            }
-
-            // Another record of the device took the place at the same moment: the next one is free.
+            return true;
         }
 
-        return true;
+        return await rows.AddAsync(1, StoreAsync);
+
+        // A copy of the record that was stored at the same moment takes no place in the day either.
+        async Task<Added> StoreAsync()
+        {
+            while (!await players.RecordPurchaseAsync(id, name, credits, product, price, writeId, now, most))
+            {
+                if (await players.CountPurchasesAsync(id, now, writeId) is not { } day)
+                {
+                    return Added.UnknownDevice;
+                }
+
+                if (day.IsStored)
+                {
+                    return Added.Nothing;
+                }
+
+                if (day.Count >= most)
+                {
+                    refusals.Count(FullDay.DevicePurchases);
+                    throw new Refusal(StatusCodes.Status409Conflict, $"This device has recorded the {most} purchases that a day may hold.");
+                }
+
+                // Another record of the device took the place at the same moment: the next one is free.
+            }
+
+            return Added.Rows;
+        }
     }
 
     /// <summary>The form also carries the name, which only a rename may change.</summary>

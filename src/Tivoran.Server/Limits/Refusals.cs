@@ -19,7 +19,17 @@ internal enum OverBudget
     DeviceConnections,
 }
 
-/// <summary>Answers every request over a budget alike, and sums the refusals up in the log.</summary>
+/// <summary>Why a write that would add rows was refused with 409, which the game does not send again.</summary>
+internal enum FullDay
+{
+    /// <summary>A purchase record or a new account past its address's rows of the day.</summary>
+    Address,
+
+    /// <summary>A purchase record past its device's records of the day.</summary>
+    DevicePurchases,
+}
+
+/// <summary>Answers every request over a budget alike, and sums the refusals up in the log, with those of full days.</summary>
 internal sealed class Refusals(ILogger<Refusals> log) : IDisposable
 {
     private readonly RefusalTally tally = new(
@@ -32,9 +42,13 @@ internal sealed class Refusals(ILogger<Refusals> log) : IDisposable
         "from relay devices paused or over budget",
         $"from devices that held their {RelayProtocol.MaxConnectionsPerDevice} relay connections");
 
+    private readonly RefusalTally days = new(log, "writes", "past their address's rows of the day", "past their device's purchases of the day");
+
     /// <summary>When the same request would be let through.</summary>
     public static TimeSpan RetryAfter(RateLimitLease lease) =>
         lease.TryGetMetadata(MetadataName.RetryAfter, out var wait) ? wait : TimeSpan.FromSeconds(1);
+
+    public void Count(FullDay day) => days.Count((int)day);
 
     /// <summary>
     /// A 429 that says when to come back, at once, and then the end of the connection. Whatever the client sent behind the
@@ -52,5 +66,9 @@ internal sealed class Refusals(ILogger<Refusals> log) : IDisposable
         return response.WriteAsync($"Too many {what}. Try again in {seconds} s.", response.HttpContext.RequestAborted);
     }
 
-    public void Dispose() => tally.Dispose();
+    public void Dispose()
+    {
+        tally.Dispose();
+        days.Dispose();
+    }
 }

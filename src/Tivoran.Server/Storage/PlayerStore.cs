@@ -95,6 +95,10 @@ internal sealed class PlayerStore(Database database)
             """,
             new { id.Hash, now, name, credits, product, price, writeId, day = DayOf(now), most });
 
+    /// <summary>Beside the writes, like <see cref="ExistsAsync"/>: a copy that is still being stored is caught by its index.</summary>
+    public async Task<bool> IsPurchaseStoredAsync(PlayerId id, string writeId) => (await database.ReadAsideAsync<long>(
+        "SELECT 1 FROM purchases WHERE player = @Hash AND write_id = @writeId", new { id.Hash, writeId })).Count > 0;
+
     /// <summary>The purchase records of the device's day, and whether one with this id is stored; null for an unknown player.</summary>
     public async Task<(long Count, bool IsStored)?> CountPurchasesAsync(PlayerId id, long now, string? writeId) =>
         await database.ReadAsync<(long Count, long Stored)>(
