@@ -21,11 +21,11 @@ namespace Tivoran.Server.Limits;
 /// The address with the most lesser connections gives one up while it holds more of them than the newcomer will. Where none does
 /// and the newcomer holds none of them, the address that holds the most in all gives way, its lesser connections first, while it
 /// holds more than the newcomer will; else the two would only trade places, and the newcomer is refused. So a crowd whose
-/// connections do less cuts no working one, however evenly it spreads them, until every address holds at most one of them. Of an address's connections of one kind, the one idle for longest
-/// goes first: it is the one that the idle timeout would close next, and the one that its client is least likely to use again. Only
-/// an address with none idle loses one under way, the newest, which has had the least invested in it; a relay socket counts as
-/// under way for as long as it is open. Addresses are kept in lists by how many connections they hold, so that finding the one that
-/// holds the most costs the same however many there are.
+/// connections do less cuts no working one, however evenly it spreads them, until every address holds at most one of them. Of an
+/// address's connections of one kind, the one idle for longest goes first: it is the one that the idle timeout would close next,
+/// and the one that its client is least likely to use again. Only an address with none idle loses one under way, the newest, which
+/// has had the least invested in it; a relay socket counts as under way for as long as it is open. Addresses are kept in lists by
+/// how many connections they hold, so that finding the one that holds the most costs the same however many there are.
 /// </para>
 /// </remarks>
 internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
