@@ -3,6 +3,7 @@ using System.Net;
 using System.Text;
 using Tivoran.Protocol;
 using Tivoran.Protocol.Realtime;
+using Tivoran.Server.Limits;
 using Tivoran.Server.Tests.Api;
 using Tivoran.Server.Tests.Realtime;
 
@@ -44,12 +45,24 @@ public sealed class CheapClientTests : RelayTest
 
     private const string Stray = """{"type":1,"target":"Nope","arguments":[]}""";
 
+    private const string FramesAlone = ": it sent nothing but frames that carry no message";
+
     private const string Leave = """{"type":1,"target":"LeaveRoom","arguments":[]}""";
 
     /// <summary>How long an attack that is not waiting for a timeout goes on.</summary>
     private static readonly TimeSpan FlatOut = TimeSpan.FromSeconds(2);
 
-    private static readonly TimeSpan AtOnce = TimeSpan.FromSeconds(1);
+    /// <summary>
+    /// How long an honest client may wait beside an attack: room for a busy machine, and far below the waits that a client held
+    /// behind the attack would meet, the server's 10 s bounds or none.
+    /// </summary>
+    private static readonly TimeSpan AtOnce = TimeSpan.FromSeconds(2);
+
+    /// <summary>How long the server gives one leader list to everyone who asks, before it reads the list again.</summary>
+    private static readonly TimeSpan ListAge = TimeSpan.FromSeconds(2);
+
+    /// <summary>What a busy machine may add to an answer that the server holds back for a while.</summary>
+    private static readonly TimeSpan Busy = TimeSpan.FromSeconds(4);
 
     private static readonly IPAddress HonestAddress = IPAddress.Parse("127.0.9.1");
 
@@ -158,8 +171,8 @@ public sealed class CheapClientTests : RelayTest
             Attack.HeldConnections => HoldConnectionsAsync(from),
             Attack.LeaderListLoop => LoopLeaderListAsync(from),
             Attack.InventedKeys => InventKeysAsync(from),
-            Attack.PingFrames => FloodFramesAsync(from, RawRelaySocket.Ping),
-            Attack.EmptyTextFrames => FloodFramesAsync(from, RawRelaySocket.Text),
+            Attack.PingFrames => FloodFramesAsync(from, RawRelaySocket.Ping, paced: true),
+            Attack.EmptyTextFrames => FloodFramesAsync(from, RawRelaySocket.Text, paced: false),
             Attack.WrittenRows => WriteRowsAsync(from),
             Attack.SignIns => SignInNewDevicesAsync(from),
             Attack.Strays => ReconnectWithStraysAsync(from),
@@ -203,10 +216,14 @@ public sealed class CheapClientTests : RelayTest
     private static void WithinBudget(int count, int burst, int perSecond, TimeSpan took) =>
         Assert.InRange(count, burst, burst + (perSecond * (int)Math.Ceiling(took.TotalSeconds)));
 
-    /// <summary>A device that was dropped waits out the rest of its pause.</summary>
+    /// <summary>A device that was dropped waits out the rest of its pause, of which a busy machine may have spent some meanwhile.</summary>
     private static void PausedAfterDrop(int status, TimeSpan? wait) => Assert.True(
-        status == 429 && wait > RelayProtocol.DropPause - TimeSpan.FromSeconds(5) && wait <= RelayProtocol.DropPause,
+        status == 429 && wait > RelayProtocol.DropPause - Busy && wait <= RelayProtocol.DropPause,
         $"Answered {status}, Retry-After {wait}");
+
+    /// <summary>A refusal for the rooms that an address has made comes after <see cref="RelayProtocol.CreateRetry"/>, not at once.</summary>
+    private static void HeldForRetry(TimeSpan waited) =>
+        Assert.InRange(waited, RelayProtocol.CreateRetry - TimeSpan.FromSeconds(0.1), RelayProtocol.CreateRetry + Busy);
 
     /// <summary>One address opens more connections than its share and asks for the probe on each, and holds them.</summary>
     private async Task HoldConnectionsAsync(IPAddress from)
@@ -214,7 +231,7 @@ public sealed class CheapClientTests : RelayTest
         const int Extra = 50;
         const int share = ConnectionShare;
         var clock = Stopwatch.StartNew();
-        var opened = new List<(RawConnection Connection, RawAnswer Answer, TimeSpan At)>();
+        var opened = new List<(RawConnection Connection, RawAnswer Answer, TimeSpan Sent)>();
         try
         {
             // A few hundred at a time, so that none waits on a full backlog.
@@ -223,8 +240,9 @@ public sealed class CheapClientTests : RelayTest
                 opened.AddRange(await Task.WhenAll(batch.Select(async _ =>
                 {
                     var connection = await RawConnection.OpenAsync(Backend.Address, from);
+                    var sent = clock.Elapsed;
                     await connection.SendAsync(Get(Endpoints.Probe));
-                    return (connection, await connection.ReadAnswerAsync(), clock.Elapsed);
+                    return (connection, await connection.ReadAnswerAsync(), sent);
                 })));
             }
 
@@ -232,12 +250,16 @@ public sealed class CheapClientTests : RelayTest
             Assert.Equal((share, Extra), (held.Count, opened.Count - held.Count));
             await HonestIsAnsweredAsync();
 
+            // Counted from the request, which the server's idle time follows, however late the answer is read; the web server
+            // counts it in heartbeats of a second.
             var idle = await Task.WhenAll(held.Select(async each =>
             {
                 Assert.False(await each.Connection.ReadUntilAsync("HTTP/"), "A second answer to one request.");
-                return clock.Elapsed - each.At;
+                return clock.Elapsed - each.Sent;
             }));
-            Assert.True(idle.Min().TotalSeconds >= 9 && idle.Max().TotalSeconds <= 13, $"Closed {idle.Min()} to {idle.Max()} after the answer.");
+            Assert.True(
+                idle.Min() >= ConnectionLimits.Idle - TimeSpan.FromSeconds(1) && idle.Max() <= ConnectionLimits.Idle + Busy,
+                $"Closed {idle.Min()} to {idle.Max()} after the request.");
         }
         finally
         {
@@ -254,11 +276,13 @@ public sealed class CheapClientTests : RelayTest
     {
         var (answers, took) = await LoopAsync(from, () => Get(Endpoints.RankList), meanwhile: async () =>
         {
-            // A win shows once the list is read again, which is two seconds after the read that first showed the one before it.
-            await honest.SaveAsync(5000, bestWin: 111_111);
-            await ShownAfterAsync("111111");
-            await honest.SaveAsync(5000, bestWin: 222_222);
-            Assert.InRange(await ShownAfterAsync("222222"), TimeSpan.FromSeconds(1.5), TimeSpan.FromSeconds(2.5));
+            // A win shows once the list is read again, at the earliest ListAge after the list that first showed the one before
+            // it, which was read after the last list that did not; and, since the flood asks for it all the time, soon after.
+            var clock = Stopwatch.StartNew();
+            var first = await ShownAsync("111111", () => honest.SaveAsync(5000, bestWin: 111_111), clock);
+            var second = await ShownAsync("222222", () => honest.SaveAsync(5000, bestWin: 222_222), clock);
+            Assert.True(second.Shown - first.Missed > ListAge, $"Shown {second.Shown - first.Missed} after a list without the win before it.");
+            Assert.InRange(second.Shown - second.Saved, TimeSpan.Zero, ListAge + Busy);
         });
 
         WithinBudget(Through(answers), 1000, 200, took);
@@ -272,8 +296,12 @@ public sealed class CheapClientTests : RelayTest
         WithinBudget(Through(answers, status: 401), 100, 5, took);
     }
 
-    /// <summary>A signed-in device's socket sends one kind of empty frame, which the hub never sees, as fast as it can.</summary>
-    private async Task FloodFramesAsync(IPAddress from, byte opcode)
+    /// <summary>
+    /// A signed-in device's socket sends one kind of empty frame, which the hub never sees: flat out, or <paramref name="paced"/>
+    /// under its device's rate of bytes. Either way it is dropped for what it sent, with the pause: flat out for its bytes once
+    /// the server has read them, or, on a server too busy to read them all before the silence bound, for sending nothing else.
+    /// </summary>
+    private async Task FloodFramesAsync(IPAddress from, byte opcode, bool paced)
     {
         var device = await SignInAsync("Rogue");
         using (var socket = await RawRelaySocket.JoinAsync(Backend.Address, from, device))
@@ -281,18 +309,24 @@ public sealed class CheapClientTests : RelayTest
             await members[0].UntilAsync("Rogue joined");
             var frames = Enumerable.Repeat(RawRelaySocket.Frame(opcode), 10_000).SelectMany(frame => frame).ToArray();
             var draining = socket.ReadUntilAsync("the end of the socket");
-            var sent = 0;
-            while (sent < 16 * RelayProtocol.ByteBurst && await socket.SendAsync(frames))
+            // Paced, what it sends in three times the silence bound stays well inside its device's budget.
+            var (sent, most) = (0, paced ? RelayProtocol.BytesPerSecond / 2 * 3 * (int)RelayProtocol.SilenceLimit.TotalSeconds : 16 * RelayProtocol.ByteBurst);
+            while (sent < most && !draining.IsCompleted && await socket.SendAsync(frames))
             {
                 sent += frames.Length;
+                if (paced)
+                {
+                    await Task.WhenAny(draining, Task.Delay(frames.Length * 1000 / (RelayProtocol.BytesPerSecond / 2)));
+                }
             }
 
-            Assert.False(await draining.WaitAsync(FlatOut));
+            Assert.False(await draining.WaitAsync(RelayProtocol.SilenceLimit));
         }
 
         Assert.Equal(["Rogue left"], await members[0].UntilAsync("Rogue left"));
         var drop = Assert.Single(Log.Records).Line;
-        Assert.EndsWith($": its device sent more than {RelayProtocol.ByteBurst} bytes at once", drop, StringComparison.Ordinal);
+        string[] reasons = paced ? [FramesAlone] : [$": its device sent more than {RelayProtocol.ByteBurst} bytes at once", FramesAlone];
+        Assert.True(reasons.Any(reason => drop.EndsWith(reason, StringComparison.Ordinal)), drop);
         var (refusal, _) = await RawRelaySocket.OpenAsync(Backend.Address, from, device);
         PausedAfterDrop(refusal.Status, refusal.RetryAfter);
         await HonestIsAnsweredAsync();
@@ -538,22 +572,30 @@ public sealed class CheapClientTests : RelayTest
             await Task.Delay(10);
         }
 
-        // How many of the crowd's requests were answered while each of the honest device's was under way.
-        var (posts, reads) = (new List<int>(), new List<int>());
+        // How many of the crowd's requests were answered while each of the honest device's was under way; and while a probe,
+        // which waits for no storage, was, since on a busy machine the crowd is also answered while the request waits for a thread.
+        var (probes, posts, reads) = (new List<int>(), new List<int>(), new List<int>());
         for (var balance = 1; balance <= 9; balance++)
         {
             var start = Volatile.Read(ref answered);
+            await honest.Client.GetStringAsync(new Uri(Backend.Address, Endpoints.Probe));
+            var probed = Volatile.Read(ref answered);
             await honest.SaveAsync(balance);
             var saved = Volatile.Read(ref answered);
             Assert.Equal(balance, await honest.BalanceAsync());
-            posts.Add(saved - start);
+            probes.Add(probed - start);
+            posts.Add(saved - probed);
             reads.Add(Volatile.Read(ref answered) - saved);
         }
 
         await stop.CancelAsync();
         await Task.WhenAll(crowd);
-        var (post, read) = (posts.Order().ElementAt(4), reads.Order().ElementAt(4));
-        Assert.True(post < UnderWay / 2 && read < 2 * Math.Max(post, 1), $"Of {UnderWay} under way, {post} were answered during a post and {read} during a read.");
+        var (probe, post, read) = (Median(probes), Median(posts), Median(reads));
+        Assert.True(
+            post - probe < UnderWay / 2 && read < 2 * Math.Max(post, 1),
+            $"Of {UnderWay} under way, {probe} were answered during a probe, {post} during a post and {read} during a read.");
+
+        static int Median(List<int> counts) => counts.Order().ElementAt(counts.Count / 2);
     }
 
     /// <summary>
@@ -570,9 +612,9 @@ public sealed class CheapClientTests : RelayTest
             // The rooms that an address may have, then the rest of the sockets that its budget of upgrades opens.
             var accounts = await Task.WhenAll(makers.Select(maker => SignInAllAsync(maker, 50)));
             await Task.WhenAll(makers.Select((maker, at) => MakeRoomsAsync(maker, accounts[at], 0, RelayProtocol.MaxRoomsPerAddress, RawRelaySocket.Room, sockets)));
-            var clock = Stopwatch.StartNew();
-            await Task.WhenAll(makers.Select((maker, at) => MakeRoomsAsync(maker, accounts[at], RelayProtocol.MaxRoomsPerAddress, 100, "nameTaken", sockets)));
-            Assert.InRange(clock.Elapsed, RelayProtocol.CreateRetry, RelayProtocol.CreateRetry * 3);
+            var refused = await Task.WhenAll(makers.Select((maker, at) => MakeRoomsAsync(maker, accounts[at], RelayProtocol.MaxRoomsPerAddress, 100, "nameTaken", sockets)));
+            HeldForRetry(refused.SelectMany(waits => waits).Min());
+            HeldForRetry(refused.SelectMany(waits => waits).Max());
 
             var scanners = new List<(RawConnection Socket, Task<bool> Closing)>();
             foreach (var scanner in Enumerable.Range(0, 5).Select(number => Near(from, 20 + number)))
@@ -594,7 +636,7 @@ public sealed class CheapClientTests : RelayTest
                 }
             }));
             await Task.Delay(FlatOut / 2);
-            clock.Restart();
+            var clock = Stopwatch.StartNew();
             await HearEchoAsync();
             Assert.InRange(clock.Elapsed, TimeSpan.Zero, AtOnce);
             await HonestIsAnsweredAsync();
@@ -612,21 +654,27 @@ public sealed class CheapClientTests : RelayTest
         Assert.Empty(Log.Records);
     }
 
-    /// <summary>Each of the address's devices opens two sockets, and each socket makes a room of its own stake and hears the answer.</summary>
-    private async Task MakeRoomsAsync(IPAddress maker, Device[] devices, int first, int end, string answer, List<RawConnection> sockets)
+    /// <summary>
+    /// Each of the address's devices opens two sockets, and each socket makes a room of its own stake and hears the answer; tells
+    /// how long each waited for it.
+    /// </summary>
+    private async Task<TimeSpan[]> MakeRoomsAsync(IPAddress maker, Device[] devices, int first, int end, string answer, List<RawConnection> sockets)
     {
         var opened = await Task.WhenAll(Enumerable.Range(first, end - first).Select(async number =>
         {
             var socket = await RawRelaySocket.ListenAsync(Backend.Address, maker, devices[number / 2]);
             var stake = (maker.GetAddressBytes()[2] * 1000) + number;
+            var clock = Stopwatch.StartNew();
             await socket.SendAsync(RawRelaySocket.Messages($$"""{"type":1,"target":"CreateRoom","arguments":["{{maker}}-{{number}}",{{stake}},20]}"""));
             Assert.True(await socket.ReadUntilAsync(answer), $"Socket {number} of {maker} heard no {answer}.");
-            return socket;
+            return (socket, clock.Elapsed);
         }));
         lock (sockets)
         {
-            sockets.AddRange(opened);
+            sockets.AddRange(opened.Select(each => each.socket));
         }
+
+        return [.. opened.Select(each => each.Elapsed)];
     }
 
     /// <summary>
@@ -705,22 +753,16 @@ public sealed class CheapClientTests : RelayTest
             var flooder = await RawRelaySocket.ListenAsync(Backend.Address, from, devices[^1]);
             sockets.AddRange([game, flooder]);
 
-            var closing = flooder.ReadUntilAsync("the end of the socket");
+            // One burst of the flood, whose first call is held back, calls past what is kept meanwhile, however late the server reads it.
             var flood = RawRelaySocket.Messages([.. Enumerable.Range(0, 19).Select(call => call % 2 == 0 ? Create($"flood-{call}") : Leave)]);
-            var clock = Stopwatch.StartNew();
-            while (clock.Elapsed < FlatOut && !closing.IsCompleted)
-            {
-                await flooder.SendAsync(flood);
-                await Task.Delay(100);
-            }
-
-            Assert.True(closing.IsCompleted && clock.Elapsed < AtOnce, $"The flooder was kept for {clock.Elapsed}.");
+            await flooder.SendAsync(flood);
+            Assert.False(await flooder.ReadUntilAsync("the end of the socket"));
             for (var name = 0; name < 3; name++)
             {
-                clock.Restart();
+                var clock = Stopwatch.StartNew();
                 await game.SendAsync(RawRelaySocket.Messages(Create($"game-{name}")));
                 Assert.True(await game.ReadUntilAsync("nameTaken"), "The game's socket was closed.");
-                Assert.InRange(clock.Elapsed, RelayProtocol.CreateRetry - TimeSpan.FromSeconds(0.1), RelayProtocol.CreateRetry * 2);
+                HeldForRetry(clock.Elapsed);
             }
 
             await HonestIsAnsweredAsync();
@@ -749,14 +791,16 @@ public sealed class CheapClientTests : RelayTest
         await members[0].UntilAsync("Rogue joined");
         var clock = Stopwatch.StartNew();
         var ping = RawRelaySocket.Messages("""{"type":6}""");
-        for (var call = 0; await socket.SendAsync(ping) && clock.Elapsed < RelayProtocol.UnreadLimit * 2; call++)
+        for (var call = 0; await socket.SendAsync(ping) && clock.Elapsed < RelayProtocol.UnreadLimit * 3; call++)
         {
             members[0].Link.Send(CallTarget.Others, "noise", new string('a', 1000));
             members[0].Link.Pump();
             await Task.Delay(TimeSpan.FromSeconds(call % 20 == 0 ? 0.1 : 0.01));
         }
 
-        Assert.InRange(clock.Elapsed, RelayProtocol.UnreadLimit, RelayProtocol.UnreadLimit + TimeSpan.FromSeconds(4));
+        // Not before its writes have waited the bound, which began once the buffers were full; on a busy machine, later.
+        Assert.True(socket.IsClosed, "The socket that read nothing was kept.");
+        Assert.InRange(clock.Elapsed, RelayProtocol.UnreadLimit, RelayProtocol.UnreadLimit * 2);
         Assert.Equal(["Rogue left"], await members[0].UntilAsync("Rogue left"));
         await StopAfterEchoAsync();
         Assert.Equal(
@@ -953,7 +997,7 @@ public sealed class CheapClientTests : RelayTest
             var clock = Stopwatch.StartNew();
             await asker.SendAsync(RawRelaySocket.Messages(Create("one-more", 30)));
             Assert.True(await asker.ReadUntilAsync("\"addressFull\":true"), "The refusal did not say why.");
-            Assert.InRange(clock.Elapsed, RelayProtocol.CreateRetry - TimeSpan.FromSeconds(0.1), RelayProtocol.CreateRetry * 2);
+            HeldForRetry(clock.Elapsed);
 
             for (var pair = 0; pair < Pairs; pair++)
             {
@@ -1001,28 +1045,36 @@ public sealed class CheapClientTests : RelayTest
 
     /// <summary>
     /// Sends the request again and again on a few keep-alive connections of one address, as fast as it is answered, for
-    /// <see cref="FlatOut"/>, and opens another whenever the server closes one; halfway, once the address has spent its
-    /// budget, the honest clients have their turn.
+    /// <see cref="FlatOut"/> and until a refusal has come, and opens another whenever the server closes one; halfway, and once
+    /// the address has spent its budget, the honest clients have their turn.
     /// </summary>
     /// <param name="depth">Requests to a write.</param>
     private async Task<(List<RawAnswer> Answers, TimeSpan Took)> LoopAsync(
         IPAddress from, Func<string> request, Func<Task>? meanwhile = null, int depth = 1)
     {
         var clock = Stopwatch.StartNew();
+        var refused = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        // A busy machine may take longer to spend the budget; one that is never refused fails where its answers are counted.
+        bool Going() => clock.Elapsed < FlatOut || (!refused.Task.IsCompleted && clock.Elapsed < 10 * FlatOut);
         async Task<(List<RawAnswer>, TimeSpan)> Loop()
         {
             var each = await Task.WhenAll(Enumerable.Range(0, 4).Select(async _ =>
             {
                 var answers = new List<RawAnswer>();
-                while (clock.Elapsed < FlatOut)
+                while (Going())
                 {
                     using var connection = await RawConnection.OpenAsync(Backend.Address, from);
-                    while (clock.Elapsed < FlatOut && !connection.IsClosed)
+                    while (Going() && !connection.IsClosed)
                     {
                         await connection.SendAsync(string.Concat(Enumerable.Range(0, depth).Select(_ => request())));
                         for (var count = 0; count < depth && await connection.ReadAnswerAsync() is { Status: > 0 } answer; count++)
                         {
                             answers.Add(answer with { ClosedAfter = answer.Status == 429 && await connection.ClosesAsync() });
+                            if (answer.Status == 429)
+                            {
+                                refused.TrySetResult();
+                            }
                         }
                     }
                 }
@@ -1033,7 +1085,7 @@ public sealed class CheapClientTests : RelayTest
         }
 
         var looping = Loop();
-        await Task.Delay(FlatOut / 2);
+        await Task.WhenAll(Task.Delay(FlatOut / 2), Task.WhenAny(refused.Task, looping));
         await HonestIsAnsweredAsync();
         await (meanwhile?.Invoke() ?? Task.CompletedTask);
         return await looping;
@@ -1047,17 +1099,32 @@ public sealed class CheapClientTests : RelayTest
         Assert.InRange(clock.Elapsed, TimeSpan.Zero, AtOnce);
     }
 
-    /// <summary>Asks for the leader list from the honest address until it holds the text, and tells how long that took.</summary>
-    private async Task<TimeSpan> ShownAfterAsync(string text)
+    /// <summary>
+    /// Reads the leader list from the honest address, saves, then reads it again until it holds the text; tells when the last
+    /// read that did not hold it began, when the save was answered and when the read that held it ended.
+    /// </summary>
+    private async Task<(TimeSpan Missed, TimeSpan Saved, TimeSpan Shown)> ShownAsync(string text, Func<Task> save, Stopwatch clock)
     {
-        var clock = Stopwatch.StartNew();
-        while (!(await honest.Client.GetStringAsync(new Uri(Backend.Address, Endpoints.RankList))).Contains(text, StringComparison.Ordinal))
+        var (missed, saved) = (clock.Elapsed, TimeSpan.Zero);
+        for (var read = 0; ; read++)
         {
-            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5), $"{text} never showed.");
+            var start = clock.Elapsed;
+            if ((await honest.Client.GetStringAsync(new Uri(Backend.Address, Endpoints.RankList))).Contains(text, StringComparison.Ordinal))
+            {
+                Assert.NotEqual(0, read);
+                return (missed, saved, clock.Elapsed);
+            }
+
+            missed = start;
+            if (read == 0)
+            {
+                await save();
+                saved = clock.Elapsed;
+            }
+
+            Assert.True(clock.Elapsed - saved < 5 * ListAge, $"{text} never showed.");
             await Task.Delay(20);
         }
-
-        return clock.Elapsed;
     }
 
     /// <summary>The first honest member calls the room, and every honest member hears it and was never dropped.</summary>

@@ -16,10 +16,17 @@ internal sealed class RelayGuard : IDisposable
 
     private static readonly AsyncLocal<RelayGuard?> OfThisConnection = new();
 
+    /// <summary>How often the bounds in time are looked at.</summary>
+    private static readonly TimeSpan Check = RelayProtocol.SilenceLimit / 10;
+
     private readonly HttpContext request;
     private readonly RelayGuards all;
     private readonly ITimer watch;
     private long heardAt;
+
+    /// <summary>When the last bytes were read, and when the first of those read since the last message, or 0.</summary>
+    private long readAt;
+    private long unheardSince;
 
     /// <summary>When the write under way began, or 0.</summary>
     private long writingSince;
@@ -33,8 +40,7 @@ internal sealed class RelayGuard : IDisposable
         request.Items[Key] = this;
         request.Features.Set<IHttpUpgradeFeature>(new MeteredUpgrade(request.Features.GetRequiredFeature<IHttpUpgradeFeature>(), this));
         heardAt = all.Clock.GetTimestamp();
-        var check = RelayProtocol.SilenceLimit / 10;
-        watch = all.Clock.CreateTimer(_ => Watch(), null, check, check);
+        watch = all.Clock.CreateTimer(_ => Watch(), null, Check, Check);
     }
 
     /// <summary>Who the connection belongs to.</summary>
@@ -58,6 +64,9 @@ internal sealed class RelayGuard : IDisposable
     /// <exception cref="InvalidDataException">The connection is dropped.</exception>
     public void Read(int count)
     {
+        var now = all.Clock.GetTimestamp();
+        Volatile.Write(ref readAt, now);
+        Interlocked.CompareExchange(ref unheardSince, now, 0);
         if (!all.Budget.TrySpendBytes(Account.Device, count))
         {
             throw Drop($"its device sent more than {RelayProtocol.ByteBurst} bytes at once", pause: true);
@@ -69,6 +78,7 @@ internal sealed class RelayGuard : IDisposable
     public void Admit(HubMessage message)
     {
         Volatile.Write(ref heardAt, all.Clock.GetTimestamp());
+        Volatile.Write(ref unheardSince, 0);
         if (!all.Budget.TrySpendMessage(Account.Device))
         {
             throw Drop($"its device sent more than {RelayProtocol.MessageBurst} messages at once", pause: true);
@@ -133,15 +143,31 @@ internal sealed class RelayGuard : IDisposable
 
     private void Watch()
     {
-        if (all.Clock.GetElapsedTime(Volatile.Read(ref heardAt)) >= RelayProtocol.SilenceLimit)
+        var silent = all.Clock.GetElapsedTime(Volatile.Read(ref heardAt)) >= RelayProtocol.SilenceLimit;
+        var unread = Volatile.Read(ref writingSince) is var since and not 0 && all.Clock.GetElapsedTime(since) >= RelayProtocol.UnreadLimit;
+        if ((silent || unread) && SendsNoMessages())
+        {
+            // A busy server may not have read enough of a flood to charge it before another bound is met: the flood is the cause.
+            Abort("it sent nothing but frames that carry no message", pause: true);
+        }
+        else if (silent)
         {
             Abort($"it was silent for {RelayProtocol.SilenceLimit.TotalSeconds:0} s", pause: false);
         }
-        else if (Volatile.Read(ref writingSince) is var since and not 0 && all.Clock.GetElapsedTime(since) >= RelayProtocol.UnreadLimit)
+        else if (unread)
         {
             Abort(Overflow.Unread, pause: false);
         }
     }
+
+    /// <summary>
+    /// Whether the connection is still sending, and has sent for a while now without a message: frames that the hub never sees,
+    /// or a message that never ends. One that said its hello and then nothing, or whose message is being read, is not.
+    /// </summary>
+    private bool SendsNoMessages() =>
+        Volatile.Read(ref unheardSince) is var since and not 0
+        && all.Clock.GetElapsedTime(since) >= Check
+        && all.Clock.GetElapsedTime(Volatile.Read(ref readAt)) < RelayProtocol.SilenceLimit / 2;
 
     /// <summary>Stops reading the connection, with one line in the log; a flooder must also wait before it may connect again.</summary>
     private InvalidDataException Drop(string reason, bool pause)

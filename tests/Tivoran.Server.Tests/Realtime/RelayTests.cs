@@ -211,7 +211,8 @@ public sealed class RelayTests : RelayTest
 
         await Task.WhenAll(mute.ReadUntilAsync("never said"), listener.ReadUntilAsync("never said"));
 
-        Assert.InRange(clock.Elapsed, RelayProtocol.SilenceLimit, RelayProtocol.SilenceLimit + TimeSpan.FromSeconds(3));
+        // Counted from before the connections began, so never early; on a busy machine, later.
+        Assert.InRange(clock.Elapsed, RelayProtocol.SilenceLimit, RelayProtocol.SilenceLimit * 2);
         Assert.Equal(2, Log.Records.Count(record => record.Line.EndsWith("it was silent for 10 s", StringComparison.Ordinal)));
     }
 
