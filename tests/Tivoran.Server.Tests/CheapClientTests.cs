@@ -1105,7 +1105,7 @@ public sealed class CheapClientTests : RelayTest
     /// </summary>
     private async Task<(TimeSpan Missed, TimeSpan Saved, TimeSpan Shown)> ShownAsync(string text, Func<Task> save, Stopwatch clock)
     {
-        var (missed, saved) = (clock.Elapsed, TimeSpan.Zero);
+        var (missed, saved) = (TimeSpan.Zero, TimeSpan.Zero);
         for (var read = 0; ; read++)
         {
             var start = clock.Elapsed;
