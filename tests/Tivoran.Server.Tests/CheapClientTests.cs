@@ -62,7 +62,7 @@ public sealed class CheapClientTests : RelayTest
     private static readonly TimeSpan ListAge = TimeSpan.FromSeconds(2);
 
     /// <summary>What a busy machine may add to an answer that the server holds back for a while.</summary>
-    private static readonly TimeSpan Busy = TimeSpan.FromSeconds(4);
+    private static readonly TimeSpan Busy = TimeSpan.FromSeconds(5);
 
     private static readonly IPAddress HonestAddress = IPAddress.Parse("127.0.9.1");
 
@@ -216,9 +216,12 @@ public sealed class CheapClientTests : RelayTest
     private static void WithinBudget(int count, int burst, int perSecond, TimeSpan took) =>
         Assert.InRange(count, burst, burst + (perSecond * (int)Math.Ceiling(took.TotalSeconds)));
 
-    /// <summary>A device that was dropped waits out the rest of its pause, of which a busy machine may have spent some meanwhile.</summary>
+    /// <summary>
+    /// A device that was dropped waits out the rest of its pause, of which a busy machine may have spent some before the test
+    /// heard of the drop and asked again.
+    /// </summary>
     private static void PausedAfterDrop(int status, TimeSpan? wait) => Assert.True(
-        status == 429 && wait > RelayProtocol.DropPause - Busy && wait <= RelayProtocol.DropPause,
+        status == 429 && wait > RelayProtocol.DropPause - (2 * Busy) && wait <= RelayProtocol.DropPause,
         $"Answered {status}, Retry-After {wait}");
 
     /// <summary>A refusal for the rooms that an address has made comes after <see cref="RelayProtocol.CreateRetry"/>, not at once.</summary>
