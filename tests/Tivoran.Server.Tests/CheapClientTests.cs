@@ -522,9 +522,10 @@ public sealed class CheapClientTests : RelayTest
     /// </summary>
     private async Task LoopOnRefusalsAsync(IPAddress from)
     {
-        var (answers, _) = await LoopAsync(from, () => Get(Endpoints.Probe), depth: 3);
+        const int Many = 100;
+        var (answers, _) = await LoopAsync(from, () => Get(Endpoints.Probe), depth: 3, refusals: Many + 1);
         var refused = answers.FindAll(answer => answer.Status == 429);
-        Assert.True(refused.Count > 100, $"{refused.Count} refusals.");
+        Assert.True(refused.Count > Many, $"{refused.Count} refusals.");
         Assert.All(refused, answer => Assert.True(answer.ClosedAfter, "A connection stayed open after its refusal."));
 
         await Backend.DisposeAsync();
@@ -1048,18 +1049,19 @@ public sealed class CheapClientTests : RelayTest
 
     /// <summary>
     /// Sends the request again and again on a few keep-alive connections of one address, as fast as it is answered, for
-    /// <see cref="FlatOut"/> and until a refusal has come, and opens another whenever the server closes one; halfway, and once
-    /// the address has spent its budget, the honest clients have their turn.
+    /// <see cref="FlatOut"/> and until <paramref name="refusals"/> have come, and opens another whenever the server closes one;
+    /// halfway, and once the address has spent its budget, the honest clients have their turn.
     /// </summary>
     /// <param name="depth">Requests to a write.</param>
     private async Task<(List<RawAnswer> Answers, TimeSpan Took)> LoopAsync(
-        IPAddress from, Func<string> request, Func<Task>? meanwhile = null, int depth = 1)
+        IPAddress from, Func<string> request, Func<Task>? meanwhile = null, int depth = 1, int refusals = 1)
     {
         var clock = Stopwatch.StartNew();
         var refused = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var count = 0;
 
         // A busy machine may take longer to spend the budget; one that is never refused fails where its answers are counted.
-        bool Going() => clock.Elapsed < FlatOut || (!refused.Task.IsCompleted && clock.Elapsed < 10 * FlatOut);
+        bool Going() => clock.Elapsed < FlatOut || (Volatile.Read(ref count) < refusals && clock.Elapsed < 10 * FlatOut);
         async Task<(List<RawAnswer>, TimeSpan)> Loop()
         {
             var each = await Task.WhenAll(Enumerable.Range(0, 4).Select(async _ =>
@@ -1071,10 +1073,10 @@ public sealed class CheapClientTests : RelayTest
                     while (Going() && !connection.IsClosed)
                     {
                         await connection.SendAsync(string.Concat(Enumerable.Range(0, depth).Select(_ => request())));
-                        for (var count = 0; count < depth && await connection.ReadAnswerAsync() is { Status: > 0 } answer; count++)
+                        for (var read = 0; read < depth && await connection.ReadAnswerAsync() is { Status: > 0 } answer; read++)
                         {
                             answers.Add(answer with { ClosedAfter = answer.Status == 429 && await connection.ClosesAsync() });
-                            if (answer.Status == 429)
+                            if (answer.Status == 429 && Interlocked.Increment(ref count) == 1)
                             {
                                 refused.TrySetResult();
                             }
