@@ -62,6 +62,7 @@ internal sealed class AccountApi(
 
             if (day.Count >= most)
             {
+                await rows.RefuseIfFullAsync(1);
                 refusals.Count(FullDay.DevicePurchases);
                 throw new Refusal(StatusCodes.Status409Conflict, $"This device has recorded the {most} purchases that a day may hold.");
             }

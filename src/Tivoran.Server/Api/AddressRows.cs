@@ -19,13 +19,23 @@ internal sealed class AddressRows(AddressDays days, BackendSettings settings, Ti
     {
         var (address, now, most) = (Requester.Address.ToString(), clock.UnixSeconds(), settings.AddressRowsPerDay);
         var charged = await add(await days.ChargeAsync(address, now, count, most));
-        if (charged is Charged.Refused)
-        {
-            refusals.Count(FullDay.Address);
-            throw new Refusal(
-                StatusCodes.Status409Conflict, $"This address has added the {most} rows that a day may hold: new accounts and purchase records wait until tomorrow (UTC).");
-        }
+        return charged is Charged.Refused ? throw Full() : charged is Charged.Stored;
+    }
 
-        return charged is Charged.Stored;
+    /// <summary>For a write stopped by a bound of its own: where the address's day is full too, the refusal names that day, whichever stopped it.</summary>
+    public async Task RefuseIfFullAsync(int count)
+    {
+        if (await days.AddedAsync(Requester.Address.ToString(), clock.UnixSeconds()) + count > settings.AddressRowsPerDay)
+        {
+            throw Full();
+        }
+    }
+
+    private Refusal Full()
+    {
+        refusals.Count(FullDay.Address);
+        return new Refusal(
+            StatusCodes.Status409Conflict,
+            $"This address has added the {settings.AddressRowsPerDay} rows that a day may hold: new accounts and purchase records wait until tomorrow (UTC).");
     }
 }

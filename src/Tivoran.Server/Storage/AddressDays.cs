@@ -26,5 +26,8 @@ internal sealed class AddressDays(Database database)
             new { address, day, count, most });
     }
 
+    public async Task<long> AddedAsync(string address, long now) => (await database.ReadAsync<long>(
+        "SELECT added FROM address_days WHERE address = @address AND day = @day", new { address, day = DayOf(now) })).SingleOrDefault();
+
     private static long DayOf(long unixSeconds) => unixSeconds / TimeSpan.SecondsPerDay;
 }
