@@ -1,8 +1,5 @@
 namespace Tivoran.Server.Storage;
 
-/// <summary>One statement of SQL and its arguments.</summary>
-internal sealed record Change(string Sql, object Arguments);
-
 /// <summary>What a write that is charged to a bound did.</summary>
 internal enum Charged
 {
