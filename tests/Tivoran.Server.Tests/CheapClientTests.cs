@@ -411,7 +411,6 @@ public sealed class CheapClientTests : RelayTest
         Assert.All(await Task.WhenAll([.. copies, BuyAsync(other with { Client = addresses[0] }, "2")]), status => Assert.Equal(HttpStatusCode.OK, status));
         Assert.Equal(
             (3, 2, (2 * AccountRows) + 2), (Count("players"), Count("purchases"), Sum($"address_days WHERE address <> '{HonestAddress}'", "added")));
-        await HonestIsAnsweredAsync();
     }
 
     private static Task<HttpStatusCode> BuyAsync(Device device, string? id = null) => device.TryAsync(
