@@ -33,6 +33,7 @@ public sealed class CheapClientTests : RelayTest
         AddressDay,
         RecordsAgainOnAFullDay,
         RecordsAgainFromElsewhere,
+        CopiesAtOnce,
         FloodWhileHeld,
         UnreadSocket,
         FullTable,
@@ -100,6 +101,7 @@ public sealed class CheapClientTests : RelayTest
     [InlineData(Attack.AddressDay)]
     [InlineData(Attack.RecordsAgainOnAFullDay)]
     [InlineData(Attack.RecordsAgainFromElsewhere)]
+    [InlineData(Attack.CopiesAtOnce)]
     [InlineData(Attack.FloodWhileHeld)]
     [InlineData(Attack.UnreadSocket)]
     [InlineData(Attack.FullTable)]
@@ -122,7 +124,7 @@ public sealed class CheapClientTests : RelayTest
             await StartAsync(AddressDayBound);
             await StartAsync(AddressDayBound);
         }
-        else if (attack is Attack.RecordsAgainOnAFullDay or Attack.RecordsAgainFromElsewhere)
+        else if (attack is Attack.RecordsAgainOnAFullDay or Attack.RecordsAgainFromElsewhere or Attack.CopiesAtOnce)
         {
             await StartAsync(FullDays);
         }
@@ -172,6 +174,7 @@ public sealed class CheapClientTests : RelayTest
             Attack.AddressDay => FillAnAddressDayAsync(from),
             Attack.RecordsAgainOnAFullDay => RecordAgainAsync(from, elsewhere: false),
             Attack.RecordsAgainFromElsewhere => RecordAgainAsync(from, elsewhere: true),
+            Attack.CopiesAtOnce => SendCopiesAtOnceAsync(from),
             Attack.FloodWhileHeld => FloodWhileHeldAsync(from),
             Attack.FullTable => FillTheTableAsync(from),
             Attack.ThirdSocket => AskForAThirdSocketAsync(from),
@@ -361,9 +364,6 @@ public sealed class CheapClientTests : RelayTest
         Clock.Advance(TimeSpan.FromDays(1));
         await Device.SignInAsync(Backend.Address, "Tomorrow", client);
         Assert.Equal(1, Count("address_days"));
-
-        static Task<HttpStatusCode> BuyAsync(Device device) =>
-            device.TryAsync(Endpoints.SaveBuyItem, ("user_name", "Rogue"), ("game_point", 7), ("buy_name", "CASH_01"), ("buy_price", "1"));
     }
 
     /// <summary>
@@ -390,10 +390,31 @@ public sealed class CheapClientTests : RelayTest
             ? ["Refused 2 writes", "1 past their address's rows of the day", "1 past their device's purchases of the day"]
             : ["Refused 2 writes", "2 past their address's rows of the day"];
         Assert.All(counted, count => Assert.Contains(count, line, StringComparison.Ordinal));
-
-        static Task<HttpStatusCode> BuyAsync(Device device, string? id) => device.TryAsync(
-            Endpoints.SaveBuyItem, [("user_name", "Rogue"), ("game_point", 7), ("buy_name", "CASH_01"), ("buy_price", "1"), .. id is null ? [] : new[] { ("write_id", (object)id) }]);
     }
+
+    /// <summary>
+    /// A device whose address's day has room for its account and 3 rows sends its sign-in five times at once; then 20 copies of one
+    /// of its purchase records come at once, from its address and from two others, beside another device's record from its
+    /// address. Every copy is answered as stored and takes no row, while the one that stores it is under way too, and the other
+    /// device's record is stored.
+    /// </summary>
+    private async Task SendCopiesAtOnceAsync(IPAddress from)
+    {
+        var addresses = new[] { from, IPAddress.Parse("127.0.3.1"), IPAddress.Parse("127.0.3.2") }.Select(Device.From).ToList();
+        var device = new Device(Backend.Address, $"{Guid.NewGuid():N}") { Client = addresses[0] };
+        Assert.All(
+            await Task.WhenAll(Enumerable.Range(0, 5).Select(_ => device.TryAsync(Endpoints.MakeDeviceId, ("user_name", "Rogue")))),
+            status => Assert.Equal(HttpStatusCode.OK, status));
+        var other = await Device.SignInAsync(Backend.Address, "Other", Device.From(IPAddress.Parse("127.0.3.3")));
+
+        var copies = Enumerable.Range(0, 20).Select(number => BuyAsync(device with { Client = addresses[number % addresses.Count] }, "1"));
+        Assert.All(await Task.WhenAll([.. copies, BuyAsync(other with { Client = addresses[0] }, "2")]), status => Assert.Equal(HttpStatusCode.OK, status));
+        Assert.Equal(
+            (3, 2, (2 * AccountRows) + 2), (Count("players"), Count("purchases"), Sum($"address_days WHERE address <> '{HonestAddress}'", "added")));
+    }
+
+    private static Task<HttpStatusCode> BuyAsync(Device device, string? id = null) => device.TryAsync(
+        Endpoints.SaveBuyItem, [("user_name", "Rogue"), ("game_point", 7), ("buy_name", "CASH_01"), ("buy_price", "1"), .. id is null ? [] : new[] { ("write_id", (object)id) }]);
 
     /// <summary>One device connects again and again, each time to send one call that the game never makes.</summary>
     private async Task ReconnectWithStraysAsync(IPAddress from)
