@@ -108,7 +108,8 @@ internal sealed partial class TextLayout
     private IEnumerable<(string Piece, bool Spaced)> Pieces(string word, float width) =>
         Walk(word) + (Style.Edge * 2) <= width ? [(word, true)] : PathPieces().Split(word).Where(piece => piece.Length > 0).Select((piece, i) => (piece, i == 0));
 
-    [GeneratedRegex(@"(?<=[/\\])")]
+    /// <summary>After a separator that follows a name, so that a piece never ends with the path's first slash or the quote before it.</summary>
+    [GeneratedRegex(@"(?<=[^/\\'""][/\\])")]
     private static partial Regex PathPieces();
 
     /// <summary>Measures a line and, given a starting point, places its letters.</summary>
