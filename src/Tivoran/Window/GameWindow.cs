@@ -10,12 +10,13 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Renderer renderer;
     private (Stage?, int Generation) shown;
 
-    public GameWindow(int width = (int)Stage.Width, int height = (int)Stage.Height)
+    /// <param name="resizable">False for a message, which has no more to show when larger.</param>
+    public GameWindow(int width = (int)Stage.Width, int height = (int)Stage.Height, string title = "Tivoran", bool resizable = true)
     {
         NativeHeap.KeepLargeBlocksApart();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(width, height, "Tivoran");
+        Raylib.SetConfigFlags((resizable ? ConfigFlags.ResizableWindow : 0) | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(width, height, title);
         if (!Raylib.IsWindowReady())
         {
             throw new StartupException("Cannot open a window: OpenGL 3.3 is needed.");
