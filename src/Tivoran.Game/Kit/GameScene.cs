@@ -38,6 +38,19 @@ public abstract class GameScene : Scene
         ShowKenoPopup(contents);
     }
 
+    /// <summary>Tells the player that a request failed: that the data folder is full, when that is the trouble, or else that the connection is lost.</summary>
+    public void ShowFailure(string? trouble)
+    {
+        if (trouble is null)
+        {
+            ShowKenoPopup(NoConnection);
+        }
+        else
+        {
+            ShowKenoPopup(trouble, "ERROR");
+        }
+    }
+
     /// <summary>Waits for a reply for as long as this scene is open.</summary>
     public Job Ask(Request request, Action? failed = null, Action? answered = null) => Run(request.Await(failed, answered));
 
@@ -50,7 +63,7 @@ public abstract class GameScene : Scene
         void Fail()
         {
             Loading.Hide();
-            ShowKenoPopup(NoConnection);
+            ShowFailure(request.Trouble);
         }
 
         void Succeed()

@@ -46,7 +46,9 @@ public sealed class DesktopServices : IDisposable
             log.LogWarning("{Warning}", warning);
         }
 
-        transport = new HttpTransport(server is null ? OwnAddress() : Task.FromResult(server));
+        transport = server is null
+            ? new HttpTransport(OwnAddress(), DataFolder.Full(Path.GetDirectoryName(folder.PathOf("backend.db"))!))
+            : new HttpTransport(Task.FromResult(server));
         var disk = new DiskWriter();
         store = new JsonSettingsStore(folder.PathOf("settings.json"), log, disk);
         outbox = new JsonOutbox(folder.PathOf("outbox.json"), log, disk);
