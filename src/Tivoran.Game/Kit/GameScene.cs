@@ -39,10 +39,12 @@ public abstract class GameScene : Scene
     }
 
     /// <summary>Tells the player that a request failed: that the data folder is full, when that is the trouble, or else that the connection is lost.</summary>
-    public void ShowFailure(string? trouble)
+    /// <param name="signsOut">A lost connection counts the player as signed out, so that the lobby signs in again. A full folder does not.</param>
+    public void ShowFailure(string? trouble, bool signsOut = false)
     {
         if (trouble is null)
         {
+            Common.internet_connect &= !signsOut;
             ShowKenoPopup(NoConnection);
         }
         else

@@ -45,7 +45,6 @@ public sealed class Entrance
 
     public void EnterGameRoomFail() => Fail(trouble: null);
 
-
     /// <summary>Opens the scenes whose replies have come.</summary>
     internal void Update()
     {
@@ -99,13 +98,8 @@ public sealed class Entrance
     /// <summary>A full data folder is no lost connection: the player stays signed in where they are, and is told which folder is full.</summary>
     private void Fail(string? trouble)
     {
-        if (trouble is null)
-        {
-            lobby.Common.internet_connect = false;
-        }
-
         lobby.Loading.Hide();
-        lobby.ShowFailure(trouble);
+        lobby.ShowFailure(trouble, signsOut: true);
     }
 
     private void EnterGameRoomSuccess(int index)

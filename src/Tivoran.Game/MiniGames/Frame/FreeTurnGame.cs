@@ -61,12 +61,7 @@ public abstract class FreeTurnGame : MiniGameScene
             }
             else
             {
-                if (trouble is null)
-                {
-                    Common.internet_connect = false;
-                }
-
-                ShowFailure(trouble);
+                ShowFailure(trouble, signsOut: true);
             }
         }
     }
