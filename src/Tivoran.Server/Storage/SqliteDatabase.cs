@@ -13,6 +13,7 @@ internal sealed class SqliteDatabase : Database
 {
     public const int Corrupt = 11;
     public const int NotADatabase = 26;
+    public const int Full = 13;
 
     private const int MaxBatch = 128;
 

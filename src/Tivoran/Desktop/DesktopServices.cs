@@ -50,7 +50,9 @@ public sealed class DesktopServices : IDisposable
             log.LogWarning("{Warning}", warning);
         }
 
-        transport = new HttpTransport(server is null ? OwnAddress() : Task.FromResult(server));
+        transport = server is null
+            ? new HttpTransport(OwnAddress(), DataFolder.Full(Path.GetDirectoryName(folder.PathOf("backend.db"))!))
+            : new HttpTransport(Task.FromResult(server));
     }
 
     public GameServices Compose(IAudioDevice audio, IRandom random) => new()

@@ -31,9 +31,18 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>From the render size: the screen size that raylib reports changes units on dense displays.</summary>
     public static Viewport Viewport => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
+    /// <summary>The close button, for the frame after it was pressed.</summary>
     public static bool WantsToClose => Raylib.WindowShouldClose();
 
     public static bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public static void Restore()
+    {
+        if (IsMinimised)
+        {
+            Raylib.RestoreWindow();
+        }
+    }
 
     /// <summary>Raylib crashes rather than fails without a display, so ask first.</summary>
     public static void RequireDisplay()
