@@ -18,6 +18,7 @@ public sealed class RefusalCountTests : RelayTest
         SlowHeaders,
         LargeMessage,
         NotUtf8,
+        UnknownOpcode,
         NotJson,
         UnfinishedFrame,
         SilentCrowd,
@@ -30,6 +31,7 @@ public sealed class RefusalCountTests : RelayTest
     [InlineData(Refused.SlowHeaders, 3, "Refused 3 requests: 3 whose headers took more than 10 s")]
     [InlineData(Refused.LargeMessage, 3, "Dropped 3 relay connections: 3 that sent a message of more than 99328 bytes")]
     [InlineData(Refused.NotUtf8, 3, "Dropped 3 relay connections: 3 whose sockets broke the WebSocket's rules")]
+    [InlineData(Refused.UnknownOpcode, 3, "Dropped 3 relay connections: 3 whose sockets broke the WebSocket's rules")]
     [InlineData(Refused.NotJson, 3, "Dropped 3 relay connections: 3 that sent what the relay cannot read")]
     [InlineData(Refused.UnfinishedFrame, 3, "Dropped 3 relay connections: 3 that sent no whole message for 10 s")]
     [InlineData(Refused.SilentCrowd, 30, "Dropped 30 relay connections: 30 that were silent for 10 s")]
@@ -68,6 +70,7 @@ public sealed class RefusalCountTests : RelayTest
             Refused.LargeMessage => RawRelaySocket.Frame(
                 RawRelaySocket.Text, Encoding.UTF8.GetBytes($$"""{"type":1,"target":"WriteState","arguments":["{{new string('a', 1 << 20)}}"]}""")),
             Refused.NotUtf8 => RawRelaySocket.Frame(RawRelaySocket.Text, [.. "{\"type\":1,\"target\":\""u8, 0xff, 0xfe, .. "\"}"u8]),
+            Refused.UnknownOpcode => RawRelaySocket.Frame(0x3, "{}"),
             Refused.NotJson => RawRelaySocket.Messages("{\"type\":1,"),
             Refused.UnfinishedFrame => RawRelaySocket.Frame(RawRelaySocket.Text, [], claimed: 1L << 40),
             _ => [],

@@ -1,4 +1,3 @@
-using System.Net.WebSockets;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.SignalR.Protocol;
@@ -122,17 +121,6 @@ internal sealed class RelayGuard : IDisposable
         return new InvalidDataException(one);
     }
 
-    /// <summary>
-    /// The connection has ended, with the error that ended it if any. The socket layer ends one that breaks its rules, and tells
-    /// nobody; a client that goes away, and the end of the server, end theirs with none.
-    /// </summary>
-    public void Ended(Exception? error)
-    {
-        if (error is WebSocketException)
-        {
-            Drop(DropReason.Broken);
-        }
-    }
 
     public void Dispose() => watch.Dispose();
 

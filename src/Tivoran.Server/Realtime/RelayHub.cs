@@ -47,11 +47,7 @@ internal sealed class RelayHub(Relay relay) : Hub, IRelayHub
 
     public Task WriteState(string payload) => Require(RelayProtocol.IsPayload(payload), peer => relay.WriteState(peer, payload));
 
-    public override Task OnDisconnectedAsync(Exception? exception)
-    {
-        RelayGuard.Of(Context.GetHttpContext()).Ended(exception);
-        return Peer is { } peer ? relay.Disconnect(peer) : Task.CompletedTask;
-    }
+    public override Task OnDisconnectedAsync(Exception? exception) => Peer is { } peer ? relay.Disconnect(peer) : Task.CompletedTask;
 
     private static bool IsRoom(float stake, int maxPlayers) => float.IsFinite(stake) && maxPlayers is >= 1 and <= RelayProtocol.MaxPlayers;
 
