@@ -16,6 +16,7 @@ public sealed class RefusalCountTests : RelayTest
     {
         LargeHeaders,
         SlowHeaders,
+        HugeChunk,
         LargeMessage,
         NotUtf8,
         UnknownOpcode,
@@ -29,6 +30,7 @@ public sealed class RefusalCountTests : RelayTest
     [Theory]
     [InlineData(Refused.LargeHeaders, 200, "Refused 200 requests: 200 with headers too large")]
     [InlineData(Refused.SlowHeaders, 3, "Refused 3 requests: 3 whose headers took more than 10 s")]
+    [InlineData(Refused.HugeChunk, 3, "Refused 3 requests: 3 that the web server could not read")]
     [InlineData(Refused.LargeMessage, 3, "Dropped 3 relay connections: 3 that sent a message of more than 99328 bytes")]
     [InlineData(Refused.NotUtf8, 3, "Dropped 3 relay connections: 3 whose sockets broke the WebSocket's rules")]
     [InlineData(Refused.UnknownOpcode, 3, "Dropped 3 relay connections: 3 whose sockets broke the WebSocket's rules")]
@@ -37,10 +39,16 @@ public sealed class RefusalCountTests : RelayTest
     [InlineData(Refused.SilentCrowd, 30, "Dropped 30 relay connections: 30 that were silent for 10 s")]
     public async Task Each_is_counted_by_its_reason_and_a_crowd_of_them_writes_no_line_each(Refused refused, int count, string summary)
     {
-        if (refused is Refused.LargeHeaders or Refused.SlowHeaders)
+        if (refused is Refused.LargeHeaders or Refused.SlowHeaders or Refused.HugeChunk)
         {
             var head = $"GET {Endpoints.Probe} HTTP/1.1\r\nHost: tivoran\r\n";
-            var (request, status) = refused is Refused.LargeHeaders ? (head + $"X-Large: {new string('a', 40_000)}\r\n\r\n", 431) : (head, 408);
+            var (request, status) = refused switch
+            {
+                Refused.LargeHeaders => (head + $"X-Large: {new string('a', 40_000)}\r\n\r\n", 431),
+                Refused.SlowHeaders => (head, 408),
+                _ => ($"POST {Endpoints.SavePoint} HTTP/1.1\r\nHost: tivoran\r\nContent-Type: application/x-www-form-urlencoded\r\n"
+                    + "Transfer-Encoding: chunked\r\n\r\n10000000000000000\r\nabc\r\n0\r\n\r\n", 400),
+            };
             Assert.All(await Task.WhenAll(Enumerable.Range(0, count).Select(_ => AnswerAsync(request))), answer => Assert.Equal(status, answer));
         }
         else
