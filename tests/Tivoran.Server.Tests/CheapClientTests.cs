@@ -704,16 +704,17 @@ public sealed class CheapClientTests : RelayTest
             sockets.ForEach(each => each.Socket.Dispose());
         }
 
-        Assert.Equal(2, Log.Records.Count(record => record.Line.EndsWith(": it sent more than its share of its room", StringComparison.Ordinal)));
         var (refusal, _) = await RawRelaySocket.OpenAsync(Backend.Address, from, devices[0]);
         PausedAfterDrop(refusal.Status, refusal.RetryAfter);
+        await StopAfterEchoAsync();
+        Assert.Contains(Log.Records, record => record.Line.Contains("Dropped 2 relay connections: 2 that sent more than their share of their room", StringComparison.Ordinal));
     }
 
     /// <summary>
     /// One address holds all the rooms that it may make. One of its devices then asks for another room each time it is told that
     /// the name is taken, as the game does; another alternates creating and leaving at 190 calls a second, under its budget. The
     /// game's way is answered a second later each time and kept; the other is dropped with the pause as soon as it calls past what
-    /// is kept for it while it is held back, which is let go, and its drop is counted in the minute's line, not logged alone.
+    /// is kept for it while it is held back, which is let go, and its drop is counted in the minute's line.
     /// </summary>
     private async Task FloodWhileHeldAsync(IPAddress from)
     {
@@ -754,8 +755,7 @@ public sealed class CheapClientTests : RelayTest
         var (refusal, _) = await RawRelaySocket.OpenAsync(Backend.Address, from, devices[^1]);
         PausedAfterDrop(refusal.Status, refusal.RetryAfter);
         await StopAfterEchoAsync();
-        Assert.DoesNotContain(Log.Records, record => record.Line.Contains("Dropped relay connection", StringComparison.Ordinal));
-        Assert.Contains(Log.Records, record => record.Line.Contains("Refused 1 relay connections: 1 that called on while an answer was held back", StringComparison.Ordinal));
+        Assert.Contains(Log.Records, record => record.Line.Contains("Dropped 1 relay connections: 1 that called on while an answer was held back", StringComparison.Ordinal));
 
         static string Create(string name) => $$"""{"type":1,"target":"CreateRoom","arguments":["{{name}}",0.3,20]}""";
     }
@@ -780,9 +780,11 @@ public sealed class CheapClientTests : RelayTest
         Assert.InRange(clock.Elapsed, RelayProtocol.UnreadLimit, RelayProtocol.UnreadLimit + TimeSpan.FromSeconds(4));
         Assert.Equal(["Rogue left"], await members[0].UntilAsync("Rogue left"));
         await StopAfterEchoAsync();
-        Assert.Equal(
-            $"Warning: Refused 1 relay connections: 1 that read nothing of what was sent for {RelayProtocol.UnreadLimit.TotalSeconds:0} s",
-            Assert.Single(Log.Records).Line);
+        var unread = $"read nothing of what was sent for {RelayProtocol.UnreadLimit.TotalSeconds:0} s";
+        var lines = Log.Records.Select(record => record.Line).ToArray();
+        Assert.Equal(2, lines.Length);
+        Assert.EndsWith($": it {unread}", lines[0], StringComparison.Ordinal);
+        Assert.Equal($"Warning: Dropped 1 relay connections: 1 that {unread}", lines[1]);
     }
 
     /// <summary>Hears the honest echo, then stops the backend, which writes the summaries that it has not written yet.</summary>
@@ -842,10 +844,9 @@ public sealed class CheapClientTests : RelayTest
         // The summary is written as the backend stops, and the room has been heard from already.
         members.Clear();
         await Backend.DisposeAsync();
-        Assert.Contains(
-            $"Refused 3 connections: 1 from addresses that held their share of the {SmallTable} the server may hold, 2 held ones closed to make room",
-            Assert.Single(Log.Records).Line,
-            StringComparison.Ordinal);
+        Assert.Equal(
+            [$"Warning: Closed 2 held connections: 2 to make room for addresses that held fewer", $"Warning: Refused 1 connections: 1 from addresses that held their share of the {SmallTable} the server may hold"],
+            Log.Records.Select(record => record.Line).Order(StringComparer.Ordinal));
 
         // A connection that sent a probe, with its answer; kept open among the others.
         async Task<(RawConnection Connection, RawAnswer Answer)> ProbedAsync(IPAddress address)
