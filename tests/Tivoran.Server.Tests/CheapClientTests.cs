@@ -41,6 +41,7 @@ public sealed class CheapClientTests : RelayTest
         CrowdedParty,
         EvenCrowd,
         RoomsForNewcomers,
+        WorkingCrowd,
     }
 
     private const string Stray = """{"type":1,"target":"Nope","arguments":[]}""";
@@ -77,6 +78,10 @@ public sealed class CheapClientTests : RelayTest
 
     /// <summary>The table of the row in which a party holds most of it, and a crowd of a few addresses each less than its share.</summary>
     private const int EvenTable = 28;
+
+    /// <summary>The table of the row in which a crowd that does signed-in work fills it before a party comes.</summary>
+    private const int WorkingTable = 28;
+
     /// <summary>The connections that the server may hold in all, in the row that fills them with the rooms of one address.</summary>
     private const int RoomTable = RelayProtocol.MaxRoomsPerAddress + 8;
 
@@ -109,6 +114,7 @@ public sealed class CheapClientTests : RelayTest
     [InlineData(Attack.CrowdedParty)]
     [InlineData(Attack.EvenCrowd)]
     [InlineData(Attack.RoomsForNewcomers)]
+    [InlineData(Attack.WorkingCrowd)]
     public async Task A_cheap_attack_is_held_to_its_bound_while_honest_clients_are_served(Attack attack)
     {
         // Only the bound under test holds the attack back: every held connection is answered, another device of the same address
@@ -128,13 +134,14 @@ public sealed class CheapClientTests : RelayTest
         {
             await StartAsync(FullDays);
         }
-        else if (attack is Attack.FullTable or Attack.CrowdedParty or Attack.EvenCrowd or Attack.RoomsForNewcomers)
+        else if (attack is Attack.FullTable or Attack.CrowdedParty or Attack.EvenCrowd or Attack.RoomsForNewcomers or Attack.WorkingCrowd)
         {
             var table = attack switch
             {
                 Attack.FullTable => SmallTable,
                 Attack.CrowdedParty => PartyTable,
                 Attack.RoomsForNewcomers => RoomTable,
+                Attack.WorkingCrowd => WorkingTable,
                 _ => EvenTable,
             };
             await StartAsync([.. unbounded, $"Connections={table}"]);
@@ -149,7 +156,7 @@ public sealed class CheapClientTests : RelayTest
         honest = await Device.SignInAsync(Backend.Address, "Honest", Device.From(HonestAddress));
         if (attack is Attack.InventedKeys or Attack.PingFrames or Attack.EmptyTextFrames or Attack.Strays or Attack.OneSeat
             or Attack.RoomsThenScanners or Attack.AccountsFloodingARoom or Attack.FloodWhileHeld or Attack.UnreadSocket
-            or Attack.FullTable or Attack.CrowdedParty or Attack.EvenCrowd or Attack.RoomsForNewcomers)
+            or Attack.FullTable or Attack.CrowdedParty or Attack.EvenCrowd or Attack.RoomsForNewcomers or Attack.WorkingCrowd)
         {
             members.Add(await EnterAsync("Ann"));
         }
@@ -181,6 +188,7 @@ public sealed class CheapClientTests : RelayTest
             Attack.CrowdedParty => CrowdAPartyAsync(from, evenly: false),
             Attack.EvenCrowd => CrowdAPartyAsync(from, evenly: true),
             Attack.RoomsForNewcomers => OpenRoomsForNewcomersAsync(from),
+            Attack.WorkingCrowd => MeetAWorkingCrowdAsync(from),
             _ => ReadNothingAsync(from),
         });
 
@@ -939,11 +947,108 @@ public sealed class CheapClientTests : RelayTest
             await connection.SendAsync(Get(Endpoints.Probe));
             return await connection.ReadAnswerAsync();
         }
+    }
 
-        static async Task<int> ReadBalanceAsync(RawConnection connection, Device device)
+    /// <summary>Reads the device's balance on the connection: 0 where it was closed first.</summary>
+    private static async Task<int> ReadBalanceAsync(RawConnection connection, Device device)
+    {
+        await connection.SendAsync(Post(Endpoints.GetPoint, $"Device_uid={device.Key}"));
+        return (await connection.ReadAnswerAsync()).Status;
+    }
+
+    /// <summary>
+    /// A crowd of a few addresses fills the table, one connection of each at a time, each reading a balance, until the table
+    /// refuses it. Then a party comes from one address: a relay socket alone in the room that it opens, then for each player a
+    /// connection that reads its balance and a relay socket that joins that room, until one is refused. However its first
+    /// connection did less than the crowd's, the party climbs at the crowd's cost until no crowd address holds more than one
+    /// connection over it.
+    /// </summary>
+    private async Task MeetAWorkingCrowdAsync(IPAddress party)
+    {
+        const int CrowdAddresses = 4;
+        const int Players = 4;
+        var opened = new List<RawConnection>();
+        try
         {
-            await connection.SendAsync(Post(Endpoints.GetPoint, $"Device_uid={device.Key}"));
-            return (await connection.ReadAnswerAsync()).Status;
+            var elsewhere = Device.From(Near(party, 39));
+            var worker = await Device.SignInAsync(Backend.Address, "Crowd", elsewhere);
+            var players = new List<Device>();
+            foreach (var number in Enumerable.Range(0, Players))
+            {
+                players.Add(await Device.SignInAsync(Backend.Address, $"Player{number}", elsewhere));
+            }
+
+            var crowd = new List<(IPAddress Address, RawConnection Connection)>();
+            for (var number = 0; ; number++)
+            {
+                Assert.True(number < WorkingTable, "The table never filled.");
+                var address = Near(party, 40 + (number % CrowdAddresses));
+                if (await WorkingAsync(address, worker) is not { } connection)
+                {
+                    break;
+                }
+
+                crowd.Add((address, connection));
+            }
+
+            var attempts = players.SelectMany((player, at) => new Func<Task<bool>>[]
+            {
+                () => SeatedAsync(player, at == 0 ? """{"type":1,"target":"CreateRoom","arguments":["party",7,20]}""" : """{"type":1,"target":"JoinRandomRoom","arguments":[7,20]}"""),
+                async () => await WorkingAsync(party, player) is not null,
+            });
+            var held = 0;
+            foreach (var attempt in attempts)
+            {
+                if (!await attempt())
+                {
+                    break;
+                }
+
+                held++;
+            }
+
+            var crowdHeld = new Dictionary<IPAddress, int>();
+            foreach (var (address, connection) in crowd)
+            {
+                crowdHeld[address] = crowdHeld.GetValueOrDefault(address) + (await ReadBalanceAsync(connection, worker) == 200 ? 1 : 0);
+            }
+
+            Assert.True(crowdHeld.Values.Max() <= held + 1, $"The party holds {held}, a crowd address {crowdHeld.Values.Max()}.");
+            await HonestIsAnsweredAsync();
+        }
+        finally
+        {
+            opened.ForEach(connection => connection.Dispose());
+        }
+
+        // A connection that reads a balance, or null if the table refused it; the second answer comes once the first request has
+        // ended, and with it the table has counted the connection as working.
+        async Task<RawConnection?> WorkingAsync(IPAddress address, Device device)
+        {
+            var connection = await RawConnection.OpenAsync(Backend.Address, address);
+            opened.Add(connection);
+            if (await ReadBalanceAsync(connection, device) == 0)
+            {
+                return null;
+            }
+
+            Assert.Equal(200, await ReadBalanceAsync(connection, device));
+            return connection;
+        }
+
+        // A relay socket that makes the call, and is seated in a room, or false if the table refused it.
+        async Task<bool> SeatedAsync(Device device, string call)
+        {
+            var (answer, socket) = await RawRelaySocket.OpenAsync(Backend.Address, party, device);
+            if (socket is null)
+            {
+                Assert.Equal(0, answer.Status);
+                return false;
+            }
+
+            opened.Add(socket);
+            await socket.SendAsync(RawRelaySocket.Messages("""{"type":4,"invocationId":"1","target":"Listen","arguments":["1","Rogue"]}""", call));
+            return await socket.ReadUntilAsync(RawRelaySocket.Room);
         }
     }
 
