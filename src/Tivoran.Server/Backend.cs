@@ -78,6 +78,10 @@ public sealed class Backend : IAsyncDisposable
             ConnectionBuffers.Apply(kestrel);
             kestrel.ApplicationServices.GetRequiredService<ConnectionLimits>().Apply(kestrel);
         });
+        // The web server's own refusals are counted where it logs them; the other providers see none of them, as before.
+        var badRequests = new BadRequests();
+        builder.Logging.AddProvider(badRequests).AddFilter<BadRequests>(BadRequests.Category, LogLevel.Debug);
+        builder.Services.AddSingleton(badRequests);
         builder.Services.AddSingleton(settings).AddSingleton<ConnectionLimits>().AddSingleton<Refusals>().AddSingleton<AddressBudgets>()
             .AddSingleton(_ => new DeviceWrites(settings.DeviceWrites));
         if (options.GiveBackMemory)

@@ -21,6 +21,7 @@ internal sealed class ConnectionLimits : IDisposable
 
     private readonly ConnectionTable? table;
     private readonly RefusalTally? refused;
+    private readonly RefusalTally? closed;
 
     public ConnectionLimits(BackendSettings settings, ILogger<ConnectionLimits> log)
     {
@@ -37,8 +38,8 @@ internal sealed class ConnectionLimits : IDisposable
             log,
             "connections",
             $"from addresses that held their share of the {Total} the server may hold",
-            $"from addresses that held their {PerAddress}",
-            "held ones closed to make room for addresses that held fewer");
+            $"from addresses that held their {PerAddress}");
+        closed = new RefusalTally(log, "held connections", "to make room for addresses that held fewer") { Verb = "Closed" };
     }
 
     /// <summary>Null where the system sets no limit on open files.</summary>
@@ -87,6 +88,7 @@ internal sealed class ConnectionLimits : IDisposable
     public void Dispose()
     {
         refused?.Dispose();
+        closed?.Dispose();
         table?.Dispose();
     }
 
@@ -116,7 +118,7 @@ internal sealed class ConnectionLimits : IDisposable
         if (evicted is not null)
         {
             // A relay socket among them leaves its room as any that ends does.
-            refused!.Count(2);
+            closed!.Count(0);
             evicted.Abort(new ConnectionAbortedException("Closed to make room for an address that held fewer connections."));
         }
 

@@ -8,7 +8,7 @@ namespace Tivoran.Server.Realtime;
 /// <summary>
 /// Holds one relay connection to what the game does: it sends within its device's budget, only the kinds of message that the
 /// game sends, and something at least every <see cref="RelayProtocol.SilenceLimit"/> from its start, and it reads what it is
-/// sent within <see cref="RelayProtocol.UnreadLimit"/>. Whoever does not is dropped.
+/// sent within <see cref="RelayProtocol.UnreadLimit"/>. Whoever does not is dropped, and counted by the reason.
 /// </summary>
 internal sealed class RelayGuard : IDisposable
 {
@@ -24,14 +24,18 @@ internal sealed class RelayGuard : IDisposable
     private readonly ITimer watch;
     private long heardAt;
 
-    /// <summary>When the last bytes were read, and when the first of those read since the last message, or 0.</summary>
-    private long readAt;
-    private long unheardSince;
-
     /// <summary>When the write under way began, or 0.</summary>
     private long writingSince;
     private string? listening;
     private int dropped;
+
+    /// <summary>
+    /// When the first bytes came since the last whole message, after the first read, which holds the hub's own handshake, or 0;
+    /// and when the last bytes came.
+    /// </summary>
+    private long unfinishedSince;
+    private long readAt;
+    private int reads;
 
     /// <summary>Guards the connection that <paramref name="request"/> is about to open, from now until it is disposed.</summary>
     public RelayGuard(HttpContext request, RelayAccount account, RelayGuards all)
@@ -64,12 +68,16 @@ internal sealed class RelayGuard : IDisposable
     /// <exception cref="InvalidDataException">The connection is dropped.</exception>
     public void Read(int count)
     {
-        var now = all.Clock.GetTimestamp();
-        Volatile.Write(ref readAt, now);
-        Interlocked.CompareExchange(ref unheardSince, now, 0);
         if (!all.Budget.TrySpendBytes(Account.Device, count))
         {
-            throw Drop($"its device sent more than {RelayProtocol.ByteBurst} bytes at once", pause: true);
+            throw Drop(DropReason.Bytes, pause: true);
+        }
+
+        if (count > 0 && Interlocked.Increment(ref reads) > 1)
+        {
+            var now = all.Clock.GetTimestamp();
+            Volatile.Write(ref readAt, now);
+            Interlocked.CompareExchange(ref unfinishedSince, now, 0);
         }
     }
 
@@ -78,16 +86,16 @@ internal sealed class RelayGuard : IDisposable
     public void Admit(HubMessage message)
     {
         Volatile.Write(ref heardAt, all.Clock.GetTimestamp());
-        Volatile.Write(ref unheardSince, 0);
+        Volatile.Write(ref unfinishedSince, 0);
         if (!all.Budget.TrySpendMessage(Account.Device))
         {
-            throw Drop($"its device sent more than {RelayProtocol.MessageBurst} messages at once", pause: true);
+            throw Drop(DropReason.Messages, pause: true);
         }
 
         if (!IsTheGames(message))
         {
-            // With a pause, a device that reconnects to send one stray each time adds a line to the log only now and then.
-            throw Drop($"it sent what the game never sends ({message.GetType().Name})", pause: true);
+            // With a pause, a device that reconnects to send one stray each time drops only now and then.
+            throw Drop(DropReason.Stray, pause: true, $" ({message.GetType().Name})");
         }
 
         if (message is StreamInvocationMessage listen)
@@ -99,23 +107,28 @@ internal sealed class RelayGuard : IDisposable
     /// <summary>Marks a write to the socket begun, or with <paramref name="done"/>, over.</summary>
     public void Writing(bool done) => Volatile.Write(ref writingSince, done ? 0 : all.Clock.GetTimestamp());
 
-    /// <summary>Ends the connection for what the relay found, with one line in the log, and a pause for a flooder.</summary>
-    public void Abort(string reason, bool pause)
+    /// <summary>Ends the connection for what the relay found, counted, and with a pause for a flooder.</summary>
+    public void Abort(DropReason reason, bool pause)
     {
         Drop(reason, pause);
         AbortRequest();
     }
 
-    /// <summary>Ends the connection for what the relay would have had to hold for it, counted in the minute's summary.</summary>
-    public void Abort(Overflow overflow, bool pause)
+    /// <summary>
+    /// Stops reading the connection, counted in the minute's summary; a flooder must also wait before it may connect again.
+    /// The exception is for the reader to throw.
+    /// </summary>
+    public InvalidDataException Drop(DropReason reason, bool pause = false, string detail = "")
     {
+        var (one, _) = DropReasons.Texts[(int)reason];
         if (Stop(pause))
         {
-            all.Closed.Count((int)overflow);
+            all.Dropped.Count((int)reason, $"Dropped relay connection {request.Connection.Id}: {one}{detail}");
         }
 
-        AbortRequest();
+        return new InvalidDataException(one);
     }
+
 
     public void Dispose() => watch.Dispose();
 
@@ -143,42 +156,27 @@ internal sealed class RelayGuard : IDisposable
 
     private void Watch()
     {
-        var silent = all.Clock.GetElapsedTime(Volatile.Read(ref heardAt)) >= RelayProtocol.SilenceLimit;
-        var unread = Volatile.Read(ref writingSince) is var since and not 0 && all.Clock.GetElapsedTime(since) >= RelayProtocol.UnreadLimit;
-        if ((silent || unread) && SendsNoMessages())
+        // A busy server may not have read enough of a flood to charge it before another bound is met: a connection that is still
+        // sending is dropped as the flood that it is, with the pause.
+        if (all.Clock.GetElapsedTime(Volatile.Read(ref heardAt)) >= RelayProtocol.SilenceLimit)
         {
-            // A busy server may not have read enough of a flood to charge it before another bound is met: the flood is the cause.
-            Abort("it sent nothing but frames that carry no message", pause: true);
+            Abort(Volatile.Read(ref unfinishedSince) != 0 ? DropReason.Unfinished : DropReason.Silent, pause: IsSending());
         }
-        else if (silent)
+        else if (Volatile.Read(ref writingSince) is var since and not 0 && all.Clock.GetElapsedTime(since) >= RelayProtocol.UnreadLimit)
         {
-            Abort($"it was silent for {RelayProtocol.SilenceLimit.TotalSeconds:0} s", pause: false);
-        }
-        else if (unread)
-        {
-            Abort(Overflow.Unread, pause: false);
+            Abort(DropReason.Unread, pause: IsSending());
         }
     }
 
     /// <summary>
-    /// Whether the connection is still sending, and has sent for a while now without a message: frames that the hub never sees,
-    /// or a message that never ends. One that said its hello and then nothing, or whose message is being read, is not.
+    /// Whether the connection is still sending, and has sent for a while now without a whole message: frames that the hub never
+    /// sees, or a message that never ends. One that said its hello and then nothing, whose bytes stopped, or whose message is
+    /// being read, is not.
     /// </summary>
-    private bool SendsNoMessages() =>
-        Volatile.Read(ref unheardSince) is var since and not 0
+    private bool IsSending() =>
+        Volatile.Read(ref unfinishedSince) is var since and not 0
         && all.Clock.GetElapsedTime(since) >= Check
         && all.Clock.GetElapsedTime(Volatile.Read(ref readAt)) < RelayProtocol.SilenceLimit / 2;
-
-    /// <summary>Stops reading the connection, with one line in the log; a flooder must also wait before it may connect again.</summary>
-    private InvalidDataException Drop(string reason, bool pause)
-    {
-        if (Stop(pause))
-        {
-            all.Log.LogWarning("Dropped relay connection {Connection}: {Reason}", request.Connection.Id, reason);
-        }
-
-        return new InvalidDataException(reason);
-    }
 
     /// <summary>True only the first time, when it also starts the pause.</summary>
     private bool Stop(bool pause)

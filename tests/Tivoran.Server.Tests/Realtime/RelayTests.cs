@@ -213,7 +213,8 @@ public sealed class RelayTests : RelayTest
 
         // Counted from before the connections began, so never early; on a busy machine, later.
         Assert.InRange(clock.Elapsed, RelayProtocol.SilenceLimit, RelayProtocol.SilenceLimit * 2);
-        Assert.Equal(2, Log.Records.Count(record => record.Line.EndsWith("it was silent for 10 s", StringComparison.Ordinal)));
+        await Backend.DisposeAsync();
+        Assert.Contains(Log.Records, record => record.Line.EndsWith("Dropped 2 relay connections: 2 that were silent for 10 s", StringComparison.Ordinal));
     }
 
     [Fact]
