@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using Microsoft.AspNetCore.Connections;
 using Tivoran.Server.Api;
 using Tivoran.Server.Limits;
 using Tivoran.Server.Pages;
@@ -78,6 +79,7 @@ public sealed class Backend : IAsyncDisposable
             ConnectionBuffers.Apply(kestrel);
             kestrel.ApplicationServices.GetRequiredService<ConnectionLimits>().Apply(kestrel);
         });
+        builder.Services.AddSingleton<IMemoryPoolFactory<byte>, SharedBufferPool>();
         builder.Services.AddSingleton(settings).AddSingleton<ConnectionLimits>().AddSingleton<Refusals>().AddSingleton<AddressBudgets>()
             .AddSingleton(_ => new DeviceWrites(settings.DeviceWrites));
         if (options.GiveBackMemory)

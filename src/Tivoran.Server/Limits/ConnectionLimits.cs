@@ -1,3 +1,4 @@
+using System.Diagnostics.Metrics;
 using System.Net;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http.Features;
@@ -21,8 +22,9 @@ internal sealed class ConnectionLimits : IDisposable
 
     private readonly ConnectionTable? table;
     private readonly RefusalTally? refused;
+    private readonly SlowReaders? slowReaders;
 
-    public ConnectionLimits(BackendSettings settings, ILogger<ConnectionLimits> log)
+    public ConnectionLimits(BackendSettings settings, IMeterFactory meters, ILogger<ConnectionLimits> log)
     {
         var files = OpenFiles();
         if (files is null && settings.Connections is null)
@@ -38,7 +40,9 @@ internal sealed class ConnectionLimits : IDisposable
             "connections",
             $"from addresses that held their share of the {Total} the server may hold",
             $"from addresses that held their {PerAddress}",
-            "held ones closed to make room for addresses that held fewer");
+            "held ones closed to make room for addresses that held fewer",
+            "closed for reading their answers too slowly");
+        slowReaders = new SlowReaders(meters, () => refused.Count(3));
     }
 
     /// <summary>Null where the system sets no limit on open files.</summary>
@@ -86,6 +90,7 @@ internal sealed class ConnectionLimits : IDisposable
 
     public void Dispose()
     {
+        slowReaders?.Dispose();
         refused?.Dispose();
         table?.Dispose();
     }
