@@ -5,10 +5,10 @@ namespace Tivoran.Server.Limits;
 
 /// <summary>
 /// Lends the web server its connections' buffers from the runtime's shared pool of arrays, rather than from a pool of its own.
-/// Its own pins every block that it lends for the life of the process, and once idle lets go of a twentieth of them every 10
-/// seconds; a pinned block is never moved, so the blocks that it still holds keep the memory around the ones let go. What the
-/// answers of thousands of slow readers took stayed with the server for many minutes after they had gone. The shared pool keeps
-/// a few arrays of each size; the rest are garbage once their connections close, and are given back with the heap.
+/// Its own keeps every block that comes back to it, pinned, and once idle lets go of a twentieth of them every 10 seconds; a
+/// pinned block is never moved, so those that it still keeps hold the memory around those let go. What the answers of thousands
+/// of slow readers took stayed with the server for many minutes after they had gone. The shared pool keeps a few arrays of each
+/// size; the rest are garbage once their connections close, and go back with the heap at the next collection.
 /// </summary>
 internal sealed class SharedBufferPool : IMemoryPoolFactory<byte>
 {
