@@ -80,6 +80,10 @@ public sealed class Backend : IAsyncDisposable
             kestrel.ApplicationServices.GetRequiredService<ConnectionLimits>().Apply(kestrel);
         });
         builder.Services.AddSingleton<IMemoryPoolFactory<byte>, SharedBufferPool>();
+        // The web server's own refusals are counted where it logs them; the other providers see none of them, as before.
+        var badRequests = new BadRequests();
+        builder.Logging.AddProvider(badRequests).AddFilter<BadRequests>(BadRequests.Category, LogLevel.Debug);
+        builder.Services.AddSingleton(badRequests);
         builder.Services.AddSingleton(settings).AddSingleton<ConnectionLimits>().AddSingleton<Refusals>().AddSingleton<AddressBudgets>()
             .AddSingleton(_ => new DeviceWrites(settings.DeviceWrites));
         if (options.GiveBackMemory)

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics.CodeAnalysis;
 using Microsoft.Extensions.Configuration;
 using Tivoran.Desktop;
 using Tivoran.Game;
@@ -21,6 +22,10 @@ internal static class CommandLine
         return parsed.Errors is [var error, ..] ? Fail($"{error.Message} Try --help.") : parsed.Invoke();
     }
 
+    /// <summary>
+    /// A mistake in the options is told on the console alone, where they were typed. What a player who starts the game from an
+    /// icon can meet (a damaged or busy data folder, a game that keeps failing) is also shown in a window, which a console lacks.
+    /// </summary>
     private static int Play(ParseResult options)
     {
         var scene = options.GetValue(SceneName) ?? SceneNames.Lobby;
@@ -29,9 +34,14 @@ internal static class CommandLine
             return Fail($"There is no scene named \"{scene}\". The scenes are: {string.Join(", ", SceneRegistry.All.Select(entry => entry.Name))}.");
         }
 
+        Uri? server = null;
+        if (options.GetValue(Server) is { } address && !IsWebAddress(address, out server))
+        {
+            return Fail($"--server needs an http or https address, not \"{address}\".");
+        }
+
         try
         {
-            var server = ParseServer(options.GetValue(Server));
             var configuration = ReadConfiguration();
             GameWindow.RequireDisplay();
             using var desktop = new DesktopServices(options.GetValue(DataDir) ?? DataFolder.DefaultPath, server, configuration, TimeProvider.System);
@@ -44,13 +54,14 @@ internal static class CommandLine
         }
         catch (StartupException error)
         {
-            return Fail(error.Message);
+            Fail(error.Message);
+            FailureWindow.Show(error.Message);
+            return 1;
         }
     }
 
-    private static Uri? ParseServer(string? text) => text is null ? null
-        : Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address
-        : throw new StartupException($"--server needs an http or https address, not \"{text}\".");
+    private static bool IsWebAddress(string text, [NotNullWhen(true)] out Uri? address) =>
+        Uri.TryCreate(text, UriKind.Absolute, out address) && address.Scheme is "http" or "https";
 
     private static IConfiguration ReadConfiguration()
     {

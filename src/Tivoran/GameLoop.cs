@@ -23,7 +23,7 @@ internal sealed class GameLoop(GameRun game, GameWindow window, RaylibAudio audi
         try
         {
             var start = clock.GetTimestamp();
-            for (var done = 0L; !game.WantsToQuit && !GameWindow.WantsToClose;)
+            for (var done = 0L; !game.WantsToQuit;)
             {
                 var due = (long)(clock.GetElapsedTime(start) / Frame) + 1;
                 if (due == done)
@@ -66,6 +66,13 @@ internal sealed class GameLoop(GameRun game, GameWindow window, RaylibAudio audi
         try
         {
             WindowInput.Poll(game.Stage.Input, GameWindow.Viewport);
+            if (GameWindow.WantsToClose)
+            {
+                // The game answers with its quit question, which a minimised window would hide.
+                GameWindow.Restore();
+                game.Closing.Ask();
+            }
+
             FollowMinimising();
             for (; frames > 0; frames--)
             {

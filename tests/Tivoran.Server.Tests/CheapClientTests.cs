@@ -33,6 +33,7 @@ public sealed class CheapClientTests : RelayTest
         AddressDay,
         RecordsAgainOnAFullDay,
         RecordsAgainFromElsewhere,
+        CopiesAtOnce,
         FloodWhileHeld,
         UnreadSocket,
         FullTable,
@@ -40,6 +41,7 @@ public sealed class CheapClientTests : RelayTest
         CrowdedParty,
         EvenCrowd,
         RoomsForNewcomers,
+        WorkingCrowd,
     }
 
     private const string Stray = """{"type":1,"target":"Nope","arguments":[]}""";
@@ -76,6 +78,10 @@ public sealed class CheapClientTests : RelayTest
 
     /// <summary>The table of the row in which a party holds most of it, and a crowd of a few addresses each less than its share.</summary>
     private const int EvenTable = 28;
+
+    /// <summary>The table of the row in which a crowd that does signed-in work fills it before a party comes.</summary>
+    private const int WorkingTable = 28;
+
     /// <summary>The connections that the server may hold in all, in the row that fills them with the rooms of one address.</summary>
     private const int RoomTable = RelayProtocol.MaxRoomsPerAddress + 8;
 
@@ -100,6 +106,7 @@ public sealed class CheapClientTests : RelayTest
     [InlineData(Attack.AddressDay)]
     [InlineData(Attack.RecordsAgainOnAFullDay)]
     [InlineData(Attack.RecordsAgainFromElsewhere)]
+    [InlineData(Attack.CopiesAtOnce)]
     [InlineData(Attack.FloodWhileHeld)]
     [InlineData(Attack.UnreadSocket)]
     [InlineData(Attack.FullTable)]
@@ -107,6 +114,7 @@ public sealed class CheapClientTests : RelayTest
     [InlineData(Attack.CrowdedParty)]
     [InlineData(Attack.EvenCrowd)]
     [InlineData(Attack.RoomsForNewcomers)]
+    [InlineData(Attack.WorkingCrowd)]
     public async Task A_cheap_attack_is_held_to_its_bound_while_honest_clients_are_served(Attack attack)
     {
         // Only the bound under test holds the attack back: every held connection is answered, another device of the same address
@@ -122,17 +130,18 @@ public sealed class CheapClientTests : RelayTest
             await StartAsync(AddressDayBound);
             await StartAsync(AddressDayBound);
         }
-        else if (attack is Attack.RecordsAgainOnAFullDay or Attack.RecordsAgainFromElsewhere)
+        else if (attack is Attack.RecordsAgainOnAFullDay or Attack.RecordsAgainFromElsewhere or Attack.CopiesAtOnce)
         {
             await StartAsync(FullDays);
         }
-        else if (attack is Attack.FullTable or Attack.CrowdedParty or Attack.EvenCrowd or Attack.RoomsForNewcomers)
+        else if (attack is Attack.FullTable or Attack.CrowdedParty or Attack.EvenCrowd or Attack.RoomsForNewcomers or Attack.WorkingCrowd)
         {
             var table = attack switch
             {
                 Attack.FullTable => SmallTable,
                 Attack.CrowdedParty => PartyTable,
                 Attack.RoomsForNewcomers => RoomTable,
+                Attack.WorkingCrowd => WorkingTable,
                 _ => EvenTable,
             };
             await StartAsync([.. unbounded, $"Connections={table}"]);
@@ -147,7 +156,7 @@ public sealed class CheapClientTests : RelayTest
         honest = await Device.SignInAsync(Backend.Address, "Honest", Device.From(HonestAddress));
         if (attack is Attack.InventedKeys or Attack.PingFrames or Attack.EmptyTextFrames or Attack.Strays or Attack.OneSeat
             or Attack.RoomsThenScanners or Attack.AccountsFloodingARoom or Attack.FloodWhileHeld or Attack.UnreadSocket
-            or Attack.FullTable or Attack.CrowdedParty or Attack.EvenCrowd or Attack.RoomsForNewcomers)
+            or Attack.FullTable or Attack.CrowdedParty or Attack.EvenCrowd or Attack.RoomsForNewcomers or Attack.WorkingCrowd)
         {
             members.Add(await EnterAsync("Ann"));
         }
@@ -172,12 +181,14 @@ public sealed class CheapClientTests : RelayTest
             Attack.AddressDay => FillAnAddressDayAsync(from),
             Attack.RecordsAgainOnAFullDay => RecordAgainAsync(from, elsewhere: false),
             Attack.RecordsAgainFromElsewhere => RecordAgainAsync(from, elsewhere: true),
+            Attack.CopiesAtOnce => SendCopiesAtOnceAsync(from),
             Attack.FloodWhileHeld => FloodWhileHeldAsync(from),
             Attack.FullTable => FillTheTableAsync(from),
             Attack.ThirdSocket => AskForAThirdSocketAsync(from),
             Attack.CrowdedParty => CrowdAPartyAsync(from, evenly: false),
             Attack.EvenCrowd => CrowdAPartyAsync(from, evenly: true),
             Attack.RoomsForNewcomers => OpenRoomsForNewcomersAsync(from),
+            Attack.WorkingCrowd => MeetAWorkingCrowdAsync(from),
             _ => ReadNothingAsync(from),
         });
 
@@ -361,9 +372,6 @@ public sealed class CheapClientTests : RelayTest
         Clock.Advance(TimeSpan.FromDays(1));
         await Device.SignInAsync(Backend.Address, "Tomorrow", client);
         Assert.Equal(1, Count("address_days"));
-
-        static Task<HttpStatusCode> BuyAsync(Device device) =>
-            device.TryAsync(Endpoints.SaveBuyItem, ("user_name", "Rogue"), ("game_point", 7), ("buy_name", "CASH_01"), ("buy_price", "1"));
     }
 
     /// <summary>
@@ -390,10 +398,31 @@ public sealed class CheapClientTests : RelayTest
             ? ["Refused 2 writes", "1 past their address's rows of the day", "1 past their device's purchases of the day"]
             : ["Refused 2 writes", "2 past their address's rows of the day"];
         Assert.All(counted, count => Assert.Contains(count, line, StringComparison.Ordinal));
-
-        static Task<HttpStatusCode> BuyAsync(Device device, string? id) => device.TryAsync(
-            Endpoints.SaveBuyItem, [("user_name", "Rogue"), ("game_point", 7), ("buy_name", "CASH_01"), ("buy_price", "1"), .. id is null ? [] : new[] { ("write_id", (object)id) }]);
     }
+
+    /// <summary>
+    /// A device whose address's day has room for its account and 3 rows sends its sign-in five times at once; then 20 copies of one
+    /// of its purchase records come at once, from its address and from two others, beside another device's record from its
+    /// address. Every copy is answered as stored and takes no row, while the one that stores it is under way too, and the other
+    /// device's record is stored.
+    /// </summary>
+    private async Task SendCopiesAtOnceAsync(IPAddress from)
+    {
+        var addresses = new[] { from, IPAddress.Parse("127.0.3.1"), IPAddress.Parse("127.0.3.2") }.Select(Device.From).ToList();
+        var device = new Device(Backend.Address, $"{Guid.NewGuid():N}") { Client = addresses[0] };
+        Assert.All(
+            await Task.WhenAll(Enumerable.Range(0, 5).Select(_ => device.TryAsync(Endpoints.MakeDeviceId, ("user_name", "Rogue")))),
+            status => Assert.Equal(HttpStatusCode.OK, status));
+        var other = await Device.SignInAsync(Backend.Address, "Other", Device.From(IPAddress.Parse("127.0.3.3")));
+
+        var copies = Enumerable.Range(0, 20).Select(number => BuyAsync(device with { Client = addresses[number % addresses.Count] }, "1"));
+        Assert.All(await Task.WhenAll([.. copies, BuyAsync(other with { Client = addresses[0] }, "2")]), status => Assert.Equal(HttpStatusCode.OK, status));
+        Assert.Equal(
+            (3, 2, (2 * AccountRows) + 2), (Count("players"), Count("purchases"), Sum($"address_days WHERE address <> '{HonestAddress}'", "added")));
+    }
+
+    private static Task<HttpStatusCode> BuyAsync(Device device, string? id = null) => device.TryAsync(
+        Endpoints.SaveBuyItem, [("user_name", "Rogue"), ("game_point", 7), ("buy_name", "CASH_01"), ("buy_price", "1"), .. id is null ? [] : new[] { ("write_id", (object)id) }]);
 
     /// <summary>One device connects again and again, each time to send one call that the game never makes.</summary>
     private async Task ReconnectWithStraysAsync(IPAddress from)
@@ -683,16 +712,17 @@ public sealed class CheapClientTests : RelayTest
             sockets.ForEach(each => each.Socket.Dispose());
         }
 
-        Assert.Equal(2, Log.Records.Count(record => record.Line.EndsWith(": it sent more than its share of its room", StringComparison.Ordinal)));
         var (refusal, _) = await RawRelaySocket.OpenAsync(Backend.Address, from, devices[0]);
         PausedAfterDrop(refusal.Status, refusal.RetryAfter);
+        await StopAfterEchoAsync();
+        Assert.Contains(Log.Records, record => record.Line.Contains("Dropped 2 relay connections: 2 that sent more than their share of their room", StringComparison.Ordinal));
     }
 
     /// <summary>
     /// One address holds all the rooms that it may make. One of its devices then asks for another room each time it is told that
     /// the name is taken, as the game does; another alternates creating and leaving at 190 calls a second, under its budget. The
     /// game's way is answered a second later each time and kept; the other is dropped with the pause as soon as it calls past what
-    /// is kept for it while it is held back, which is let go, and its drop is counted in the minute's line, not logged alone.
+    /// is kept for it while it is held back, which is let go, and its drop is counted in the minute's line.
     /// </summary>
     private async Task FloodWhileHeldAsync(IPAddress from)
     {
@@ -733,8 +763,7 @@ public sealed class CheapClientTests : RelayTest
         var (refusal, _) = await RawRelaySocket.OpenAsync(Backend.Address, from, devices[^1]);
         PausedAfterDrop(refusal.Status, refusal.RetryAfter);
         await StopAfterEchoAsync();
-        Assert.DoesNotContain(Log.Records, record => record.Line.Contains("Dropped relay connection", StringComparison.Ordinal));
-        Assert.Contains(Log.Records, record => record.Line.Contains("Refused 1 relay connections: 1 that called on while an answer was held back", StringComparison.Ordinal));
+        Assert.Contains(Log.Records, record => record.Line.Contains("Dropped 1 relay connections: 1 that called on while an answer was held back", StringComparison.Ordinal));
 
         static string Create(string name) => $$"""{"type":1,"target":"CreateRoom","arguments":["{{name}}",0.3,20]}""";
     }
@@ -759,9 +788,11 @@ public sealed class CheapClientTests : RelayTest
         Assert.InRange(clock.Elapsed, RelayProtocol.UnreadLimit, RelayProtocol.UnreadLimit + TimeSpan.FromSeconds(4));
         Assert.Equal(["Rogue left"], await members[0].UntilAsync("Rogue left"));
         await StopAfterEchoAsync();
-        Assert.Equal(
-            $"Warning: Refused 1 relay connections: 1 that read nothing of what was sent for {RelayProtocol.UnreadLimit.TotalSeconds:0} s",
-            Assert.Single(Log.Records).Line);
+        var unread = $"read nothing of what was sent for {RelayProtocol.UnreadLimit.TotalSeconds:0} s";
+        var lines = Log.Records.Select(record => record.Line).ToArray();
+        Assert.Equal(2, lines.Length);
+        Assert.EndsWith($": it {unread}", lines[0], StringComparison.Ordinal);
+        Assert.Equal($"Warning: Dropped 1 relay connections: 1 that {unread}", lines[1]);
     }
 
     /// <summary>Hears the honest echo, then stops the backend, which writes the summaries that it has not written yet.</summary>
@@ -821,10 +852,9 @@ public sealed class CheapClientTests : RelayTest
         // The summary is written as the backend stops, and the room has been heard from already.
         members.Clear();
         await Backend.DisposeAsync();
-        Assert.Contains(
-            $"Refused 3 connections: 1 from addresses that held their share of the {SmallTable} the server may hold, 2 held ones closed to make room",
-            Assert.Single(Log.Records).Line,
-            StringComparison.Ordinal);
+        Assert.Equal(
+            [$"Warning: Closed 2 held connections: 2 to make room for addresses that held fewer", $"Warning: Refused 1 connections: 1 from addresses that held their share of the {SmallTable} the server may hold"],
+            Log.Records.Select(record => record.Line).Order(StringComparer.Ordinal));
 
         // A connection that sent a probe, with its answer; kept open among the others.
         async Task<(RawConnection Connection, RawAnswer Answer)> ProbedAsync(IPAddress address)
@@ -917,11 +947,108 @@ public sealed class CheapClientTests : RelayTest
             await connection.SendAsync(Get(Endpoints.Probe));
             return await connection.ReadAnswerAsync();
         }
+    }
 
-        static async Task<int> ReadBalanceAsync(RawConnection connection, Device device)
+    /// <summary>Reads the device's balance on the connection: 0 where it was closed first.</summary>
+    private static async Task<int> ReadBalanceAsync(RawConnection connection, Device device)
+    {
+        await connection.SendAsync(Post(Endpoints.GetPoint, $"Device_uid={device.Key}"));
+        return (await connection.ReadAnswerAsync()).Status;
+    }
+
+    /// <summary>
+    /// A crowd of a few addresses fills the table, one connection of each at a time, each reading a balance, until the table
+    /// refuses it. Then a party comes from one address: a relay socket alone in the room that it opens, then for each player a
+    /// connection that reads its balance and a relay socket that joins that room, until one is refused. However its first
+    /// connection did less than the crowd's, the party climbs at the crowd's cost until no crowd address holds more than one
+    /// connection over it.
+    /// </summary>
+    private async Task MeetAWorkingCrowdAsync(IPAddress party)
+    {
+        const int CrowdAddresses = 4;
+        const int Players = 4;
+        var opened = new List<RawConnection>();
+        try
         {
-            await connection.SendAsync(Post(Endpoints.GetPoint, $"Device_uid={device.Key}"));
-            return (await connection.ReadAnswerAsync()).Status;
+            var elsewhere = Device.From(Near(party, 39));
+            var worker = await Device.SignInAsync(Backend.Address, "Crowd", elsewhere);
+            var players = new List<Device>();
+            foreach (var number in Enumerable.Range(0, Players))
+            {
+                players.Add(await Device.SignInAsync(Backend.Address, $"Player{number}", elsewhere));
+            }
+
+            var crowd = new List<(IPAddress Address, RawConnection Connection)>();
+            for (var number = 0; ; number++)
+            {
+                Assert.True(number < WorkingTable, "The table never filled.");
+                var address = Near(party, 40 + (number % CrowdAddresses));
+                if (await WorkingAsync(address, worker) is not { } connection)
+                {
+                    break;
+                }
+
+                crowd.Add((address, connection));
+            }
+
+            var attempts = players.SelectMany((player, at) => new Func<Task<bool>>[]
+            {
+                () => SeatedAsync(player, at == 0 ? """{"type":1,"target":"CreateRoom","arguments":["party",7,20]}""" : """{"type":1,"target":"JoinRandomRoom","arguments":[7,20]}"""),
+                async () => await WorkingAsync(party, player) is not null,
+            });
+            var held = 0;
+            foreach (var attempt in attempts)
+            {
+                if (!await attempt())
+                {
+                    break;
+                }
+
+                held++;
+            }
+
+            var crowdHeld = new Dictionary<IPAddress, int>();
+            foreach (var (address, connection) in crowd)
+            {
+                crowdHeld[address] = crowdHeld.GetValueOrDefault(address) + (await ReadBalanceAsync(connection, worker) == 200 ? 1 : 0);
+            }
+
+            Assert.True(crowdHeld.Values.Max() <= held + 1, $"The party holds {held}, a crowd address {crowdHeld.Values.Max()}.");
+            await HonestIsAnsweredAsync();
+        }
+        finally
+        {
+            opened.ForEach(connection => connection.Dispose());
+        }
+
+        // A connection that reads a balance, or null if the table refused it; the second answer comes once the first request has
+        // ended, and with it the table has counted the connection as working.
+        async Task<RawConnection?> WorkingAsync(IPAddress address, Device device)
+        {
+            var connection = await RawConnection.OpenAsync(Backend.Address, address);
+            opened.Add(connection);
+            if (await ReadBalanceAsync(connection, device) == 0)
+            {
+                return null;
+            }
+
+            Assert.Equal(200, await ReadBalanceAsync(connection, device));
+            return connection;
+        }
+
+        // A relay socket that makes the call, and is seated in a room, or false if the table refused it.
+        async Task<bool> SeatedAsync(Device device, string call)
+        {
+            var (answer, socket) = await RawRelaySocket.OpenAsync(Backend.Address, party, device);
+            if (socket is null)
+            {
+                Assert.Equal(0, answer.Status);
+                return false;
+            }
+
+            opened.Add(socket);
+            await socket.SendAsync(RawRelaySocket.Messages("""{"type":4,"invocationId":"1","target":"Listen","arguments":["1","Rogue"]}""", call));
+            return await socket.ReadUntilAsync(RawRelaySocket.Room);
         }
     }
 

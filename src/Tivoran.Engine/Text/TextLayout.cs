@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Tivoran.Engine;
 
@@ -7,7 +8,7 @@ namespace Tivoran.Engine;
 /// with "…"; a text without letters shrinks on instead, since a cut number reads as another. The origin is its anchor, halfway up, and
 /// y is down.
 /// </summary>
-internal sealed class TextLayout
+internal sealed partial class TextLayout
 {
     private const float LineHeight = 1.25f;
     private const float SmallestSize = 5;
@@ -85,13 +86,15 @@ internal sealed class TextLayout
             string? line = null;
             foreach (var word in width == float.MaxValue ? [paragraph] : paragraph.Split(' '))
             {
-                if (line is not null && Walk($"{line} {word}") + (Style.Edge * 2) > width)
+                foreach (var (piece, spaced) in Pieces(word, width))
                 {
-                    lines.Add(line);
-                    line = null;
+                    var longer = line is null ? piece : spaced ? $"{line} {piece}" : line + piece;
+                    (line, var full) = line is not null && Walk(longer) + (Style.Edge * 2) > width ? (piece, line) : (longer, null);
+                    if (full is not null)
+                    {
+                        lines.Add(full);
+                    }
                 }
-
-                line = line is null ? word : $"{line} {word}";
             }
 
             lines.Add(line ?? "");
@@ -100,6 +103,14 @@ internal sealed class TextLayout
         Size = new Vector2(lines.Max(line => Walk(line)), (((lines.Count - 1) * LineHeight) + 1) * Style.Size);
         return lines;
     }
+
+    /// <summary>A word, or a path too wide for a line in pieces that end with its separators; whether each follows a space.</summary>
+    private IEnumerable<(string Piece, bool Spaced)> Pieces(string word, float width) =>
+        Walk(word) + (Style.Edge * 2) <= width ? [(word, true)] : PathPieces().Split(word).Where(piece => piece.Length > 0).Select((piece, i) => (piece, i == 0));
+
+    /// <summary>After a separator that follows a name, so that a piece never ends with the path's first slash or the quote before it.</summary>
+    [GeneratedRegex(@"(?<=[^/\\'""][/\\])")]
+    private static partial Regex PathPieces();
 
     /// <summary>Measures a line and, given a starting point, places its letters.</summary>
     private float Walk(string line, Vector2? start = null)

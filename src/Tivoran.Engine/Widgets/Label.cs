@@ -25,7 +25,7 @@ public class Label(string text, TextStyle style, float width = float.MaxValue, A
 
     public Align Align => align;
 
-    /// <summary>Breaks lines between words before it shrinks.</summary>
+    /// <summary>Breaks lines between words before it shrinks, and a path too long for a line after one of its slashes.</summary>
     public bool Wraps { get; init; }
 
     public Vector2 TextSize => Layout().Size;

@@ -22,6 +22,7 @@ public sealed class GameRun
         Purchases = new PurchaseListener(new SheetPurchaseService(Stage), services.Log);
         Social = new Social(services, Stage);
         DiskTrouble = new DiskTrouble(services, Stage);
+        Closing = new CloseRequest(Stage);
         JSAudioManager.SetBGM(Common.MenuMusic != 0);
         JSAudioManager.SetSoundEffect(Common.MenuSound != 0);
         Stage.Replacing += OnReplacing;
@@ -45,6 +46,9 @@ public sealed class GameRun
 
     public DiskTrouble DiskTrouble { get; }
 
+    /// <summary>Where the host takes the window's close button.</summary>
+    public CloseRequest Closing { get; }
+
     /// <summary>For waiting steps that must finish whatever scene is open. It is never paused.</summary>
     public Scheduler Scheduler { get; } = new();
 
@@ -66,6 +70,7 @@ public sealed class GameRun
         Activate();
         Data.Update();
         DiskTrouble.Update();
+        Closing.Update();
         Scheduler.Advance(1.0 / Stage.FramesPerSecond);
         Stage.Update();
     }

@@ -38,6 +38,21 @@ public abstract class GameScene : Scene
         ShowKenoPopup(contents);
     }
 
+    /// <summary>Tells the player that a request failed: that the data folder is full, when that is the trouble, or else that the connection is lost.</summary>
+    /// <param name="signsOut">A lost connection counts the player as signed out, so that the lobby signs in again. A full folder does not.</param>
+    public void ShowFailure(string? trouble, bool signsOut = false)
+    {
+        if (trouble is null)
+        {
+            Common.internet_connect &= !signsOut;
+            ShowKenoPopup(NoConnection);
+        }
+        else
+        {
+            ShowKenoPopup(trouble, "ERROR");
+        }
+    }
+
     /// <summary>Waits for a reply for as long as this scene is open.</summary>
     public Job Ask(Request request, Action? failed = null, Action? answered = null) => Run(request.Await(failed, answered));
 
@@ -50,7 +65,7 @@ public abstract class GameScene : Scene
         void Fail()
         {
             Loading.Hide();
-            ShowKenoPopup(NoConnection);
+            ShowFailure(request.Trouble);
         }
 
         void Succeed()

@@ -27,8 +27,7 @@ internal sealed class AccountApi(
         var (id, name) = (form.Player(), form.Name());
         if (!await players.ExistsAsync(id))
         {
-            await rows.AddAsync(
-                AddressRows.AccountRows, async () => await players.CreateIfNewAsync(id, name, settings.StartingCredits) ? Added.Rows : Added.Nothing);
+            await rows.AddAsync(AddressRows.AccountRows, charge => players.CreateIfNewAsync(id, name, settings.StartingCredits, charge));
         }
 
         return true;
@@ -36,7 +35,8 @@ internal sealed class AccountApi(
 
     /// <summary>
     /// Only a record: the balance that it carries may be from before the purchase. One that comes again with its id is answered
-    /// as stored, and is looked up before anything is charged, so that it takes no row of any day, however full its days are.
+    /// as stored and takes no row of any day, however full its days are and however many copies come at once: only the copy that
+    /// stores it is charged, and the others are told that it is stored once it is.
     /// </summary>
     private async Task<bool> RecordPurchaseAsync(Form form)
     {
@@ -48,34 +48,29 @@ internal sealed class AccountApi(
             return true;
         }
 
-        return await rows.AddAsync(1, StoreAsync);
-
-        // A copy of the record that was stored at the same moment takes no place in the day either.
-        async Task<Added> StoreAsync()
+        while (!await rows.AddAsync(1, charge => players.RecordPurchaseAsync(id, name, credits, product, price, writeId, now, most, charge)))
         {
-            while (!await players.RecordPurchaseAsync(id, name, credits, product, price, writeId, now, most))
+            if (await players.CountPurchasesAsync(id, now, writeId) is not { } day)
             {
-                if (await players.CountPurchasesAsync(id, now, writeId) is not { } day)
-                {
-                    return Added.UnknownDevice;
-                }
-
-                if (day.IsStored)
-                {
-                    return Added.Nothing;
-                }
-
-                if (day.Count >= most)
-                {
-                    refusals.Count(FullDay.DevicePurchases);
-                    throw new Refusal(StatusCodes.Status409Conflict, $"This device has recorded the {most} purchases that a day may hold.");
-                }
-
-                // Another record of the device took the place at the same moment: the next one is free.
+                return false;
             }
 
-            return Added.Rows;
+            if (day.IsStored)
+            {
+                return true;
+            }
+
+            if (day.Count >= most)
+            {
+                await rows.RefuseIfFullAsync(1);
+                refusals.Count(FullDay.DevicePurchases);
+                throw new Refusal(StatusCodes.Status409Conflict, $"This device has recorded the {most} purchases that a day may hold.");
+            }
+
+            // Another record of the device took the place at the same moment: the next one is free.
         }
+
+        return true;
     }
 
     /// <summary>The form also carries the name, which only a rename may change.</summary>

@@ -4,18 +4,6 @@ using Tivoran.Server.Storage;
 
 namespace Tivoran.Server.Api;
 
-/// <summary>What a write that may add rows did.</summary>
-internal enum Added
-{
-    /// <summary>It stored its rows.</summary>
-    Rows,
-
-    /// <summary>What it carries was stored already: an account that is there, or a record that came again.</summary>
-    Nothing,
-
-    UnknownDevice,
-}
-
 /// <summary>Holds the address that sent a request to the rows that it may add in a day: purchase records, and new accounts.</summary>
 internal sealed class AddressRows(AddressDays days, BackendSettings settings, TimeProvider clock, Refusals refusals)
 {
@@ -23,36 +11,31 @@ internal sealed class AddressRows(AddressDays days, BackendSettings settings, Ti
     public static readonly int AccountRows = 1 + FreeTurnApi.Timers + AnimalKeys.Count;
 
     /// <summary>
-    /// Runs <paramref name="add"/> if the address's day has room for <paramref name="count"/> more rows, and refuses the request
-    /// if not. Unless it stored its rows, they go back to the day. True when the device was known.
+    /// Runs <paramref name="add"/> with the charge of <paramref name="count"/> rows to the address's day, and refuses the request if
+    /// it would have stored them on a full day. True when it stored them; a write that stored nothing, such as a copy of what is
+    /// there, took no row, also while the copy that stores it is under way.
     /// </summary>
-    public async Task<bool> AddAsync(int count, Func<Task<Added>> add)
+    public async Task<bool> AddAsync(int count, Func<Change, Task<Charged>> add)
     {
         var (address, now, most) = (Requester.Address.ToString(), clock.UnixSeconds(), settings.AddressRowsPerDay);
-        if (!await days.TakeAsync(address, now, count, most))
-        {
-            refusals.Count(FullDay.Address);
-            throw new Refusal(
-                StatusCodes.Status409Conflict, $"This address has added the {most} rows that a day may hold: new accounts and purchase records wait until tomorrow (UTC).");
-        }
+        var charged = await add(await days.ChargeAsync(address, now, count, most));
+        return charged is Charged.Refused ? throw Full() : charged is Charged.Stored;
+    }
 
-        // A failure of the database may still have stored the row, so only what surely added nothing is given back.
-        Added added;
-        try
+    /// <summary>For a write stopped by a bound of its own: where the address's day is full too, the refusal names that day, whichever stopped it.</summary>
+    public async Task RefuseIfFullAsync(int count)
+    {
+        if (await days.AddedAsync(Requester.Address.ToString(), clock.UnixSeconds()) + count > settings.AddressRowsPerDay)
         {
-            added = await add();
+            throw Full();
         }
-        catch (Refusal)
-        {
-            await days.GiveBackAsync(address, now, count);
-            throw;
-        }
+    }
 
-        if (added is not Added.Rows)
-        {
-            await days.GiveBackAsync(address, now, count);
-        }
-
-        return added is not Added.UnknownDevice;
+    private Refusal Full()
+    {
+        refusals.Count(FullDay.Address);
+        return new Refusal(
+            StatusCodes.Status409Conflict,
+            $"This address has added the {settings.AddressRowsPerDay} rows that a day may hold: new accounts and purchase records wait until tomorrow (UTC).");
     }
 }

@@ -3,6 +3,7 @@ using System.Data.Common;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using Tivoran.Server.Limits;
 using Tivoran.Server.Storage;
 
@@ -89,6 +90,12 @@ internal sealed class Routes(IEndpointRouteBuilder app, DeviceWrites writes, Ref
         catch (Refusal refusal)
         {
             await SendAsync(context.Response, refusal.Status, PlainText, Encoding.UTF8.GetBytes(refusal.Message));
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == SqliteDatabase.Full)
+        {
+            // Its own status, so that a game that runs this backend inside can tell the player that their data folder is full.
+            log.LogError("The database's disk is full on {Path}.", context.Request.Path);
+            await SendAsync(context.Response, StatusCodes.Status507InsufficientStorage, PlainText, [.. "The database's disk is full."u8]);
         }
         catch (DbException error)
         {

@@ -22,6 +22,7 @@ internal sealed class ConnectionLimits : IDisposable
 
     private readonly ConnectionTable? table;
     private readonly RefusalTally? refused;
+    private readonly RefusalTally? closed;
     private readonly SlowReaders? slowReaders;
 
     public ConnectionLimits(BackendSettings settings, IMeterFactory meters, ILogger<ConnectionLimits> log)
@@ -39,10 +40,12 @@ internal sealed class ConnectionLimits : IDisposable
             log,
             "connections",
             $"from addresses that held their share of the {Total} the server may hold",
-            $"from addresses that held their {PerAddress}",
-            "held ones closed to make room for addresses that held fewer",
-            "closed for reading their answers too slowly");
-        slowReaders = new SlowReaders(meters, () => refused.Count(3));
+            $"from addresses that held their {PerAddress}");
+        closed = new RefusalTally(log, "held connections", "to make room for addresses that held fewer", "for reading their answers too slowly")
+        {
+            Verb = "Closed",
+        };
+        slowReaders = new SlowReaders(meters, () => closed.Count(1));
     }
 
     /// <summary>Null where the system sets no limit on open files.</summary>
@@ -92,6 +95,7 @@ internal sealed class ConnectionLimits : IDisposable
     {
         slowReaders?.Dispose();
         refused?.Dispose();
+        closed?.Dispose();
         table?.Dispose();
     }
 
@@ -121,7 +125,7 @@ internal sealed class ConnectionLimits : IDisposable
         if (evicted is not null)
         {
             // A relay socket among them leaves its room as any that ends does.
-            refused!.Count(2);
+            closed!.Count(0);
             evicted.Abort(new ConnectionAbortedException("Closed to make room for an address that held fewer connections."));
         }
 

@@ -20,12 +20,17 @@ namespace Tivoran.Server.Limits;
 /// <para>
 /// The address with the most lesser connections gives one up while it holds more of them than the newcomer will. Where none does
 /// and the newcomer holds none of them, the address that holds the most in all gives way, its lesser connections first, while it
-/// holds more than the newcomer will; else the two would only trade places, and the newcomer is refused. So a crowd whose
-/// connections do less cuts no working one, however evenly it spreads them, until every address holds at most one of them. Of an
-/// address's connections of one kind, the one idle for longest goes first: it is the one that the idle timeout would close next,
-/// and the one that its client is least likely to use again. Only an address with none idle loses one under way, the newest, which
-/// has had the least invested in it; a relay socket counts as under way for as long as it is open. Addresses are kept in lists by
-/// how many connections they hold, so that finding the one that holds the most costs the same however many there are.
+/// holds more than the newcomer will; else the two would only trade places, and the newcomer is refused. The same holds for a
+/// newcomer whose lesser connections are all under way and at most one more than its working ones: a party that comes once the
+/// table is full of working connections has a relay socket alone in the room it has just opened, or a post not yet answered, which
+/// do less only because the rest of the party is not in yet; so it climbs to the level of the others as its connections come to
+/// work. An idle one of the lesser kind has been answered without doing signed-in work, or has asked nothing yet, and bars that. So
+/// a crowd whose connections do less cuts no working one, however evenly it spreads them, until every address holds at most one of
+/// them, or two under way. Of an address's connections of one kind, the one idle for longest goes first: it is the one that the
+/// idle timeout would close next, and the one that its client is least likely to use again. Only an address with none idle loses
+/// one under way, the newest, which has had the least invested in it; a relay socket counts as under way for as long as it is open.
+/// Addresses are kept in lists by how many connections they hold, so that finding the one that holds the most costs the same
+/// however many there are.
 /// </para>
 /// </remarks>
 internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
@@ -104,9 +109,15 @@ internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
             return byLesser.Top.GiveWay();
         }
 
-        // An address that holds some of the lesser kind holds about as many of them as any other, and takes no working connection for more.
-        return holder is not { Lesser: > 0 } && byTotal.Most > (holder?.Total ?? 0) + 1 ? byTotal.Top.GiveWay() : null;
+        return MayTakeWorking(holder) && byTotal.Most > (holder?.Total ?? 0) + 1 ? byTotal.Top.GiveWay() : null;
     }
+
+    /// <summary>
+    /// Whether the address may have a working connection closed for another of its own. An address that holds some of the lesser
+    /// kind holds about as many of them as any other, and takes none for more, unless they have yet to show what they do.
+    /// </summary>
+    private static bool MayTakeWorking(Holder? holder) =>
+        holder is null || (holder.LesserIdle.Count == 0 && holder.Lesser <= holder.Working + 1);
 
     /// <summary>Takes the seat out of the table, where it is still in it.</summary>
     private void Remove(Seat seat)

@@ -19,6 +19,22 @@ internal enum OverBudget
     DeviceConnections,
 }
 
+/// <summary>Why the web server refused a request as it read it, with the status that it answered.</summary>
+internal enum Unreadable
+{
+    /// <summary>431: more header lines or bytes than it reads.</summary>
+    Headers,
+
+    /// <summary>408: headers begun and not ended within <see cref="ConnectionLimits.Idle"/>.</summary>
+    SlowHeaders,
+
+    /// <summary>413: a body past the bound.</summary>
+    Body,
+
+    /// <summary>400 and the like: a request line, a header or a body's framing that it cannot read.</summary>
+    Malformed,
+}
+
 /// <summary>Why a write that would add rows was refused with 409, which the game does not send again.</summary>
 internal enum FullDay
 {
@@ -29,26 +45,46 @@ internal enum FullDay
     DevicePurchases,
 }
 
-/// <summary>Answers every request over a budget alike, and sums the refusals up in the log, with those of full days.</summary>
-internal sealed class Refusals(ILogger<Refusals> log) : IDisposable
+/// <summary>
+/// Answers every request over a budget alike, and sums the refusals up in the log, with those that the web server made as it read
+/// them and those of full days.
+/// </summary>
+internal sealed class Refusals : IDisposable
 {
-    private readonly RefusalTally tally = new(
-        log,
-        "requests",
+    /// <summary>What the summary says of those refused for each <see cref="OverBudget"/>, then for each <see cref="Unreadable"/>.</summary>
+    private static readonly string[] Reasons =
+    [
         "over an address's requests",
         "over its sign-ins",
         "over its relay sockets",
         "over a device's writes",
         "from relay devices paused or over budget",
-        $"from devices that held their {RelayProtocol.MaxConnectionsPerDevice} relay connections");
+        $"from devices that held their {RelayProtocol.MaxConnectionsPerDevice} relay connections",
+        "with headers too large",
+        $"whose headers took more than {ConnectionLimits.Idle.TotalSeconds:0} s",
+        "with bodies too large",
+        "that the web server could not read",
+    ];
 
-    private readonly RefusalTally days = new(log, "writes", "past their address's rows of the day", "past their device's purchases of the day");
+    private static readonly int Unreadables = Enum.GetValues<OverBudget>().Length;
+
+    private readonly RefusalTally tally;
+    private readonly RefusalTally days;
+
+    public Refusals(ILogger<Refusals> log, BadRequests web)
+    {
+        tally = new RefusalTally(log, "requests", Reasons);
+        days = new RefusalTally(log, "writes", "past their address's rows of the day", "past their device's purchases of the day");
+        web.CountInto(this);
+    }
 
     /// <summary>When the same request would be let through.</summary>
     public static TimeSpan RetryAfter(RateLimitLease lease) =>
         lease.TryGetMetadata(MetadataName.RetryAfter, out var wait) ? wait : TimeSpan.FromSeconds(1);
 
     public void Count(FullDay day) => days.Count((int)day);
+
+    public void Count(Unreadable request) => tally.Count(Unreadables + (int)request);
 
     /// <summary>
     /// A 429 that says when to come back, at once, and then the end of the connection. Whatever the client sent behind the

@@ -22,9 +22,10 @@ internal sealed class GuardedProtocol(IOptions<JsonHubProtocolOptions> options) 
 
     public bool TryParseMessage(ref ReadOnlySequence<byte> input, IInvocationBinder binder, [NotNullWhen(true)] out HubMessage? message)
     {
-        if (!json.TryParseMessage(ref input, binder, out message))
+        if (!TryRead(ref input, binder, out message))
         {
-            return false;
+            // The hub hands on at most the longest message it takes, and ends the connection, telling nobody, if that holds none.
+            return input.Length < RelayHosting.MaxMessageBytes ? false : throw RelayGuard.Current.Drop(DropReason.TooLarge);
         }
 
         RelayGuard.Current.Admit(message);
@@ -34,4 +35,16 @@ internal sealed class GuardedProtocol(IOptions<JsonHubProtocolOptions> options) 
     public void WriteMessage(HubMessage message, IBufferWriter<byte> output) => json.WriteMessage(message, output);
 
     public ReadOnlyMemory<byte> GetMessageBytes(HubMessage message) => json.GetMessageBytes(message);
+
+    private bool TryRead(ref ReadOnlySequence<byte> input, IInvocationBinder binder, [NotNullWhen(true)] out HubMessage? message)
+    {
+        try
+        {
+            return json.TryParseMessage(ref input, binder, out message);
+        }
+        catch (InvalidDataException)
+        {
+            throw RelayGuard.Current.Drop(DropReason.Unreadable);
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using System.Net.WebSockets;
 using Microsoft.AspNetCore.Http.Features;
 
 namespace Tivoran.Server.Realtime;
@@ -5,7 +6,8 @@ namespace Tivoran.Server.Realtime;
 /// <summary>
 /// Hands the socket to the WebSocket through a meter, so that every byte read from it is charged to its device, whatever the
 /// frame: pings, pongs and empty frames never reach the hub, yet cost the server as much to read. Its guard also sees how long
-/// each write waits for the socket to take it.
+/// each write waits for the socket to take it, and the closing frame with which the socket layer ends a socket that broke its
+/// rules, which it tells nobody else.
 /// </summary>
 internal sealed class MeteredUpgrade(IHttpUpgradeFeature upgrade, RelayGuard guard) : IHttpUpgradeFeature
 {
@@ -44,6 +46,11 @@ internal sealed class MeteredUpgrade(IHttpUpgradeFeature upgrade, RelayGuard gua
 
         public override async ValueTask WriteAsync(ReadOnlyMemory<byte> buffer, CancellationToken cancellationToken = default)
         {
+            if (ClosingStatus(buffer.Span) is WebSocketCloseStatus.ProtocolError or WebSocketCloseStatus.InvalidPayloadData or WebSocketCloseStatus.MessageTooBig)
+            {
+                guard.Drop(DropReason.Broken, detail: $" (closed {(int)ClosingStatus(buffer.Span)!})");
+            }
+
             guard.Writing(done: false);
             try
             {
@@ -65,6 +72,10 @@ internal sealed class MeteredUpgrade(IHttpUpgradeFeature upgrade, RelayGuard gua
         public override void Flush() => socket.Flush();
 
         public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        /// <summary>The status of a closing frame that the server sends, which the socket layer writes whole, unmasked, in one write.</summary>
+        private static WebSocketCloseStatus? ClosingStatus(ReadOnlySpan<byte> frame) =>
+            frame is [0x88, >= 2 and <= 125, var high, var low, ..] ? (WebSocketCloseStatus)((high << 8) | low) : null;
 
         public override void SetLength(long value) => throw new NotSupportedException();
 

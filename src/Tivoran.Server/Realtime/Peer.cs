@@ -7,7 +7,7 @@ using Tivoran.Server.Storage;
 namespace Tivoran.Server.Realtime;
 
 /// <summary>One connection, and the events that wait to be sent on it. Used only on the relay's worker, once it has listened.</summary>
-/// <param name="guard">Ends the connection, with the reason in the log or counted, and a pause if the device flooded.</param>
+/// <param name="guard">Ends the connection, with the reason counted, and a pause if the device flooded.</param>
 internal sealed class Peer(RelayGuard guard, string version, string nickname)
 {
     private readonly RelayAccount account = guard.Account;
@@ -42,31 +42,26 @@ internal sealed class Peer(RelayGuard guard, string version, string nickname)
     {
         if (!IsDropped && !outbox.Writer.TryWrite(message))
         {
-            Drop(Overflow.Behind, pause: false);
+            Drop(DropReason.Behind, pause: false);
         }
     }
 
-    /// <summary>Ends the connection with a line in the log that gives the reason.</summary>
-    public void Drop(string reason, bool pause) => End(() => guard.Abort(reason, pause));
-
     /// <summary>Ends the connection, counted in the minute's summary.</summary>
-    public void Drop(Overflow overflow, bool pause) => End(() => guard.Abort(overflow, pause));
-
-    /// <summary>For a connection that has closed: nothing more that it asked is done, and nothing more is sent on it.</summary>
-    public void Close()
-    {
-        IsDropped = true;
-        outbox.Writer.TryComplete();
-    }
-
-    private void End(Action abort)
+    public void Drop(DropReason reason, bool pause)
     {
         if (!IsDropped)
         {
             Close();
 
             // A blocked socket takes seconds to close, and the relay should not wait for that.
-            _ = Task.Run(abort);
+            _ = Task.Run(() => guard.Abort(reason, pause));
         }
+    }
+
+    /// <summary>For a connection that has closed: nothing more that it asked is done, and nothing more is sent on it.</summary>
+    public void Close()
+    {
+        IsDropped = true;
+        outbox.Writer.TryComplete();
     }
 }

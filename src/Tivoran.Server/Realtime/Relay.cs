@@ -118,7 +118,7 @@ internal sealed class Relay(TimeProvider clock, ILogger<Relay> log) : IDisposabl
         else if (!held.TryAdd(work, size))
         {
             Release(peer);
-            peer.Drop(Overflow.Held, pause: true);
+            peer.Drop(DropReason.Held, pause: true);
         }
     }
 

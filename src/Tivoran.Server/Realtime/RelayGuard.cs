@@ -8,7 +8,7 @@ namespace Tivoran.Server.Realtime;
 /// <summary>
 /// Holds one relay connection to what the game does: it sends within its device's budget, only the kinds of message that the
 /// game sends, and something at least every <see cref="RelayProtocol.SilenceLimit"/> from its start, and it reads what it is
-/// sent within <see cref="RelayProtocol.UnreadLimit"/>. Whoever does not is dropped.
+/// sent within <see cref="RelayProtocol.UnreadLimit"/>. Whoever does not is dropped, and counted by the reason.
 /// </summary>
 internal sealed class RelayGuard : IDisposable
 {
@@ -25,6 +25,10 @@ internal sealed class RelayGuard : IDisposable
     private long writingSince;
     private string? listening;
     private int dropped;
+
+    /// <summary>Whether bytes came since the last whole message, after the first read, which holds the hub's own handshake.</summary>
+    private bool unfinished;
+    private int reads;
 
     /// <summary>Guards the connection that <paramref name="request"/> is about to open, from now until it is disposed.</summary>
     public RelayGuard(HttpContext request, RelayAccount account, RelayGuards all)
@@ -60,7 +64,12 @@ internal sealed class RelayGuard : IDisposable
     {
         if (!all.Budget.TrySpendBytes(Account.Device, count))
         {
-            throw Drop($"its device sent more than {RelayProtocol.ByteBurst} bytes at once", pause: true);
+            throw Drop(DropReason.Bytes, pause: true);
+        }
+
+        if (count > 0 && Interlocked.Increment(ref reads) > 1)
+        {
+            Volatile.Write(ref unfinished, true);
         }
     }
 
@@ -69,15 +78,16 @@ internal sealed class RelayGuard : IDisposable
     public void Admit(HubMessage message)
     {
         Volatile.Write(ref heardAt, all.Clock.GetTimestamp());
+        Volatile.Write(ref unfinished, false);
         if (!all.Budget.TrySpendMessage(Account.Device))
         {
-            throw Drop($"its device sent more than {RelayProtocol.MessageBurst} messages at once", pause: true);
+            throw Drop(DropReason.Messages, pause: true);
         }
 
         if (!IsTheGames(message))
         {
-            // With a pause, a device that reconnects to send one stray each time adds a line to the log only now and then.
-            throw Drop($"it sent what the game never sends ({message.GetType().Name})", pause: true);
+            // With a pause, a device that reconnects to send one stray each time drops only now and then.
+            throw Drop(DropReason.Stray, pause: true, $" ({message.GetType().Name})");
         }
 
         if (message is StreamInvocationMessage listen)
@@ -89,23 +99,28 @@ internal sealed class RelayGuard : IDisposable
     /// <summary>Marks a write to the socket begun, or with <paramref name="done"/>, over.</summary>
     public void Writing(bool done) => Volatile.Write(ref writingSince, done ? 0 : all.Clock.GetTimestamp());
 
-    /// <summary>Ends the connection for what the relay found, with one line in the log, and a pause for a flooder.</summary>
-    public void Abort(string reason, bool pause)
+    /// <summary>Ends the connection for what the relay found, counted, and with a pause for a flooder.</summary>
+    public void Abort(DropReason reason, bool pause)
     {
         Drop(reason, pause);
         AbortRequest();
     }
 
-    /// <summary>Ends the connection for what the relay would have had to hold for it, counted in the minute's summary.</summary>
-    public void Abort(Overflow overflow, bool pause)
+    /// <summary>
+    /// Stops reading the connection, counted in the minute's summary; a flooder must also wait before it may connect again.
+    /// The exception is for the reader to throw.
+    /// </summary>
+    public InvalidDataException Drop(DropReason reason, bool pause = false, string detail = "")
     {
+        var (one, _) = DropReasons.Texts[(int)reason];
         if (Stop(pause))
         {
-            all.Closed.Count((int)overflow);
+            all.Dropped.Count((int)reason, $"Dropped relay connection {request.Connection.Id}: {one}{detail}");
         }
 
-        AbortRequest();
+        return new InvalidDataException(one);
     }
+
 
     public void Dispose() => watch.Dispose();
 
@@ -135,23 +150,12 @@ internal sealed class RelayGuard : IDisposable
     {
         if (all.Clock.GetElapsedTime(Volatile.Read(ref heardAt)) >= RelayProtocol.SilenceLimit)
         {
-            Abort($"it was silent for {RelayProtocol.SilenceLimit.TotalSeconds:0} s", pause: false);
+            Abort(Volatile.Read(ref unfinished) ? DropReason.Unfinished : DropReason.Silent, pause: false);
         }
         else if (Volatile.Read(ref writingSince) is var since and not 0 && all.Clock.GetElapsedTime(since) >= RelayProtocol.UnreadLimit)
         {
-            Abort(Overflow.Unread, pause: false);
+            Abort(DropReason.Unread, pause: false);
         }
-    }
-
-    /// <summary>Stops reading the connection, with one line in the log; a flooder must also wait before it may connect again.</summary>
-    private InvalidDataException Drop(string reason, bool pause)
-    {
-        if (Stop(pause))
-        {
-            all.Log.LogWarning("Dropped relay connection {Connection}: {Reason}", request.Connection.Id, reason);
-        }
-
-        return new InvalidDataException(reason);
     }
 
     /// <summary>True only the first time, when it also starts the pause.</summary>

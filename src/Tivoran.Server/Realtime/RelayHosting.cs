@@ -12,7 +12,7 @@ namespace Tivoran.Server.Realtime;
 internal static class RelayHosting
 {
     /// <summary>JSON may spend six bytes on one character of a payload.</summary>
-    private const int MaxMessageBytes = (RelayProtocol.MaxPayloadLength * 6) + 1024;
+    public const int MaxMessageBytes = (RelayProtocol.MaxPayloadLength * 6) + 1024;
 
     /// <summary>How long a socket's closing handshake may take, so also when a device's connection still closing is gone.</summary>
     private static readonly TimeSpan CloseTimeout = TimeSpan.FromSeconds(1);
@@ -30,15 +30,13 @@ internal static class RelayHosting
         services.RemoveAll<IHubProtocol>().AddSingleton<IHubProtocol, GuardedProtocol>();
         services.AddSingleton(provider =>
         {
-            var log = provider.GetRequiredService<ILogger<RelayGuard>>();
-            var closed = new RefusalTally(
-                log,
-                "relay connections",
-                "that called on while an answer was held back",
-                $"that fell {RelayProtocol.MaxQueued} messages behind",
-                $"that read nothing of what was sent for {RelayProtocol.UnreadLimit.TotalSeconds:0} s");
+            var dropped = new RefusalTally(
+                provider.GetRequiredService<ILogger<RelayGuard>>(), "relay connections", [.. DropReasons.Texts.Select(text => text.Many)])
+            {
+                Verb = "Dropped",
+            };
             return new RelayGuards(
-                provider.GetRequiredService<DeviceBudget>(), new DevicePause(TimeProvider.System, RelayProtocol.DropPause), TimeProvider.System, log, closed);
+                provider.GetRequiredService<DeviceBudget>(), new DevicePause(TimeProvider.System, RelayProtocol.DropPause), TimeProvider.System, dropped);
         });
     }
 

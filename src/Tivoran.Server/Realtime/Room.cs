@@ -150,7 +150,7 @@ internal sealed class Room(string name, RoomKey key, IPAddress maker, long numbe
         receivers = receivers.FindAll(seat => seat != from);
         if (!receivers.TrueForAll(seat => seat.Inflow.Admits(sender.Device, now, cap)))
         {
-            sender.Drop("it sent more than its share of its room", pause: true);
+            sender.Drop(DropReason.Share, pause: true);
             return false;
         }
 

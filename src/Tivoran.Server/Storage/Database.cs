@@ -5,7 +5,8 @@ namespace Tivoran.Server.Storage;
 
 /// <summary>
 /// SQLite or PostgreSQL, behind the SQL that both speak. Every change is one statement that carries its own conditions,
-/// so it is atomic with no lock held in between, also when several servers share the database.
+/// so it is atomic with no lock held in between, also when several servers share the database; only a write that is charged
+/// to a bound is two, in one transaction.
 /// </summary>
 internal abstract class Database : IAsyncDisposable
 {
@@ -35,6 +36,13 @@ internal abstract class Database : IAsyncDisposable
 
     /// <summary>Runs one statement and completes once it is durable. False when its conditions matched no row.</summary>
     public abstract Task<bool> WriteAsync(string sql, object arguments);
+
+    /// <summary>
+    /// Runs <paramref name="write"/> and, only if it matched rows, <paramref name="charge"/>, in one transaction that completes once
+    /// it is durable: if the charge matches no row, the write is undone. So a write that stores nothing, such as a copy of a row
+    /// that is there, is charged nothing, and one that waits for a copy still under way learns that it is one.
+    /// </summary>
+    public abstract Task<Charged> WriteChargedAsync(Change write, Change charge);
 
     /// <summary>Sees every write that has been answered, and those of the caller's own requests before it.</summary>
     public abstract Task<List<T>> ReadAsync<T>(string sql, object arguments);

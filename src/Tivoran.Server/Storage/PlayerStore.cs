@@ -15,10 +15,10 @@ internal sealed class PlayerStore(Database database)
     public async Task<bool> ExistsAsync(PlayerId id) =>
         (await database.ReadAsideAsync<long>("SELECT 1 FROM players WHERE id = @Hash", new { id.Hash })).Count > 0;
 
-    /// <summary>False when the player was there already.</summary>
-    public Task<bool> CreateIfNewAsync(PlayerId id, string name, long credits) => database.WriteAsync(
-        "INSERT INTO players (id, name, credits) VALUES (@Hash, @name, @credits) ON CONFLICT DO NOTHING",
-        new { id.Hash, name, credits });
+    /// <summary>Stores nothing, and charges nothing, when the player is there already.</summary>
+    public Task<Charged> CreateIfNewAsync(PlayerId id, string name, long credits, Change charge) => database.WriteChargedAsync(
+        new("INSERT INTO players (id, name, credits) VALUES (@Hash, @name, @credits) ON CONFLICT DO NOTHING", new { id.Hash, name, credits }),
+        charge);
 
     /// <summary>The whole record, with the timers that it shows, in one statement.</summary>
     public async Task<Player?> FindAsync(PlayerId id) => (await database.ReadAsync<Player>(
@@ -82,18 +82,21 @@ internal sealed class PlayerStore(Database database)
     /// <summary>
     /// A record takes the next place in its device's day, and a day holds at most <paramref name="most"/>: the unique index on
     /// the places keeps that bound however many servers write. A record with the id of one already stored is not stored again.
-    /// False when nothing was stored: the player is unknown, its day is full, the record came again, or another of its records
+    /// Nothing is stored or charged when the player is unknown, its day is full, the record came again, or another of its records
     /// took the same place at the same moment.
     /// </summary>
-    public Task<bool> RecordPurchaseAsync(
-        PlayerId id, string name, long credits, string product, string price, string? writeId, long now, int most) => database.WriteAsync(
-            $"""
-            INSERT INTO purchases (player, made_at, player_name, credits, product, price, day, slot, write_id)
-            SELECT id, @now, @name, @credits, @product, @price, @day, {NextPlace}, @writeId FROM players
-            WHERE id = @Hash AND {NextPlace} < @most
-            ON CONFLICT DO NOTHING
-            """,
-            new { id.Hash, now, name, credits, product, price, writeId, day = DayOf(now), most });
+    public Task<Charged> RecordPurchaseAsync(
+        PlayerId id, string name, long credits, string product, string price, string? writeId, long now, int most, Change charge) =>
+        database.WriteChargedAsync(
+            new(
+                $"""
+                INSERT INTO purchases (player, made_at, player_name, credits, product, price, day, slot, write_id)
+                SELECT id, @now, @name, @credits, @product, @price, @day, {NextPlace}, @writeId FROM players
+                WHERE id = @Hash AND {NextPlace} < @most
+                ON CONFLICT DO NOTHING
+                """,
+                new { id.Hash, now, name, credits, product, price, writeId, day = DayOf(now), most }),
+            charge);
 
     /// <summary>Beside the writes, like <see cref="ExistsAsync"/>: a copy that is still being stored is caught by its index.</summary>
     public async Task<bool> IsPurchaseStoredAsync(PlayerId id, string writeId) => (await database.ReadAsideAsync<long>(

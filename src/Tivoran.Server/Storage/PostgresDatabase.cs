@@ -47,6 +47,30 @@ internal sealed class PostgresDatabase(NpgsqlDataSource source) : Database
         return await connection.ExecuteAsync(sql, arguments) > 0;
     }
 
+    /// <summary>
+    /// A write that meets a copy still under way waits for that copy's transaction, charge and all, and then matches nothing. Every
+    /// charged write takes its charge's row last, so two never wait for each other.
+    /// </summary>
+    public override async Task<Charged> WriteChargedAsync(Change write, Change charge)
+    {
+        using var turn = await turns.TakeAsync();
+        await using var connection = await source.OpenConnectionAsync();
+        await using var transaction = await connection.BeginTransactionAsync();
+        if (await connection.ExecuteAsync(write.Sql, write.Arguments, transaction) == 0)
+        {
+            return Charged.Nothing;
+        }
+
+        if (await connection.ExecuteAsync(charge.Sql, charge.Arguments, transaction) == 0)
+        {
+            await transaction.RollbackAsync();
+            return Charged.Refused;
+        }
+
+        await transaction.CommitAsync();
+        return Charged.Stored;
+    }
+
     public override async Task<List<T>> ReadAsync<T>(string sql, object arguments)
     {
         using var turn = await turns.TakeAsync();

@@ -13,6 +13,7 @@ internal sealed class SqliteDatabase : Database
 {
     public const int Corrupt = 11;
     public const int NotADatabase = 26;
+    public const int Full = 13;
 
     private const int MaxBatch = 128;
 
@@ -71,6 +72,22 @@ internal sealed class SqliteDatabase : Database
 
     public override Task<bool> WriteAsync(string sql, object arguments) =>
         Enqueue(transaction => connection.Execute(sql, arguments, transaction) > 0);
+
+    /// <summary>Inside the batch's transaction, so the charge is undone back to a savepoint, and the rest of the batch stays.</summary>
+    public override Task<Charged> WriteChargedAsync(Change write, Change charge) => Enqueue(transaction =>
+    {
+        transaction.Save(nameof(charge));
+        var charged = connection.Execute(write.Sql, write.Arguments, transaction) == 0 ? Charged.Nothing
+            : connection.Execute(charge.Sql, charge.Arguments, transaction) > 0 ? Charged.Stored
+            : Charged.Refused;
+        if (charged is Charged.Refused)
+        {
+            transaction.Rollback(nameof(charge));
+        }
+
+        transaction.Release(nameof(charge));
+        return charged;
+    });
 
     public override Task<List<T>> ReadAsync<T>(string sql, object arguments) =>
         Enqueue(transaction => connection.Query<T>(sql, arguments, transaction).AsList());

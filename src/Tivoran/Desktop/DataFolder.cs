@@ -39,8 +39,10 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>What to tell the player when a file of the folder cannot be written.</summary>
     public static string Trouble(string folder, Exception error) => IsFull(error)
-        ? $"The data folder \"{folder}\" is full: free some space on its disk."
+        ? Full(folder)
         : $"The game cannot write to its data folder \"{folder}\": {error.Message}";
+
+    public static string Full(string folder) => $"The data folder \"{folder}\" is full: free some space on its disk.";
 
     public string PathOf(string file) => Path.GetFullPath(Path.Combine(path, file));
 

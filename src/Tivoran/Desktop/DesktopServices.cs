@@ -28,11 +28,15 @@ public sealed class DesktopServices : IDisposable
         deviceId = folder.ReadDeviceId();
         log = new FileLogger(new CappedFile(folder.PathOf("game.log"), deviceId), clock);
         analytics = new FileAnalytics(new CappedFile(folder.PathOf("analytics.jsonl"), deviceId), clock);
+        var disk = new DiskWriter();
+        store = new JsonSettingsStore(folder.PathOf("settings.json"), log, disk);
+        outbox = new JsonOutbox(folder.PathOf("outbox.json"), log, disk);
         if (server is null)
         {
             // It starts while the window opens; the first request waits for it.
+            var played = CommonMgr.HasPlayed(store);
             ownBackend = Task.Run(() => StartOwnBackendAsync(
-                new BackendOptions { Database = folder.PathOf("backend.db"), CheckDatabase = true, Clock = clock, Configuration = configuration }));
+                new BackendOptions { Database = folder.PathOf("backend.db"), CheckDatabase = true, Clock = clock, Configuration = configuration }, played));
         }
         else
         {
@@ -46,10 +50,9 @@ public sealed class DesktopServices : IDisposable
             log.LogWarning("{Warning}", warning);
         }
 
-        transport = new HttpTransport(server is null ? OwnAddress() : Task.FromResult(server));
-        var disk = new DiskWriter();
-        store = new JsonSettingsStore(folder.PathOf("settings.json"), log, disk);
-        outbox = new JsonOutbox(folder.PathOf("outbox.json"), log, disk);
+        transport = server is null
+            ? new HttpTransport(OwnAddress(), DataFolder.Full(Path.GetDirectoryName(folder.PathOf("backend.db"))!))
+            : new HttpTransport(Task.FromResult(server));
     }
 
     public GameServices Compose(IAudioDevice audio, IRandom random) => new()
@@ -82,41 +85,53 @@ public sealed class DesktopServices : IDisposable
 
     /// <summary>
     /// A damaged account file is set aside with its journal, as the other damaged files are, and a new account goes on in a new
-    /// file from the balance that the settings kept, as it does when the file is missing or empty. A journal left beside the new
-    /// file would be lost to the copy. The player is told which file was damaged, and where it went.
+    /// file from the balance that the settings kept, as it does when the file is missing. A journal left beside the new file would
+    /// be lost to the copy. The player is told which file was damaged, and where it went. An empty file is a new one that the
+    /// first start left before it wrote anything, unless the settings tell of an account played: then it is a damaged one.
     /// </summary>
-    private async Task<Backend> StartOwnBackendAsync(BackendOptions options)
+    private async Task<Backend> StartOwnBackendAsync(BackendOptions options, bool played)
     {
-        var isNew = !File.Exists(options.Database) || new FileInfo(options.Database).Length == 0;
+        var isEmpty = File.Exists(options.Database) && new FileInfo(options.Database).Length == 0;
+        var isNew = !File.Exists(options.Database) || isEmpty;
         try
         {
+            if (isEmpty && played)
+            {
+                SetAside(options.Database, "it is empty");
+            }
+
             var backend = await Backend.StartAsync(options).ConfigureAwait(false);
-            freshAccount.SetResult(isNew ? new FreshAccount(null) : null);
+            freshAccount.TrySetResult(isNew ? new FreshAccount(null) : null);
             return backend;
         }
         catch (BackendStartException error) when (error.IsDamagedFile)
         {
-            string aside;
-            try
-            {
-                aside = DurableFile.SetAside(options.Database, "-wal", "-shm");
-            }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-            {
-                throw new BackendStartException($"The account's file {options.Database} is damaged, and cannot be set aside: {failure.Message}");
-            }
-
-            var (file, copy) = (Path.GetFileName(options.Database), Path.GetFileName(aside));
-            Console.Error.WriteLine($"Tivoran: the account's file {options.Database} was damaged and has been set aside as {copy}.");
-            log.LogError("The account's file was damaged and has been set aside as {File}: {Error}", aside, error.Message);
-            freshAccount.SetResult(new FreshAccount(
-                $"The account's file {file}\nwas damaged, and is kept aside\nas {copy}.\nA new account goes on\nfrom your balance."));
+            SetAside(options.Database, error.Message);
             return await Backend.StartAsync(options).ConfigureAwait(false);
         }
         finally
         {
             freshAccount.TrySetResult(null);
         }
+    }
+
+    private void SetAside(string database, string damage)
+    {
+        string aside;
+        try
+        {
+            aside = DurableFile.SetAside(database, "-wal", "-shm");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new BackendStartException($"The account's file {database} is damaged, and cannot be set aside: {failure.Message}");
+        }
+
+        var (file, copy) = (Path.GetFileName(database), Path.GetFileName(aside));
+        Console.Error.WriteLine($"Tivoran: the account's file {database} was damaged and has been set aside as {copy}.");
+        log.LogError("The account's file was damaged and has been set aside as {File}: {Error}", aside, damage);
+        freshAccount.SetResult(new FreshAccount(
+            $"The account's file {file}\nwas damaged, and is kept aside\nas {copy}.\nA new account goes on\nfrom your balance."));
     }
 
     private async Task<Uri> OwnAddress()

@@ -14,17 +14,18 @@ public sealed class JsonOutbox : IOutbox
     private readonly ILogger log;
     private readonly DiskWriter disk;
     private readonly Action<KeptWrite[]> write;
-    private volatile string? trouble;
+    private readonly WriteTrouble trouble;
 
     public JsonOutbox(string path, ILogger log, DiskWriter disk)
     {
         (this.path, this.log, this.disk) = (path, log, disk);
+        trouble = new WriteTrouble(Path.GetDirectoryName(path)!);
         write = disk.File<KeptWrite[]>(Save);
     }
 
     public bool IsFlushing => disk.IsWriting;
 
-    public string? Trouble => trouble;
+    public string? Trouble => trouble.Message;
 
     public IReadOnlyList<KeptWrite> Read()
     {
@@ -87,12 +88,17 @@ public sealed class JsonOutbox : IOutbox
         try
         {
             DurableFile.Write(path, buffer.WrittenSpan.ToArray());
-            trouble = null;
+            if (trouble.Succeeded() is { } failed)
+            {
+                log.LogInformation("The {Count} writes for the server are kept again, after {Failed} tries that failed.", writes.Length, failed);
+            }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            trouble = DataFolder.Trouble(Path.GetDirectoryName(path)!, error);
-            log.LogError("Cannot keep {Count} writes for the server: {Error}", writes.Length, error.Message);
+            if (trouble.Failed(error))
+            {
+                log.LogError("Cannot keep {Count} writes for the server: {Error}", writes.Length, error.Message);
+            }
         }
     }
 

@@ -12,14 +12,15 @@ public sealed class JsonSettingsStore : ISettingsStore
     private readonly Dictionary<string, string> values;
     private readonly DiskWriter disk;
     private readonly Action<KeyValuePair<string, string>[]> write;
+    private readonly WriteTrouble trouble;
     private volatile bool changed;
-    private volatile string? trouble;
 
     /// <param name="disk">Shared with the other files whose order on the disk matters; by default, one of its own.</param>
     public JsonSettingsStore(string path, ILogger log, DiskWriter? disk = null)
     {
         (this.path, this.log, this.disk) = (path, log, disk ?? new DiskWriter());
         write = this.disk.File<KeyValuePair<string, string>[]>(Write);
+        trouble = new WriteTrouble(Path.GetDirectoryName(path)!);
         if (Read(path) is { } read)
         {
             values = read;
@@ -37,7 +38,7 @@ public sealed class JsonSettingsStore : ISettingsStore
 
     public bool IsFlushing => disk.IsWriting;
 
-    public string? Trouble => trouble;
+    public string? Trouble => trouble.Message;
 
     private string SparePath => path + ".bak";
 
@@ -99,12 +100,18 @@ public sealed class JsonSettingsStore : ISettingsStore
             var bytes = buffer.WrittenSpan.ToArray();
             DurableFile.Write(path, bytes);
             DurableFile.Write(SparePath, bytes);
-            trouble = null;
+            if (trouble.Succeeded() is { } failed)
+            {
+                log.LogInformation("The settings are saved again, after {Failed} tries that failed.", failed);
+            }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            (changed, trouble) = (true, DataFolder.Trouble(Path.GetDirectoryName(path)!, error));
-            log.LogError("Cannot save the settings: {Error}", error.Message);
+            changed = true;
+            if (trouble.Failed(error))
+            {
+                log.LogError("Cannot save the settings: {Error}", error.Message);
+            }
         }
     }
 }

@@ -10,12 +10,13 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Renderer renderer;
     private (Stage?, int Generation) shown;
 
-    public GameWindow(int width = (int)Stage.Width, int height = (int)Stage.Height)
+    /// <param name="resizable">False for a message, which has no more to show when larger.</param>
+    public GameWindow(int width = (int)Stage.Width, int height = (int)Stage.Height, string title = "Tivoran", bool resizable = true)
     {
         NativeHeap.KeepLargeBlocksApart();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(width, height, "Tivoran");
+        Raylib.SetConfigFlags((resizable ? ConfigFlags.ResizableWindow : 0) | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(width, height, title);
         if (!Raylib.IsWindowReady())
         {
             throw new StartupException("Cannot open a window: OpenGL 3.3 is needed.");
@@ -30,9 +31,18 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>From the render size: the screen size that raylib reports changes units on dense displays.</summary>
     public static Viewport Viewport => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
+    /// <summary>The close button, for the frame after it was pressed.</summary>
     public static bool WantsToClose => Raylib.WindowShouldClose();
 
     public static bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public static void Restore()
+    {
+        if (IsMinimised)
+        {
+            Raylib.RestoreWindow();
+        }
+    }
 
     /// <summary>Raylib crashes rather than fails without a display, so ask first.</summary>
     public static void RequireDisplay()

@@ -378,12 +378,14 @@ public sealed class BackendClientTests : IDisposable
         Assert.True(player.Common.internet_connect);
     }
 
+    /// <summary>An empty file is damage beside the settings of an account played, and a new file that the first start left without them.</summary>
     [Theory]
     [InlineData("cut in half", true)]
     [InlineData("cut in half, beside its journal", true)]
     [InlineData("garbage", true)]
     [InlineData("garbage, beside a damaged journal", true)]
-    [InlineData("empty", false)]
+    [InlineData("empty", true)]
+    [InlineData("empty, with no settings", false)]
     [InlineData("gone", false)]
     public void AnAccountFileThatIsDamagedOrLostGivesWayToANewAccountThatStartsFromTheLastBalance(string damage, bool setAside)
     {
@@ -397,7 +399,8 @@ public sealed class BackendClientTests : IDisposable
         }
 
         player.WaitUntilSent();
-        Assert.Equal((5777, 5777), (player.Common.Credits, player.ServerBalance));
+        var credits = damage.EndsWith("no settings", StringComparison.Ordinal) ? 5000 : 5777;
+        Assert.Equal((credits, credits), (player.Common.Credits, player.ServerBalance));
         Assert.Equal((setAside, damage.EndsWith("its journal", StringComparison.Ordinal)), (File.Exists(file + ".damaged-1"), File.Exists(file + ".damaged-1-wal")));
     }
 
@@ -486,9 +489,15 @@ public sealed class BackendClientTests : IDisposable
         {
             File.WriteAllBytes(file, [.. Enumerable.Repeat((byte)'Z', (int)length)]);
         }
-        else if (how == "empty")
+        else if (how.StartsWith("empty", StringComparison.Ordinal))
         {
             File.WriteAllBytes(file, []);
+        }
+
+        if (how.EndsWith("no settings", StringComparison.Ordinal))
+        {
+            File.Delete(Path.Combine(Path.GetDirectoryName(file)!, "settings.json"));
+            File.Delete(Path.Combine(Path.GetDirectoryName(file)!, "settings.json.bak"));
         }
         else if (how == "gone")
         {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 using Tivoran.Desktop;
 
@@ -91,6 +92,37 @@ public sealed class SettingsTests : IDisposable
         Assert.False(services.Links.Open("file:///etc/passwd"));
     }
 
+    [Theory]
+    [InlineData("settings.json", "Cannot save the settings", "The settings are saved again, after 3 tries that failed.")]
+    [InlineData("outbox.json", "Cannot keep 1 writes for the server", "The 4 writes for the server are kept again, after 3 tries that failed.")]
+    public void AFullDiskIsLoggedWhenTheTroubleBeginsAndWhenItEndsNotAtEachTry(string file, string begins, string ends)
+    {
+        var log = new Lines();
+        var disk = new DiskWriter();
+        var (store, outbox) = (new JsonSettingsStore(FilePath, log, disk), new JsonOutbox(Path.Combine(folder.FullName, "outbox.json"), log, disk));
+        var writes = new List<KeptWrite>();
+        void Write()
+        {
+            writes.Add(new KeptWrite("save_buy", [KeyValuePair.Create("write_id", $"{writes.Count}")]));
+            (file == "outbox.json" ? (Action)(() => outbox.Write(writes)) : () => store.SetString("CREDITS_KEY", $"{writes.Count}"))();
+            store.Flush();
+            disk.Wait();
+        }
+
+        using (FullDisk.Under(Path.Combine(folder.FullName, file)))
+        {
+            Write();
+            Write();
+            Write();
+            Assert.Equal([begins], log.Select(line => line.Split(':')[0]));
+        }
+
+        Write();
+        Write();
+        Assert.Equal([begins, ends], log.Select(line => line.StartsWith(begins, StringComparison.Ordinal) ? begins : line));
+        Assert.Null(file == "outbox.json" ? outbox.Trouble : store.Trouble);
+    }
+
     private CommonMgr Load() => new(new JsonSettingsStore(FilePath, NullLogger.Instance), "device");
 
     private void Save(Action<CommonMgr> change)
@@ -100,5 +132,17 @@ public sealed class SettingsTests : IDisposable
         change(player);
         player.SaveAllDatas();
         store.WaitForFlush();
+    }
+
+    /// <summary>What a file would hold of the log.</summary>
+    private sealed class Lines : List<string>, ILogger
+    {
+        public IDisposable? BeginScope<TState>(TState state)
+            where TState : notnull => null;
+
+        public bool IsEnabled(LogLevel logLevel) => true;
+
+        public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
+            Add(formatter(state, exception));
     }
 }

@@ -1,5 +1,6 @@
 using Tivoran.Game.Kit;
 using Tivoran.Game.Lobby;
+using Tivoran.Game.Tests.Core;
 using Tivoran.Playtest.Tours;
 using Tivoran.Protocol;
 
@@ -141,6 +142,52 @@ public sealed class EntryTests
     }
 
     [Theory]
+    [InlineData("GET NOW", true)]
+    [InlineData("GET NOW", false)]
+    [InlineData("FreeTurn", true)]
+    [InlineData("FreeTurn", false)]
+    [InlineData("PLAY", true)]
+    [InlineData("PLAY", false)]
+    public void AFullDataFolderIsToldAsSuchWhereALostConnectionWouldBeAndThePlayerStaysWhereTheyAre(string button, bool full)
+    {
+        using var player = new Player(setup: LobbyPlay.With("DailyBonus=1000") with { Variant = 4 });
+        var scene = button == "PLAY" ? Room : SceneNames.Lobby;
+        if (button != "GET NOW")
+        {
+            player.Enter(scene);
+        }
+
+        player.WaitForControl(button);
+        var network = player.Machine.Network;
+        using var disk = full ? FullDisk.Under(Path.Combine(player.Machine.DataPath, "settings.json")) : null;
+        (network.FolderIsFull, network.IsCut) = (full, !full);
+        player.Click(button);
+        player.Wait(button == "PLAY" ? 20 : 3);
+        var said = Answered(player, full);
+        if (button == "PLAY" && player.CanClick("PLAY"))
+        {
+            // A round's posts go unseen, so a lost connection shows at the next PLAY.
+            player.Click("PLAY");
+            player.Wait(3);
+        }
+
+        said += Answered(player, full);
+        if (full)
+        {
+            Assert.Contains($"The data folder \"{player.Machine.DataPath}\" is full", said, StringComparison.Ordinal);
+            Assert.DoesNotContain("connection", said, StringComparison.Ordinal);
+            Assert.True(player.Common.internet_connect);
+        }
+        else
+        {
+            Assert.Contains(button == "PLAY" ? SignInFailed : GameScene.NoConnection, said, StringComparison.Ordinal);
+            scene = SceneNames.Lobby;
+        }
+
+        Assert.Equal(scene, player.Game.Stage.Scenes[0].Name);
+    }
+
+    [Theory]
     [InlineData("/Tivoran/Image/testImage_3.jpg", null, "GET NOW")]
     [InlineData("/Tivoran/MatchMini/image_item3.png", "FreeTurn", "START")]
     public void APictureThatTheHostLacksGivesWayToAStandIn(string refused, string? button, string shown)
@@ -155,5 +202,19 @@ public sealed class EntryTests
 
         player.WaitForControl(shown, seconds: 10);
         Assert.True(player.Common.internet_connect);
+    }
+
+    /// <summary>What the messages up say; with <paramref name="closing"/>, each is closed by its OK.</summary>
+    private static string Answered(Player player, bool closing)
+    {
+        var said = string.Join(" | ", player.Texts);
+        while (closing && player.CanClick("OK"))
+        {
+            player.Click("OK");
+            player.Wait(1);
+            said += " | " + string.Join(" | ", player.Texts);
+        }
+
+        return said;
     }
 }

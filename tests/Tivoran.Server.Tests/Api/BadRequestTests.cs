@@ -106,7 +106,7 @@ public sealed class BadRequestTests : BackendTest
         await Task.WhenAll(cut.Select(request => RawHttp.SendAsync(Backend.Address, request.Request, request.Ending)));
 
         // Nothing of a malformed body reaches the log: no exception, no line of its own. The refusals are summed up, each summary in
-        // a line of at most 200 characters.
+        // a line of at most 200 characters, the web server's own among them: the two trailers and the two chunks too large.
         await Backend.DisposeAsync();
         Assert.Equal(before, Contents());
         Assert.All(Log.Records, record =>
@@ -115,6 +115,8 @@ public sealed class BadRequestTests : BackendTest
             Assert.Matches(@"^Warning: Refused \d+ [a-z ]+: \d+ [^\n]+\z", record.Line);
             Assert.InRange(record.Line.Length, 0, 200);
         });
+        string[] counted = [" 2 with headers too large", " 2 with bodies too large", " that the web server could not read"];
+        Assert.All(counted, count => Assert.Contains(Log.Records, record => record.Line.Contains(count, StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -24,12 +24,21 @@ internal static class RawRelaySocket
         + $"Sec-WebSocket-Key: {Convert.ToBase64String(RandomNumberGenerator.GetBytes(16))}\r\nSec-WebSocket-Version: 13\r\n"
         + $"{RelayProtocol.DeviceHeader}: {key}\r\n\r\n";
 
-    /// <summary>One whole frame, masked as a client's must be; <paramref name="text"/> holds at most 125 bytes.</summary>
-    public static byte[] Frame(byte opcode, string text = "")
+    /// <summary>One whole frame, masked as a client's must be.</summary>
+    public static byte[] Frame(byte opcode, string text = "") => Frame(opcode, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>A frame of any bytes, masked; or, with <paramref name="claimed"/>, its head alone, claiming that many bytes to come.</summary>
+    public static byte[] Frame(byte opcode, byte[] payload, long? claimed = null)
     {
-        var payload = Encoding.UTF8.GetBytes(text);
+        var length = claimed ?? payload.Length;
+        byte[] size = length switch
+        {
+            < 126 => [(byte)(0x80 | length)],
+            <= ushort.MaxValue => [0x80 | 126, (byte)(length >> 8), (byte)length],
+            _ => [0x80 | 127, .. Enumerable.Range(0, 8).Select(at => (byte)(length >> (56 - (8 * at))))],
+        };
         var mask = RandomNumberGenerator.GetBytes(4);
-        return [(byte)(0x80 | opcode), (byte)(0x80 | payload.Length), .. mask, .. payload.Select((value, at) => (byte)(value ^ mask[at % 4]))];
+        return [(byte)(0x80 | opcode), .. size, .. mask, .. payload.Select((value, at) => (byte)(value ^ mask[at % 4]))];
     }
 
     /// <summary>Text frames, one for each message of the relay's wire.</summary>

@@ -212,7 +212,8 @@ public sealed class RelayTests : RelayTest
         await Task.WhenAll(mute.ReadUntilAsync("never said"), listener.ReadUntilAsync("never said"));
 
         Assert.InRange(clock.Elapsed, RelayProtocol.SilenceLimit, RelayProtocol.SilenceLimit + TimeSpan.FromSeconds(3));
-        Assert.Equal(2, Log.Records.Count(record => record.Line.EndsWith("it was silent for 10 s", StringComparison.Ordinal)));
+        await Backend.DisposeAsync();
+        Assert.Contains(Log.Records, record => record.Line.EndsWith("Dropped 2 relay connections: 2 that were silent for 10 s", StringComparison.Ordinal));
     }
 
     [Fact]

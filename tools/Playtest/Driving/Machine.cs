@@ -87,7 +87,7 @@ public sealed class Machine : IDisposable
             .AddInMemoryCollection(Unbudgeted).AddInMemoryCollection(setup.Settings).Build();
         var services = new DesktopServices(DataPath, setup.Server, configuration, Clock);
         var shipped = services.Compose(Recorder, Random);
-        (Network.Real, Relay.Real) = (shipped.Backend, shipped.Realtime);
+        (Network.Real, Relay.Real, Network.FullFolder) = (shipped.Backend, shipped.Realtime, DataFolder.Full(DataPath));
         var simulated = shipped with { Backend = Network, Realtime = Relay, Analytics = Recorder, Links = Recorder, Clipboard = Recorder };
         return (services, new GameRun(simulated));
     }

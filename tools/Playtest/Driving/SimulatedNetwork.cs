@@ -27,6 +27,12 @@ public sealed class SimulatedNetwork(int seed) : IBackendTransport
     /// <summary>Requests to this path are turned away with a 4xx.</summary>
     public string? Refuses { get; set; }
 
+    /// <summary>
+    /// The data folder of the backend inside is full: each post is answered as that backend answers one then, naming the folder, and
+    /// nothing is stored.
+    /// </summary>
+    public bool FolderIsFull { get; set; }
+
     /// <summary>Delays, drops and loses requests at random.</summary>
     public bool IsFlaky { get; set; }
 
@@ -37,6 +43,8 @@ public sealed class SimulatedNetwork(int seed) : IBackendTransport
     public int PutOff { get; private set; }
 
     internal IBackendTransport Real { get; set; } = null!;
+
+    internal string FullFolder { get; set; } = "";
 
     public Task<BackendAnswer> Send(string path, IReadOnlyList<KeyValuePair<string, string>>? form)
     {
@@ -67,6 +75,11 @@ public sealed class SimulatedNetwork(int seed) : IBackendTransport
             if (path == Refuses)
             {
                 return BackendAnswer.Failed(Delivery.Refused, "403 Forbidden");
+            }
+
+            if (FolderIsFull && form is not null)
+            {
+                return BackendAnswer.Failed(Delivery.Unknown, "507 Insufficient Storage") with { Trouble = FullFolder };
             }
 
             Delivered.Add(path);

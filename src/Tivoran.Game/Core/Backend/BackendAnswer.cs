@@ -3,6 +3,12 @@ namespace Tivoran.Game.Core;
 /// <param name="RetryAfter">Set when the server put the request off (a 429): it is there, did nothing, and asks to be asked again after this long.</param>
 public sealed record BackendAnswer(Delivery Delivery, byte[] Body, string Error = "", TimeSpan? RetryAfter = null)
 {
+    /// <summary>
+    /// Set when the backend inside the game could not act because the disk of the data folder is full: that, in words for the player.
+    /// The backend is there all the same.
+    /// </summary>
+    public string? Trouble { get; init; }
+
     public static BackendAnswer Failed(Delivery delivery, string error) => new(delivery, [], error);
 }
 

@@ -2,7 +2,8 @@ using System.Net;
 
 namespace Tivoran.Game.Core;
 
-public sealed class HttpTransport(Task<Uri> address) : IBackendTransport, IDisposable
+/// <param name="fullFolder">For the backend inside the game, whose database lies in the data folder: what its answer that the disk is full means to the player.</param>
+public sealed class HttpTransport(Task<Uri> address, string? fullFolder = null) : IBackendTransport, IDisposable
 {
     private const int LargestReply = 8 << 20;
 
@@ -36,7 +37,11 @@ public sealed class HttpTransport(Task<Uri> address) : IBackendTransport, IDispo
             var status = (int)response.StatusCode;
             return status < 400
                 ? new BackendAnswer(Delivery.Answered, await response.Content.ReadAsByteArrayAsync())
-                : BackendAnswer.Failed(Judge(status), $"{status} {response.ReasonPhrase}") with { RetryAfter = WaitAsked(response) };
+                : BackendAnswer.Failed(Judge(status), $"{status} {response.ReasonPhrase}") with
+                {
+                    RetryAfter = WaitAsked(response),
+                    Trouble = response.StatusCode == HttpStatusCode.InsufficientStorage ? fullFolder : null,
+                };
         }
         catch (HttpRequestException error) when (error.HttpRequestError
             is HttpRequestError.ConnectionError or HttpRequestError.NameResolutionError or HttpRequestError.SecureConnectionError)

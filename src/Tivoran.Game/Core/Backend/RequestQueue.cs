@@ -182,16 +182,17 @@ internal sealed class RequestQueue(GameServices services)
             return;
         }
 
-        if (IsReachable)
+        if (result.Delivery is Delivery.Answered or Delivery.Refused)
         {
             failures = 0;
             Finish(request, result);
             return;
         }
 
-        // A timeout, a broken connection or a 5xx: the server may have stored a counted write, so it goes again with its id.
+        // A timeout, a broken connection or a 5xx: the server may have stored a counted write, so it goes again with its id. The
+        // reads behind it fail for the same cause.
         framesToRetry = request.Retry == Retry.UntilAnswered ? Math.Min(RetryFrames << Math.Min(failures++, 8), LongestRetryFrames) : RetryFrames;
-        waiting.FindAll(read => read.Retry == Retry.Never).ForEach(read => read.Outcome = Delivery.Undelivered);
+        waiting.FindAll(read => read.Retry == Retry.Never).ForEach(read => (read.Outcome, read.Trouble) = (Delivery.Undelivered, result.Trouble));
         waiting.RemoveAll(read => read.Outcome is not null);
         if (request.Retry != Retry.Never)
         {
@@ -205,7 +206,7 @@ internal sealed class RequestQueue(GameServices services)
 
     private BackendAnswer Note(Request request, BackendAnswer result)
     {
-        IsReachable = result.Delivery is Delivery.Answered or Delivery.Refused || result.RetryAfter is not null;
+        IsReachable = result.Delivery is Delivery.Answered or Delivery.Refused || result.RetryAfter is not null || result.Trouble is not null;
         if (result.Delivery != Delivery.Answered && request.LogsFailure)
         {
             services.Log.LogWarning("Error : {Error}", result.Error);
@@ -216,7 +217,7 @@ internal sealed class RequestQueue(GameServices services)
 
     private void Finish(Request request, BackendAnswer result)
     {
-        (request.Outcome, request.Body) = (result.Delivery, result.Body);
+        (request.Outcome, request.Body, request.Trouble) = (result.Delivery, result.Body, result.Trouble);
         try
         {
             if (result.Delivery == Delivery.Answered)

@@ -29,6 +29,8 @@ internal sealed class BalanceLedger
 
     public bool IsUnsent => Balance != agreed;
 
+    public static bool HasBalance(ISettingsStore store) => store.GetString(CreditsKey) is not null;
+
     /// <summary>The server may hold credits that this device has not heard of, so a post now could undo them.</summary>
     public bool MustRead { get; private set; }
 

@@ -20,6 +20,9 @@ public sealed class CommonMgr
 
     public static CommonMgr Instance => GameRun.Current.Common;
 
+    /// <summary>Whether the settings keep the balance of an account that was played, which the backend must then hold too.</summary>
+    public static bool HasPlayed(ISettingsStore store) => BalanceLedger.HasBalance(store);
+
     // The account.
     public string DEVICE_UUID { get; }
 

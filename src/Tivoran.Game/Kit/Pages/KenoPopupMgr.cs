@@ -17,6 +17,9 @@ public sealed class KenoPopupMgr : Page
         message = Body.Add(new Label(contents, Styles.Body(26), 470) { Wraps = true, MaxHeight = 160 }, 72, 34);
     }
 
+    /// <summary>Whether this is the quit question, which the close button does not open a second time.</summary>
+    public bool AsksToQuit { get; private set; }
+
     public static KenoPopupMgr Message(string contents, string title, Action? closed = null)
     {
         var popup = new KenoPopupMgr(
@@ -31,8 +34,9 @@ public sealed class KenoPopupMgr : Page
         var popup = GameRun.Current.DiskTrouble.Message is { } trouble
             ? new KenoPopupMgr($"{trouble}\nYour last credits are not saved yet.\nQuit all the same?", "KENO", "warning-sign")
             : new KenoPopupMgr("Do you want to quit?", "KENO", "waving-hand-sign");
-        popup.AddWayOut("Cancel", Choice.BackOut, -120);
+        popup.AddWayOut("Cancel", Choice.BackOut, -120, popup.Game.Closing.Withdraw);
         popup.Body.Add(Dialog.ButtonFor(Choice.GoAhead, "OK", popup.Game.Quit), 120, ButtonsY);
+        popup.AsksToQuit = true;
         return popup;
     }
 
@@ -69,7 +73,7 @@ public sealed class KenoPopupMgr : Page
         {
             Loading.Hide();
             wayOut.Enabled = true;
-            message.Text = trade.Outcome == Delivery.Refused ? "This trade is not possible right now." : NoConnection;
+            message.Text = trade.Outcome == Delivery.Refused ? "This trade is not possible right now." : trade.Trouble ?? NoConnection;
         });
     }
 }

@@ -43,12 +43,7 @@ public sealed class Entrance
         }
     }
 
-    public void EnterGameRoomFail()
-    {
-        lobby.Common.internet_connect = false;
-        lobby.Loading.Hide();
-        lobby.ShowKenoPopup(GameScene.NoConnection);
-    }
+    public void EnterGameRoomFail() => Fail(trouble: null);
 
     /// <summary>Opens the scenes whose replies have come.</summary>
     internal void Update()
@@ -79,7 +74,7 @@ public sealed class Entrance
         }
         else
         {
-            EnterGameRoomFail();
+            Fail(signIn.Trouble);
         }
     }
 
@@ -91,13 +86,20 @@ public sealed class Entrance
             yield return Wait.For(request.Await());
             if (request.Outcome != Delivery.Answered && request.Outcome != alsoAnswered)
             {
-                EnterGameRoomFail();
+                Fail(request.Trouble);
                 yield break;
             }
         }
 
         lobby.Loading.Hide();
         answered?.Invoke();
+    }
+
+    /// <summary>A full data folder is no lost connection: the player stays signed in where they are, and is told which folder is full.</summary>
+    private void Fail(string? trouble)
+    {
+        lobby.Loading.Hide();
+        lobby.ShowFailure(trouble, signsOut: true);
     }
 
     private void EnterGameRoomSuccess(int index)

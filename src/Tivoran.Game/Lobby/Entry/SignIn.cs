@@ -9,6 +9,9 @@ internal sealed class SignIn(LobbyMgr lobby)
 
     public bool IsDone => lobby.Common is { internet_connect: true, check_version: > 0 };
 
+    /// <summary>Why the last try failed, when it was the data folder of the backend inside that is full.</summary>
+    public string? Trouble { get; private set; }
+
     /// <summary>Signs in behind the loading mark, and tells the player if that fails, or if the account's file had to be set aside.</summary>
     public IEnumerable<Wait> AtStart()
     {
@@ -17,7 +20,7 @@ internal sealed class SignIn(LobbyMgr lobby)
         lobby.Loading.Hide();
         if (!IsDone)
         {
-            lobby.ShowKenoPopup(Failed, "ERROR", closed: () => lobby.Run(Steps()));
+            lobby.ShowKenoPopup(Trouble ?? Failed, "ERROR", closed: () => lobby.Run(Steps()));
         }
         else if (lobby.Game.Services.FreshAccount is { IsCompletedSuccessfully: true, Result.Message: { } message })
         {
@@ -27,15 +30,22 @@ internal sealed class SignIn(LobbyMgr lobby)
 
     public IEnumerable<Wait> Steps()
     {
+        Trouble = null;
         if (!lobby.Common.internet_connect)
         {
-            yield return Wait.For(lobby.Data.MakeDeviceId().Await());
+            yield return Wait.For(Send(lobby.Data.MakeDeviceId()));
         }
 
         if (lobby.Common is { internet_connect: true, check_version: 0 })
         {
-            yield return Wait.For(lobby.Data.Get_TZ_SystemInfo().Await());
+            yield return Wait.For(Send(lobby.Data.Get_TZ_SystemInfo()));
         }
+    }
+
+    private IEnumerable<Wait> Send(Request request)
+    {
+        yield return Wait.For(request.Await());
+        Trouble ??= request.Trouble;
     }
 
     /// <summary>Signs in quietly when a lost backend comes back.</summary>

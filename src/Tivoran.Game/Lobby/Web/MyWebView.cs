@@ -43,7 +43,7 @@ internal sealed class MyWebView : LobbyPanel
         {
             lobby.Log.LogWarning("CallOnError[{Address}: {Outcome}]", address, download.Outcome);
             Open(new WebPage("", [])).ShowStatus(
-                download.Outcome == Delivery.Refused ? "This page is not available." : GameScene.NoConnection);
+                download.Outcome == Delivery.Refused ? "This page is not available." : download.Trouble ?? GameScene.NoConnection);
         }
 
         MyWebView Open(WebPage page)

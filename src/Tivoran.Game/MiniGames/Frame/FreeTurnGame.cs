@@ -49,9 +49,10 @@ public abstract class FreeTurnGame : MiniGameScene
         }
 
         Loading.Show();
-        Ask(Turn.IsKnown ? Data.Probe() : Data.Get_TZ_Time(Terms.Turn), failed: () => Finish(false), answered: () => Finish(true));
+        var asked = Turn.IsKnown ? Data.Probe() : Data.Get_TZ_Time(Terms.Turn);
+        Ask(asked, failed: () => Finish(false, asked.Trouble), answered: () => Finish(true));
 
-        void Finish(bool online)
+        void Finish(bool online, string? trouble = null)
         {
             Loading.Hide();
             if (online)
@@ -60,8 +61,7 @@ public abstract class FreeTurnGame : MiniGameScene
             }
             else
             {
-                Common.internet_connect = false;
-                ShowKenoPopup(NoConnection);
+                ShowFailure(trouble, signsOut: true);
             }
         }
     }

@@ -47,7 +47,18 @@ public sealed class GameManager_run : FreeTurnGame
         LogEvent("Jump Start");
     }
 
-    protected override void OnBack() => Game.Quit();
+    /// <summary>Quits at once, unless what the player holds is not all on the disk: the quit question then says so.</summary>
+    protected override void OnBack()
+    {
+        if (Game.DiskTrouble.Message is null)
+        {
+            Game.Quit();
+        }
+        else
+        {
+            base.OnBack();
+        }
+    }
 
     protected override void FixedUpdate(float seconds)
     {

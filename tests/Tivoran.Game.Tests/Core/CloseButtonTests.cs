@@ -1,0 +1,82 @@
+using Tivoran.Game.Kit;
+using Tivoran.Game.MiniGames;
+using Tivoran.Game.TableGames;
+
+namespace Tivoran.Game.Tests.Core;
+
+/// <summary>The window's close button, as the game answers it: never by ending unasked.</summary>
+public sealed class CloseButtonTests
+{
+    private const string Asked = "Do you want to quit?";
+    private const string NotSaved = "Your last credits are not saved yet.";
+
+    [Theory]
+    [InlineData(SceneNames.Lobby, false)]
+    [InlineData(SceneNames.Lobby, true)]
+    [InlineData(MiniGameScenes.Jump, false)]
+    [InlineData(TableScenes.Roulette, false)]
+    [InlineData(null, false)]
+    public void TheCloseButtonAsksTheQuitQuestionWhereverTheGameIsOnceHoweverOftenAndUntilItIsAnswered(string? scene, bool full)
+    {
+        // Escape asks in the lobby, quits the jump game at once and does nothing in roulette; null is a press during start-up.
+        using var player = new Player(scene ?? SceneNames.Lobby);
+        using var disk = full ? Fill(player) : null;
+        if (scene is null)
+        {
+            player.Machine.Restart();
+            player.Game.Closing.Ask();
+            player.Game.Open(SceneNames.Lobby);
+        }
+
+        player.Game.Closing.Ask();
+        player.Wait(0.5);
+        player.Game.Closing.Ask();
+        player.Wait(4);
+        Assert.False(player.Game.WantsToQuit);
+        Assert.Equal(1, Questions(player));
+        Assert.True(full ? player.Texts.Any(text => text.Contains(NotSaved, StringComparison.Ordinal)) : player.Sees(Asked));
+
+        player.Click("Cancel");
+        player.Wait(1);
+        Assert.Equal(0, Questions(player));
+        Assert.Contains(player.Game.Stage.Scenes, open => open.Name == (scene ?? SceneNames.Lobby));
+
+        player.Game.Closing.Ask();
+        player.Wait(1);
+        player.Game.Stage.Load(SceneNames.Lobby);
+        player.Wait(1);
+        Assert.Equal(1, Questions(player));
+        player.Click("OK");
+        Assert.True(player.Game.WantsToQuit);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EscapeQuitsTheJumpGameAtOnceUnlessWhatItHoldsIsNotAllOnTheDisk(bool full)
+    {
+        using var player = new Player(MiniGameScenes.Jump);
+        using var disk = full ? Fill(player) : null;
+        if (full)
+        {
+            player.Click("OK");
+            player.Wait(1);
+        }
+
+        player.Tap(Key.Escape);
+        player.Wait(1);
+        Assert.Equal((!full, full ? 1 : 0), (player.Game.WantsToQuit, Questions(player)));
+    }
+
+    /// <summary>The data folder full, and something won meanwhile: the warning is up.</summary>
+    private static FullDisk Fill(Player player)
+    {
+        var disk = FullDisk.Under(Path.Combine(player.Machine.DataPath, "settings.json"));
+        player.Common.Credits += 25;
+        player.Data.Save_TZ_Point();
+        player.WaitUntil(() => player.Texts.Any(text => text.Contains("Do not quit until then", StringComparison.Ordinal)), "the warning");
+        return disk;
+    }
+
+    private static int Questions(Player player) => player.Game.Stage.Scenes.Count(open => open is KenoPopupMgr { AsksToQuit: true });
+}
