@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(int width = (int)Stage.Width, int height = (int)Stage.Height)
     {
         NativeHeap.KeepLargeBlocksApart();
+        XInput.KeepForTheProcess();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, "Tivoran");
