@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using Microsoft.AspNetCore.Connections;
 using Tivoran.Server.Api;
 using Tivoran.Server.Limits;
 using Tivoran.Server.Pages;
@@ -78,6 +79,7 @@ public sealed class Backend : IAsyncDisposable
             ConnectionBuffers.Apply(kestrel);
             kestrel.ApplicationServices.GetRequiredService<ConnectionLimits>().Apply(kestrel);
         });
+        builder.Services.AddSingleton<IMemoryPoolFactory<byte>, SharedBufferPool>();
         // The web server's own refusals are counted where it logs them; the other providers see none of them, as before.
         var badRequests = new BadRequests();
         builder.Logging.AddProvider(badRequests).AddFilter<BadRequests>(BadRequests.Category, LogLevel.Debug);

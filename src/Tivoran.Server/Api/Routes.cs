@@ -61,12 +61,20 @@ internal sealed class Routes(IEndpointRouteBuilder app, DeviceWrites writes, Ref
         return buffer.WrittenSpan.ToArray();
     }
 
-    private static async Task SendAsync(HttpResponse response, int status, string contentType, byte[] body)
+    /// <summary>
+    /// Writes the body a piece at a time, each once the client has taken most of the one before: written whole, a body would be
+    /// copied into the server's buffers at once and held there for as long as the client takes to read it.
+    /// </summary>
+    internal static async Task SendAsync(HttpResponse response, int status, string contentType, byte[] body)
     {
         response.StatusCode = status;
         response.ContentType = contentType;
         response.ContentLength = body.Length;
-        await response.BodyWriter.WriteAsync(body);
+        for (var sent = 0; sent < body.Length; sent += ConnectionBuffers.Unsent)
+        {
+            var piece = body.AsMemory(sent, Math.Min(ConnectionBuffers.Unsent, body.Length - sent));
+            await response.BodyWriter.WriteAsync(piece, response.HttpContext.RequestAborted);
+        }
     }
 
     private RequestDelegate Answer(string contentType, Func<HttpRequest, Task<byte[]>> answer) => async context =>

@@ -1,3 +1,4 @@
+using System.Diagnostics.Metrics;
 using System.Net;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http.Features;
@@ -22,8 +23,9 @@ internal sealed class ConnectionLimits : IDisposable
     private readonly ConnectionTable? table;
     private readonly RefusalTally? refused;
     private readonly RefusalTally? closed;
+    private readonly SlowReaders? slowReaders;
 
-    public ConnectionLimits(BackendSettings settings, ILogger<ConnectionLimits> log)
+    public ConnectionLimits(BackendSettings settings, IMeterFactory meters, ILogger<ConnectionLimits> log)
     {
         var files = OpenFiles();
         if (files is null && settings.Connections is null)
@@ -39,7 +41,11 @@ internal sealed class ConnectionLimits : IDisposable
             "connections",
             $"from addresses that held their share of the {Total} the server may hold",
             $"from addresses that held their {PerAddress}");
-        closed = new RefusalTally(log, "held connections", "to make room for addresses that held fewer") { Verb = "Closed" };
+        closed = new RefusalTally(log, "held connections", "to make room for addresses that held fewer", "for reading their answers too slowly")
+        {
+            Verb = "Closed",
+        };
+        slowReaders = new SlowReaders(meters, () => closed.Count(1));
     }
 
     /// <summary>Null where the system sets no limit on open files.</summary>
@@ -87,6 +93,7 @@ internal sealed class ConnectionLimits : IDisposable
 
     public void Dispose()
     {
+        slowReaders?.Dispose();
         refused?.Dispose();
         closed?.Dispose();
         table?.Dispose();

@@ -14,6 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(int width = (int)Stage.Width, int height = (int)Stage.Height, string title = "Tivoran", bool resizable = true)
     {
         NativeHeap.KeepLargeBlocksApart();
+        XInput.KeepForTheProcess();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags((resizable ? ConfigFlags.ResizableWindow : 0) | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, title);
