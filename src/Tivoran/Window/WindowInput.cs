@@ -10,8 +10,9 @@ internal static class WindowInput
 
     public static void Poll(InputRouter input, Viewport viewport)
     {
-        var wasPressed = OperatingSystem.IsLinux() ? X11.IsPressQueued() : OperatingSystem.IsWindows() && Win32.IsPressQueued();
+        var wasPressed = OperatingSystem.IsLinux() && X11.IsPressQueued();
         Raylib.PollInputEvents();
+        wasPressed |= OperatingSystem.IsWindows() && Win32.TakePress();
         var pixelsPerPoint = (float)viewport.Width / Math.Max(1, Raylib.GetScreenWidth());
         input.Move(viewport.ToCanvas(Raylib.GetMousePosition() * pixelsPerPoint));
 
