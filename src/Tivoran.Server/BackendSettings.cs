@@ -43,7 +43,8 @@ internal sealed class BackendSettings
 
     /// <summary>
     /// Connections held at once from one address, relay sockets among them. A game holds two or three, and a few more while it
-    /// fetches the match game's pictures; each connection may pin about 250 KB in the server's and the kernel's buffers.
+    /// fetches the match game's pictures. Each connection may pin at most 48 KiB in the server's buffers (16 KiB of unread
+    /// requests, 32 KiB of unsent answers) and 64 KiB each way in the kernel's.
     /// </summary>
     public int AddressConnections { get; set; } = 256;
 
