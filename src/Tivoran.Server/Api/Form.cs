@@ -2,6 +2,7 @@ using System.Globalization;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.Net.Http.Headers;
 using Tivoran.Protocol;
+using Tivoran.Server.Limits;
 using Tivoran.Server.Storage;
 
 namespace Tivoran.Server.Api;
@@ -12,7 +13,8 @@ internal sealed class Form(IFormCollection fields)
     private const int MaxTextLength = 200;
     private const int MaxWriteIdLength = 64;
 
-    public static async Task<Form> ReadAsync(HttpRequest request)
+    /// <param name="refusals">Where a body cut off by its client's reset is counted, which the web server does not count.</param>
+    public static async Task<Form> ReadAsync(HttpRequest request, Refusals refusals)
     {
         // Only the whole media type will do: the form reader throws past our catch on anything that merely begins like it.
         if (!MediaTypeHeaderValue.TryParse(request.ContentType, out var type)
@@ -28,17 +30,14 @@ internal sealed class Form(IFormCollection fields)
         catch (Exception error) when (error is InvalidDataException or IOException or NotSupportedException)
         {
             // Reading fails with an IOException only for what came over the wire: BadHttpRequestException, a bare IOException
-            // for a chunk size past 32 bits, and ConnectionResetException for a client gone in mid-body.
+            // for a chunk size past 32 bits, and ConnectionResetException for a client gone in mid-body. Whatever is left of the
+            // body is not worth reading, and the body's own read may still hold the connection's input.
+            LastRequest.Mark(request.HttpContext);
             if (error is ConnectionResetException)
             {
+                refusals.Count(Unreadable.Gone);
                 // Nobody reads the answer, and draining the rest of a body cut off in mid-read would log an error.
                 request.HttpContext.Abort();
-            }
-            else
-            {
-                // Whatever is left of the body is not worth reading. A client that ended its body early may still read the answer,
-                // but the web server must not go on to read the connection again while the body's own read may be under way.
-                request.HttpContext.Response.Headers.Connection = "close";
             }
 
             var status = (error as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status400BadRequest;

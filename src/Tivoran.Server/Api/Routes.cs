@@ -19,12 +19,12 @@ internal sealed class Routes(IEndpointRouteBuilder app, DeviceWrites writes, Ref
 
     /// <summary>A post that is answered with one record, which is null for an unknown device.</summary>
     public void Read(string path, Func<Form, Task<JsonObject?>> read) => app.MapPost(path, Answer(
-        Json, async request => Serialize([await read(await Form.ReadAsync(request)) ?? throw Refusal.UnknownDevice()])));
+        Json, async request => Serialize([await read(await Form.ReadAsync(request, refusals)) ?? throw Refusal.UnknownDevice()])));
 
     /// <summary>A post that stores something within its device's budget, and tells whether it knew the device.</summary>
     public IEndpointConventionBuilder Write(string path, Func<Form, Task<bool>> write) => app.MapPost(path, Answer(Json, async request =>
     {
-        var form = await Form.ReadAsync(request);
+        var form = await Form.ReadAsync(request, refusals);
         if (writes.Wait(form.Player()) is { } wait)
         {
             throw Refusal.TooManyWrites(wait);

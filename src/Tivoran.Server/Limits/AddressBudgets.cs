@@ -37,6 +37,8 @@ internal sealed class AddressBudgets : IDisposable
         if (context.RequestAborted.IsCancellationRequested)
         {
             // The client is gone: what it sent behind this request would only be worked through for nobody.
+            refusals.Count(Unreadable.Gone);
+            LastRequest.Mark(context);
             context.Abort();
             return;
         }

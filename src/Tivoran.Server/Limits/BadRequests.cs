@@ -8,7 +8,8 @@ namespace Tivoran.Server.Limits;
 /// bodies too large or malformed. The web server writes each such refusal to a log category of its own at the Debug level, with
 /// the refusal's exception and status, so this provider takes that category alone, at that level, and counts each refusal in the
 /// minute's summary of refused requests rather than writing it. A chunk size past 32 bits ends its request with a bare
-/// <see cref="IOException"/>, which our form reader answers with 400; a client that resets its connection is refused nothing.
+/// <see cref="IOException"/>, which our form reader answers with 400. A body cut short is not logged here: it is counted where the
+/// connection ends (<see cref="Refusals"/>), and a reset in mid-body by the form reader.
 /// </summary>
 internal sealed class BadRequests : ILoggerProvider, ILogger
 {

@@ -23,7 +23,7 @@ internal sealed class ConnectionLimits : IDisposable
     private readonly ConnectionTable? table;
     private readonly RefusalTally? refused;
     private readonly RefusalTally? closed;
-    private readonly SlowReaders? slowReaders;
+    private readonly ConnectionEnds? slowReaders;
 
     public ConnectionLimits(BackendSettings settings, IMeterFactory meters, ILogger<ConnectionLimits> log)
     {
@@ -45,7 +45,7 @@ internal sealed class ConnectionLimits : IDisposable
         {
             Verb = "Closed",
         };
-        slowReaders = new SlowReaders(meters, () => closed.Count(1));
+        slowReaders = new ConnectionEnds(meters, "min_response_data_rate", () => closed.Count(1));
     }
 
     /// <summary>Null where the system sets no limit on open files.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.Metrics;
 using System.Globalization;
 using System.Threading.RateLimiting;
 using Tivoran.Protocol.Realtime;
@@ -31,8 +32,11 @@ internal enum Unreadable
     /// <summary>413: a body past the bound.</summary>
     Body,
 
-    /// <summary>400 and the like: a request line, a header or a body's framing that it cannot read.</summary>
+    /// <summary>400 and the like: a request line, a header or a body's framing that it cannot read, or a body cut short.</summary>
     Malformed,
+
+    /// <summary>Not read at all: its client had stopped sending before its turn came, and would not be there to be answered.</summary>
+    Gone,
 }
 
 /// <summary>Why a write that would add rows was refused with 409, which the game does not send again.</summary>
@@ -64,18 +68,23 @@ internal sealed class Refusals : IDisposable
         $"whose headers took more than {ConnectionLimits.Idle.TotalSeconds:0} s",
         "with bodies too large",
         "that the web server could not read",
+        "from clients gone before they were read",
     ];
 
     private static readonly int Unreadables = Enum.GetValues<OverBudget>().Length;
 
     private readonly RefusalTally tally;
     private readonly RefusalTally days;
+    private readonly ConnectionEnds cutBodies;
 
-    public Refusals(ILogger<Refusals> log, BadRequests web)
+    public Refusals(ILogger<Refusals> log, BadRequests web, IMeterFactory meters)
     {
         tally = new RefusalTally(log, "requests", Reasons);
         days = new RefusalTally(log, "writes", "past their address's rows of the day", "past their device's purchases of the day");
         web.CountInto(this);
+
+        // The web server logs nothing of a body cut short: it ends the connection, after whoever was reading the body.
+        cutBodies = new ConnectionEnds(meters, "unexpected_end_of_request_content", () => Count(Unreadable.Malformed));
     }
 
     /// <summary>When the same request would be let through.</summary>
@@ -97,13 +106,14 @@ internal sealed class Refusals : IDisposable
         var seconds = Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds));
         response.StatusCode = StatusCodes.Status429TooManyRequests;
         response.Headers.RetryAfter = seconds.ToString(CultureInfo.InvariantCulture);
-        response.Headers.Connection = "close";
+        LastRequest.Mark(response.HttpContext);
         response.ContentType = "text/plain; charset=utf-8";
         return response.WriteAsync($"Too many {what}. Try again in {seconds} s.", response.HttpContext.RequestAborted);
     }
 
     public void Dispose()
     {
+        cutBodies.Dispose();
         tally.Dispose();
         days.Dispose();
     }

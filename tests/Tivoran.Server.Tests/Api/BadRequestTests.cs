@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Net;
 using System.Text;
+using System.Text.RegularExpressions;
 using Tivoran.Protocol;
 
 namespace Tivoran.Server.Tests.Api;
@@ -117,6 +119,47 @@ public sealed class BadRequestTests : BackendTest
         });
         string[] counted = [" 2 with headers too large", " 2 with bodies too large", " that the web server could not read"];
         Assert.All(counted, count => Assert.Contains(Log.Records, record => record.Line.Contains(count, StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public async Task Bodies_cut_short_end_their_connections_quietly_are_each_counted_once_and_the_server_answers_after_them()
+    {
+        var device = await SignInAsync();
+        var balance = await device.BalanceAsync();
+        var body = $"device_uid={device.Key}&game_point=7{Win}";
+        string[] cuts =
+        [
+            Post(Endpoints.SavePoint, $"Content-Length: {body.Length + 170}", body),
+            Post(Endpoints.SavePoint, Chunked, $"{body.Length + 170:x}\r\n{body}"),
+            Post(Endpoints.SavePoint, Chunked, $"{body.Length:x}\r\n{body}\r\n4"),
+        ];
+
+        // Which of the web server and the form reader learns first that the client stopped, and whether the answer starts before
+        // the client is known to be gone, are races that many connections at once run both ways.
+        const int Each = 150;
+        foreach (var (cut, atOnce) in cuts.SelectMany(cut => new[] { (cut, 8), (cut, 64) }))
+        {
+            using var turns = new SemaphoreSlim(atOnce);
+            await Task.WhenAll(Enumerable.Range(0, Each).Select(async _ =>
+            {
+                await turns.WaitAsync();
+                try
+                {
+                    Assert.Equal(0, await RawHttp.SendAsync(Backend.Address, cut, RawHttp.Ending.Close));
+                }
+                finally
+                {
+                    turns.Release();
+                }
+            }));
+        }
+
+        Assert.Equal(balance, await device.BalanceAsync());
+        await Backend.DisposeAsync();
+        Assert.All(Log.Records, record => Assert.Null(record.Error));
+        var refused = Log.Records.Select(record => Regex.Match(record.Line, @"^Warning: Refused (\d+) requests: ")).Where(match => match.Success);
+        Assert.Equal(cuts.Length * 2 * Each, refused.Sum(match => int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture)));
+        Assert.Equal(refused.Count(), Log.Records.Count);
     }
 
     [Fact]

@@ -13,7 +13,10 @@ internal static class RawHttp
         /// <summary>Waits for the status line.</summary>
         Answer,
 
-        /// <summary>Stops sending, as a client does whose body ends early, then waits.</summary>
+        /// <summary>
+        /// Stops sending a moment later, when the server is likely to have read what came and to wait for the rest, as a client
+        /// does whose body ends early; then waits.
+        /// </summary>
         Close,
 
         /// <summary>Resets the connection a moment later, when the server is likely to be reading the body, and waits for nothing.</summary>
@@ -34,6 +37,7 @@ internal static class RawHttp
                 socket.Close();
                 return 0;
             case Ending.Close:
+                await Task.Delay(1);
                 socket.Shutdown(SocketShutdown.Send);
                 break;
         }

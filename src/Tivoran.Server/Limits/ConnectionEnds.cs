@@ -3,15 +3,17 @@ using System.Diagnostics.Metrics;
 namespace Tivoran.Server.Limits;
 
 /// <summary>
-/// Hears of each connection that the web server closed because its client took the answers more slowly than the least rate that
-/// it allows (240 bytes a second, counted from the answer's start), which it tells only in the metrics of the connection's end.
-/// Only this server's meters are heard, so that servers in one process count their own.
+/// Hears each connection that the web server ended for one of the given reasons, which it tells only in the metrics of the
+/// connection's end, once a connection: "min_response_data_rate" for a client that took the answers more slowly than the least
+/// rate that it allows (240 bytes a second, counted from the answer's start), "unexpected_end_of_request_content" for a client
+/// whose body stopped short of what it announced. Only this server's meters are heard, so that servers in one process count
+/// their own.
 /// </summary>
-internal sealed class SlowReaders : IDisposable
+internal sealed class ConnectionEnds : IDisposable
 {
     private readonly MeterListener listener = new();
 
-    public SlowReaders(IMeterFactory meters, Action closed)
+    public ConnectionEnds(IMeterFactory meters, string reason, Action heard)
     {
         listener.InstrumentPublished = (instrument, listening) =>
         {
@@ -24,9 +26,9 @@ internal sealed class SlowReaders : IDisposable
         {
             foreach (var tag in tags)
             {
-                if (tag is { Key: "error.type", Value: "min_response_data_rate" })
+                if (tag.Key == "error.type" && reason.Equals(tag.Value))
                 {
-                    closed();
+                    heard();
                 }
             }
         });

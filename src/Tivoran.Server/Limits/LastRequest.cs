@@ -1,0 +1,13 @@
+using Microsoft.AspNetCore.Connections.Features;
+
+namespace Tivoran.Server.Limits;
+
+/// <summary>
+/// Makes a request the last of its connection, whether or not its answer ever starts. The web server reads on after a request
+/// unless the answer said otherwise, and an answer cut off by a client that has gone says nothing: it would then take what is
+/// left of an unread or cut-short body for the next request, or read a connection whose body is still being read.
+/// </summary>
+internal static class LastRequest
+{
+    public static void Mark(HttpContext context) => context.Features.Get<IConnectionLifetimeNotificationFeature>()?.RequestClose();
+}
