@@ -34,7 +34,7 @@ public sealed class Backend : IAsyncDisposable
     public static async Task<Backend> StartAsync(BackendOptions options)
     {
         var settings = BackendSettings.From(options.Configuration);
-        var table = ConnectionLimits.TableFor(ConnectionLimits.OpenFiles(), options.Connections, settings.Connections);
+        var table = ConnectionLimits.TableFor(OpenFileLimit.Current(), options.Connections, settings.Connections);
 
         // Both take a while in a fresh process, and the game is waiting.
         var building = Task.Run(() => Build(options, settings, table));

@@ -5,7 +5,7 @@ using Tivoran.Server.Limits;
 // First: on a very low limit the runtime cannot load what the options need, and would end with a stack trace.
 try
 {
-    ConnectionLimits.TableFor(ConnectionLimits.OpenFiles(), fixedTable: null, setting: null);
+    ConnectionLimits.TableFor(OpenFileLimit.Current(), fixedTable: null, setting: null);
 }
 catch (BackendStartException error)
 {

@@ -27,8 +27,6 @@ internal sealed class ConnectionLimits : IDisposable
     /// <summary>A table of fewer would serve a few games at most; the server says which limit to raise instead.</summary>
     internal const int FewestConnections = 32;
 
-    private const string LimitsFile = "/proc/self/limits";
-
     private readonly ConnectionTable? table;
     private readonly RefusalTally? refused;
     private readonly RefusalTally? closed;
@@ -133,19 +131,6 @@ internal sealed class ConnectionLimits : IDisposable
         return Min(setting, room);
 
         static int? Min(int? setting, int? bound) => setting is { } chosen && bound is { } most ? Math.Min(chosen, most) : setting ?? bound;
-    }
-
-    /// <summary>The limit on this process's open files, where the system has one.</summary>
-    public static int? OpenFiles()
-    {
-        if (!File.Exists(LimitsFile))
-        {
-            return null;
-        }
-
-        var line = File.ReadLines(LimitsFile).FirstOrDefault(line => line.StartsWith("Max open files", StringComparison.Ordinal));
-        var soft = line?["Max open files".Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
-        return int.TryParse(soft, out var files) ? files : null;
     }
 
     /// <summary>A connection refused is closed at once, before anything is read from it; one that gives way for it, as soon as it is found.</summary>
