@@ -1,3 +1,4 @@
+using System.Diagnostics.Metrics;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Connections;
 using Tivoran.Server.Api;
@@ -33,9 +34,10 @@ public sealed class Backend : IAsyncDisposable
     public static async Task<Backend> StartAsync(BackendOptions options)
     {
         var settings = BackendSettings.From(options.Configuration);
+        var table = ConnectionLimits.TableFor(OpenFileLimit.Current(), options.Connections, settings.Connections);
 
         // Both take a while in a fresh process, and the game is waiting.
-        var building = Task.Run(() => Build(options, settings));
+        var building = Task.Run(() => Build(options, settings, table));
         Database? database = null;
         try
         {
@@ -69,7 +71,7 @@ public sealed class Backend : IAsyncDisposable
         }
     }
 
-    private static WebApplication Build(BackendOptions options, BackendSettings settings)
+    private static WebApplication Build(BackendOptions options, BackendSettings settings, int? table)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseSockets(ConnectionBuffers.Apply).UseUrls(options.Urls).ConfigureKestrel(kestrel =>
@@ -84,7 +86,9 @@ public sealed class Backend : IAsyncDisposable
         var badRequests = new BadRequests();
         builder.Logging.AddProvider(badRequests).AddFilter<BadRequests>(BadRequests.Category, LogLevel.Debug);
         builder.Services.AddSingleton(badRequests);
-        builder.Services.AddSingleton(settings).AddSingleton<ConnectionLimits>().AddSingleton<Refusals>().AddSingleton<AddressBudgets>()
+        builder.Services.AddSingleton(settings).AddSingleton(services => new ConnectionLimits(
+                table, settings, services.GetRequiredService<IMeterFactory>(), services.GetRequiredService<ILogger<ConnectionLimits>>()))
+            .AddSingleton<Refusals>().AddSingleton<AddressBudgets>()
             .AddSingleton(_ => new DeviceWrites(settings.DeviceWrites));
         if (options.GiveBackMemory)
         {

@@ -16,6 +16,12 @@ public sealed record BackendOptions
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>
+    /// The connections held at once, in place of what the process's open files allow: for a backend that serves one game, in a
+    /// process whose files are mostly its own. The <c>Connections</c> setting may lower it.
+    /// </summary>
+    public int? Connections { get; init; }
+
     /// <summary>Overrides for <see cref="BackendSettings"/>. The backend reads no file and no environment of its own.</summary>
     public IConfiguration? Configuration { get; init; }
 

@@ -1,5 +1,17 @@
 using System.CommandLine;
 using Tivoran.Server;
+using Tivoran.Server.Limits;
+
+// First: on a very low limit the runtime cannot load what the options need, and would end with a stack trace.
+try
+{
+    ConnectionLimits.TableFor(OpenFileLimit.Current(), fixedTable: null, setting: null);
+}
+catch (BackendStartException error)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}
 
 var urls = new Option<string>("--urls") { Description = "Where to listen. Default: http://127.0.0.1:5080" };
 var database = new Option<string>("--database") { Description = "A SQLite file or a PostgreSQL connection string. Default: tivoran.db" };

@@ -3,6 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 using Microsoft.Extensions.Configuration;
 using Tivoran.Desktop;
 using Tivoran.Game;
+using Tivoran.Server;
 using Tivoran.Window;
 
 namespace Tivoran;
@@ -42,6 +43,7 @@ internal static class CommandLine
 
         try
         {
+            OpenFiles.Require(OpenFileLimit.Current());
             var configuration = ReadConfiguration();
             GameWindow.RequireDisplay();
             using var desktop = new DesktopServices(options.GetValue(DataDir) ?? DataFolder.DefaultPath, server, configuration, TimeProvider.System);

@@ -69,6 +69,18 @@ public sealed class ProgramTests : BackendTest
         Assert.DoesNotContain("secret", output);
     }
 
+    [Fact]
+    public async Task A_limit_of_open_files_too_low_for_any_connection_ends_the_start_with_one_line_that_names_it()
+    {
+        using var server = Launch(["--urls", "http://127.0.0.1:0", "--database", Database.Location], openFiles: 200);
+
+        var output = await server.StandardError.ReadToEndAsync() + await server.StandardOutput.ReadToEndAsync();
+        await server.WaitForExitAsync();
+
+        Assert.Equal(1, server.ExitCode);
+        Assert.Contains("The limit of open files, 200,", Assert.Single(output.TrimEnd().Split('\n')), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("LobbyVariants=1,x", "LobbyVariants")]
     [InlineData("DailyBonus=lots", "DailyBonus")]
@@ -85,10 +97,16 @@ public sealed class ProgramTests : BackendTest
         Assert.Contains("999", (await Assert.ThrowsAsync<BackendStartException>(() => StartAsync())).Message);
     }
 
+    private static Process Launch(params string[] arguments) => Launch(arguments, openFiles: null);
+
     /// <summary>Starts the server with budgets that its players, all on one address and posting flat out, stay within.</summary>
-    private static Process Launch(params string[] arguments)
+    /// <param name="openFiles">A limit of open files for the server's process alone, set by the shell that starts it.</param>
+    private static Process Launch(string[] arguments, int? openFiles)
     {
-        var start = new ProcessStartInfo("dotnet", ["Tivoran.Server.dll", .. arguments])
+        string[] command = ["dotnet", "Tivoran.Server.dll", .. arguments];
+        var start = new ProcessStartInfo(
+            openFiles is null ? command[0] : "bash",
+            openFiles is null ? command[1..] : ["-c", $"ulimit -n {openFiles} && exec \"$@\"", "server", .. command])
         {
             WorkingDirectory = AppContext.BaseDirectory,
             RedirectStandardOutput = true,

@@ -18,22 +18,29 @@ internal sealed class ConnectionLimits : IDisposable
     /// <summary>An idle keep-alive connection, and one whose headers have not all come, is closed after this.</summary>
     public static readonly TimeSpan Idle = TimeSpan.FromSeconds(10);
 
-    private const string LimitsFile = "/proc/self/limits";
+    /// <summary>
+    /// What the process keeps open for itself: the runtime holds two files for each assembly that it has loaded, about 230 once the
+    /// server has answered a read, and the database and the log a few more.
+    /// </summary>
+    internal const int OwnFiles = 256;
+
+    /// <summary>A table of fewer would serve a few games at most; the server says which limit to raise instead.</summary>
+    internal const int FewestConnections = 32;
 
     private readonly ConnectionTable? table;
     private readonly RefusalTally? refused;
     private readonly RefusalTally? closed;
     private readonly ConnectionEnds? slowReaders;
 
-    public ConnectionLimits(BackendSettings settings, IMeterFactory meters, ILogger<ConnectionLimits> log)
+    /// <param name="total">The connections that the table may hold, from <see cref="TableFor"/>; null for no bound.</param>
+    public ConnectionLimits(int? total, BackendSettings settings, IMeterFactory meters, ILogger<ConnectionLimits> log)
     {
-        var files = OpenFiles();
-        if (files is null && settings.Connections is null)
+        if (total is null)
         {
             return;
         }
 
-        Total = Math.Min(settings.Connections ?? int.MaxValue, files is { } open ? open - Math.Max(256, open / 10) : int.MaxValue);
+        Total = total;
         PerAddress = Math.Min(settings.AddressConnections, Total.Value);
         table = new ConnectionTable(Total.Value, PerAddress);
         refused = new RefusalTally(
@@ -99,17 +106,31 @@ internal sealed class ConnectionLimits : IDisposable
         table?.Dispose();
     }
 
-    /// <summary>The limit on this process's open files, where the system has one.</summary>
-    private static int? OpenFiles()
+    /// <summary>
+    /// The connections held at once: the <c>Connections</c> setting, within what the open files allow once the process's own are kept,
+    /// 256 or a tenth, whichever is more; or within <paramref name="fixedTable"/>, for a backend that serves one game and so needs
+    /// no more, whatever the process may open.
+    /// </summary>
+    /// <param name="openFiles">The process's limit of open files; null where the system sets none.</param>
+    /// <exception cref="BackendStartException">The open files leave room for fewer than <see cref="FewestConnections"/>.</exception>
+    public static int? TableFor(int? openFiles, int? fixedTable, int? setting)
     {
-        if (!File.Exists(LimitsFile))
+        if (fixedTable is not null || openFiles is not { } files)
         {
-            return null;
+            return Min(setting, fixedTable);
         }
 
-        var line = File.ReadLines(LimitsFile).FirstOrDefault(line => line.StartsWith("Max open files", StringComparison.Ordinal));
-        var soft = line?["Max open files".Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
-        return int.TryParse(soft, out var files) ? files : null;
+        var room = files - Math.Max(OwnFiles, files / 10);
+        if (room < FewestConnections)
+        {
+            throw new BackendStartException(
+                $"The limit of open files, {files}, leaves room for {Math.Max(0, room)} connections beside the server's own {OwnFiles} files: " +
+                $"raise it to at least {OwnFiles + FewestConnections}, such as with \"ulimit -n 1024\" where the server starts.");
+        }
+
+        return Min(setting, room);
+
+        static int? Min(int? setting, int? bound) => setting is { } chosen && bound is { } most ? Math.Min(chosen, most) : setting ?? bound;
     }
 
     /// <summary>A connection refused is closed at once, before anything is read from it; one that gives way for it, as soon as it is found.</summary>

@@ -8,6 +8,12 @@ namespace Tivoran.Desktop;
 /// <summary>Everything that a game needs from the machine, around one data folder. With no server named, it starts one inside.</summary>
 public sealed class DesktopServices : IDisposable
 {
+    /// <summary>
+    /// The backend inside serves this game alone, which holds a few connections, and a few more while it fetches the match game's
+    /// pictures; each takes two of the process's files, one at either end.
+    /// </summary>
+    private const int OwnConnections = 64;
+
     private readonly DataFolder folder;
     private readonly GameOptions options;
     private readonly TimeProvider clock;
@@ -36,7 +42,15 @@ public sealed class DesktopServices : IDisposable
             // It starts while the window opens; the first request waits for it.
             var played = CommonMgr.HasPlayed(store);
             ownBackend = Task.Run(() => StartOwnBackendAsync(
-                new BackendOptions { Database = folder.PathOf("backend.db"), CheckDatabase = true, Clock = clock, Configuration = configuration }, played));
+                new BackendOptions
+                {
+                    Database = folder.PathOf("backend.db"),
+                    CheckDatabase = true,
+                    Clock = clock,
+                    Configuration = configuration,
+                    Connections = OwnConnections,
+                },
+                played));
         }
         else
         {
