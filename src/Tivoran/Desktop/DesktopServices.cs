@@ -23,7 +23,7 @@ public sealed class DesktopServices : IDisposable
     public DesktopServices(string dataPath, Uri? server, IConfiguration configuration, TimeProvider clock)
     {
         this.clock = clock;
-        options = configuration.Get<GameOptions>() ?? new GameOptions();
+        options = Settings.Read(configuration, ownBackend: server is null);
         folder = new DataFolder(dataPath);
         deviceId = folder.ReadDeviceId();
         log = new FileLogger(new CappedFile(folder.PathOf("game.log"), deviceId), clock);
