@@ -68,7 +68,10 @@ public sealed class SettingsTests : IDisposable
         using (var first = new DataFolder(folder.FullName))
         {
             id = first.ReadDeviceId();
-            Assert.Contains("already running", Assert.Throws<StartupException>(() => new DataFolder(folder.FullName)).Message);
+            var typed = Path.GetRelativePath(Environment.CurrentDirectory, folder.FullName);
+            Assert.Equal(
+                $"The game is already running on the data folder \"{folder.FullName}\".",
+                Assert.Throws<StartupException>(() => new DataFolder(typed)).Message);
         }
 
         using var second = new DataFolder(folder.FullName);
