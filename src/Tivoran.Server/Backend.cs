@@ -62,6 +62,10 @@ public sealed class Backend : IAsyncDisposable
         }
     }
 
+    /// <summary>For a host that would say so before it starts the backend, as a game does before its window opens.</summary>
+    /// <exception cref="BackendStartException">A setting is unusable; <see cref="BackendStartException.Setting"/> names it.</exception>
+    public static void CheckSettings(IConfiguration configuration) => BackendSettings.From(configuration);
+
     /// <summary>Lets the requests under way finish, then closes the database.</summary>
     public async ValueTask DisposeAsync()
     {

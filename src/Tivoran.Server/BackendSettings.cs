@@ -87,23 +87,23 @@ internal sealed class BackendSettings
         }
         catch (InvalidOperationException error)
         {
-            throw new BackendStartException($"Bad setting: {error.Message}", error);
+            throw UnreadableSetting.Find(configuration!, typeof(BackendSettings)) ?? new BackendStartException($"Bad setting: {error.Message}", error);
         }
 
-        Require(settings.StartingCredits >= 0, "StartingCredits cannot be negative");
-        Require(settings.BankStart >= 0, "BankStart cannot be negative");
-        Require(settings.BankPercent is >= 0 and <= 100, "BankPercent must be from 0 to 100");
-        Require(settings.DailyBonus >= 0, "DailyBonus cannot be negative");
-        Require(settings.NoticeText.Split('|').Length <= 4, "NoticeText has room for four lines");
-        Require(settings.variants.All(variant => variant >= 0), "LobbyVariants must be numbers separated by commas, such as 1,4,7");
-        Require(settings.LobbyVariantHours > 0, "LobbyVariantHours must be 1 or more");
-        Require(settings.AddressConnections > 0, "AddressConnections must be 1 or more");
-        Require(settings.Connections is null or > 0, "Connections must be 1 or more");
-        Require(settings.DevicePurchasesPerDay > 0, "DevicePurchasesPerDay must be 1 or more");
-        Require(settings.AddressRowsPerDay >= AddressRows.AccountRows, $"AddressRowsPerDay must be {AddressRows.AccountRows} or more, what a new account takes");
+        Require(settings.StartingCredits >= 0, nameof(StartingCredits), "cannot be negative");
+        Require(settings.BankStart >= 0, nameof(BankStart), "cannot be negative");
+        Require(settings.BankPercent is >= 0 and <= 100, nameof(BankPercent), "must be from 0 to 100");
+        Require(settings.DailyBonus >= 0, nameof(DailyBonus), "cannot be negative");
+        Require(settings.NoticeText.Split('|').Length <= 4, nameof(NoticeText), "has room for four lines");
+        Require(settings.variants.All(variant => variant >= 0), nameof(LobbyVariants), "must be numbers separated by commas, such as 1,4,7");
+        Require(settings.LobbyVariantHours > 0, nameof(LobbyVariantHours), "must be 1 or more");
+        Require(settings.AddressConnections > 0, nameof(AddressConnections), "must be 1 or more");
+        Require(settings.Connections is null or > 0, nameof(Connections), "must be 1 or more");
+        Require(settings.DevicePurchasesPerDay > 0, nameof(DevicePurchasesPerDay), "must be 1 or more");
+        Require(settings.AddressRowsPerDay >= AddressRows.AccountRows, nameof(AddressRowsPerDay), $"must be {AddressRows.AccountRows} or more, what a new account takes");
         foreach (var (key, budget) in settings.Budgets)
         {
-            Require(budget.IsValid, $"{key} needs a Burst and a PerSecond of 1 or more, the burst no smaller than the rate");
+            Require(budget.IsValid, key, "needs a Burst and a PerSecond of 1 or more, the burst no smaller than the rate");
         }
         return settings;
     }
@@ -114,11 +114,11 @@ internal sealed class BackendSettings
 
     public int LobbyVariantAt(long unixSeconds) => variants[unixSeconds / 3600 / LobbyVariantHours % variants.Length];
 
-    private static void Require(bool holds, string rule)
+    private static void Require(bool holds, string key, string rule)
     {
         if (!holds)
         {
-            throw new BackendStartException($"Bad setting: {rule}.");
+            throw new BackendStartException($"Bad setting: {key} {rule}.") { Setting = key };
         }
     }
 }

@@ -5,4 +5,10 @@ public sealed class BackendStartException(string message, Exception? cause = nul
 {
     /// <summary>The SQLite file is damaged: not a database, or not whole.</summary>
     public bool IsDamagedFile { get; init; }
+
+    /// <summary>The SQLite file's disk has no room: the file is whole, and serves again once there is.</summary>
+    public bool IsFullDisk { get; init; }
+
+    /// <summary>The key of the setting at fault, where a setting is.</summary>
+    public string? Setting { get; init; }
 }

@@ -65,15 +65,25 @@ internal static class CommandLine
     private static bool IsWebAddress(string text, [NotNullWhen(true)] out Uri? address) =>
         Uri.TryCreate(text, UriKind.Absolute, out address) && address.Scheme is "http" or "https";
 
+    /// <summary>Beside the program, where the builder looks for it.</summary>
+    public static string SettingsFile => Path.Combine(AppContext.BaseDirectory, "appsettings.json");
+
+    public const string VariablePrefix = "TIVORAN_";
+
     private static IConfiguration ReadConfiguration()
     {
         try
         {
-            return new ConfigurationBuilder().AddJsonFile("appsettings.json", optional: true).AddEnvironmentVariables("TIVORAN_").Build();
+            return new ConfigurationBuilder().AddJsonFile(SettingsFile, optional: true).AddEnvironmentVariables(VariablePrefix).Build();
         }
         catch (InvalidDataException error)
         {
-            throw new StartupException(error.Message);
+            throw new StartupException(
+                $"The settings file {SettingsFile} is damaged ({error.InnerException?.Message ?? error.Message}). Mend it, or delete it for the defaults.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Cannot read the settings file {SettingsFile}: {error.Message}");
         }
     }
 

@@ -30,6 +30,7 @@ internal abstract class Database : IAsyncDisposable
             throw new BackendStartException($"Cannot open the {(isPostgres ? "PostgreSQL" : "SQLite")} database: {error.Message}", error)
             {
                 IsDamagedFile = error is SqliteException { SqliteErrorCode: SqliteDatabase.Corrupt or SqliteDatabase.NotADatabase },
+                IsFullDisk = error is SqliteException { SqliteErrorCode: SqliteDatabase.Full },
             };
         }
     }

@@ -51,11 +51,17 @@ internal sealed class SqliteDatabase : Database
             transaction.Commit();
             aside.Open();
         }
-        catch
+        catch (Exception error)
         {
+            var judged = FullDisk.Judge(connection, error);
             aside.Dispose();
             connection.Dispose();
-            throw;
+            if (judged == error)
+            {
+                throw;
+            }
+
+            throw judged;
         }
 
         worker = Task.Factory.StartNew(Work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
@@ -181,7 +187,8 @@ internal sealed class SqliteDatabase : Database
         }
         catch (Exception error)
         {
-            batch.ForEach(statement => statement.Fail(error));
+            var judged = FullDisk.Judge(connection, error);
+            batch.ForEach(statement => statement.Fail(judged));
             return;
         }
 

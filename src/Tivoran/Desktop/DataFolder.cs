@@ -7,20 +7,21 @@ public sealed class DataFolder : IDisposable
 {
     private const int IdLength = 32;
 
-    private readonly string path;
     private readonly FileStream claim;
 
+    /// <summary>The messages name the folder as a whole path, the same wherever the game was started from.</summary>
     public DataFolder(string path)
     {
-        this.path = path;
+        Location = path;
         try
         {
-            Directory.CreateDirectory(path);
+            Location = Path.GetFullPath(path);
+            Directory.CreateDirectory(Location);
             File.Create(PathOf($"{Environment.ProcessId}.probe"), 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"Cannot write to the data folder \"{path}\". Choose another with --data-dir.");
+            throw new StartupException($"Cannot write to the data folder \"{Location}\". Choose another with --data-dir.");
         }
 
         try
@@ -29,9 +30,11 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"The game is already running on the data folder \"{path}\".");
+            throw new StartupException($"The game is already running on the data folder \"{Location}\".");
         }
     }
+
+    public string Location { get; }
 
     public static string DefaultPath =>
         Path.Combine(
@@ -44,7 +47,7 @@ public sealed class DataFolder : IDisposable
 
     public static string Full(string folder) => $"The data folder \"{folder}\" is full: free some space on its disk.";
 
-    public string PathOf(string file) => Path.GetFullPath(Path.Combine(path, file));
+    public string PathOf(string file) => Path.GetFullPath(Path.Combine(Location, file));
 
     /// <summary>
     /// The account's key, made on the first run. A damaged one is never replaced, as that would abandon the account. The backend

@@ -29,7 +29,7 @@ public sealed class DesktopServices : IDisposable
     public DesktopServices(string dataPath, Uri? server, IConfiguration configuration, TimeProvider clock)
     {
         this.clock = clock;
-        options = configuration.Get<GameOptions>() ?? new GameOptions();
+        options = Settings.Read(configuration, ownBackend: server is null);
         folder = new DataFolder(dataPath);
         deviceId = folder.ReadDeviceId();
         log = new FileLogger(new CappedFile(folder.PathOf("game.log"), deviceId), clock);
@@ -65,7 +65,7 @@ public sealed class DesktopServices : IDisposable
         }
 
         transport = server is null
-            ? new HttpTransport(OwnAddress(), DataFolder.Full(Path.GetDirectoryName(folder.PathOf("backend.db"))!))
+            ? new HttpTransport(OwnAddress(), DataFolder.Full(folder.Location))
             : new HttpTransport(Task.FromResult(server));
     }
 
@@ -148,16 +148,23 @@ public sealed class DesktopServices : IDisposable
             $"The account's file {file}\nwas damaged, and is kept aside\nas {copy}.\nA new account goes on\nfrom your balance."));
     }
 
+    /// <summary>
+    /// A backend inside that did not start fails every request with the words that tell the player why, in place of a lost
+    /// connection: the network plays no part in it. A full folder keeps the account as it is, for a start once there is room.
+    /// </summary>
     private async Task<Uri> OwnAddress()
     {
         try
         {
             return (await ownBackend!.ConfigureAwait(false)).Address;
         }
-        catch (BackendStartException error)
+        catch (Exception error)
         {
             Console.Error.WriteLine($"Tivoran: {error.Message}");
-            throw;
+            log.LogError("The game's own server cannot start: {Error}", error.Message);
+            throw new InvalidOperationException(error is BackendStartException { IsFullDisk: true }
+                ? $"{DataFolder.Full(folder.Location)} Then start the game again."
+                : $"The game's own server cannot start: {error.Message}");
         }
     }
 

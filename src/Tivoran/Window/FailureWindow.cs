@@ -15,7 +15,7 @@ internal static class FailureWindow
 
     public static void Show(string message)
     {
-        if (OperatingSystem.IsLinux() && !X11.CanOpenDisplay())
+        if (!GameWindow.CanOpen)
         {
             return;
         }

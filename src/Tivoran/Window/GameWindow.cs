@@ -45,10 +45,12 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Raylib crashes rather than fails without a display, so ask first.</summary>
+    /// <summary>Whether a window can open here: raylib crashes rather than fails without a display, on Linux and Windows alike.</summary>
+    public static bool CanOpen => OperatingSystem.IsLinux() ? X11.CanOpenDisplay() : !OperatingSystem.IsWindows() || Win32.CanOpenWindow();
+
     public static void RequireDisplay()
     {
-        if (OperatingSystem.IsLinux() && !X11.CanOpenDisplay())
+        if (!CanOpen)
         {
             throw new StartupException("Cannot open a window: there is no display. Run it from a desktop session.");
         }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 using Tivoran.Desktop;
@@ -67,7 +68,10 @@ public sealed class SettingsTests : IDisposable
         using (var first = new DataFolder(folder.FullName))
         {
             id = first.ReadDeviceId();
-            Assert.Contains("already running", Assert.Throws<StartupException>(() => new DataFolder(folder.FullName)).Message);
+            var typed = Path.GetRelativePath(Environment.CurrentDirectory, folder.FullName);
+            Assert.Equal(
+                $"The game is already running on the data folder \"{folder.FullName}\".",
+                Assert.Throws<StartupException>(() => new DataFolder(typed)).Message);
         }
 
         using var second = new DataFolder(folder.FullName);
@@ -84,12 +88,29 @@ public sealed class SettingsTests : IDisposable
     public void TheAccountKeyNeverReachesTheAnalyticsFile()
     {
         using var desktop = new DesktopServices(
-            folder.FullName, new Uri("http://127.0.0.1:1"), new Microsoft.Extensions.Configuration.ConfigurationManager(), TimeProvider.System);
+            folder.FullName, new Uri("http://127.0.0.1:1"), new ConfigurationManager(), TimeProvider.System);
         var services = desktop.Compose(new Recorder(), new SeededRandom(1));
         services.Analytics.LogEvent("Buy", $"uid:{services.DeviceId}", "\"1\"");
         using var file = new FileStream(Path.Combine(folder.FullName, "analytics.jsonl"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         Assert.Equal($"uid:{services.DeviceId[..6]}", JsonDocument.Parse(file).RootElement.GetProperty("key").GetString());
         Assert.False(services.Links.Open("file:///etc/passwd"));
+    }
+
+    /// <summary>Before the window opens and before the backend inside starts: a setting the player can mend is named, with where it is set.</summary>
+    [Theory]
+    [InlineData("""{ "DailyBonus": "lots" }""", "Bad setting: DailyBonus is \"lots\", not a whole number.")]
+    [InlineData("""{ "AddressRequests": { "Burst": 1.5 } }""", "Bad setting: AddressRequests:Burst is \"1.5\", not a whole number.")]
+    [InlineData("""{ "DailyBonus": -1 }""", "Bad setting: DailyBonus cannot be negative.")]
+    [InlineData("""{ "OfferReview": "often" }""", "Bad setting: OfferReview is \"often\", not true or false.")]
+    public void ASettingThatCannotBeUsedStopsTheStartNamingItAndItsFile(string file, string told)
+    {
+        var settings = Path.Combine(folder.FullName, "appsettings.json");
+        File.WriteAllText(settings, file);
+        var configuration = new ConfigurationBuilder().AddJsonFile(settings).Build();
+
+        var error = Assert.Throws<StartupException>(() => new DesktopServices(folder.FullName, server: null, configuration, TimeProvider.System));
+        Assert.Equal($"{told} Mend it in {settings}, or take it out for its default.", error.Message);
+        Assert.False(File.Exists(Path.Combine(folder.FullName, "backend.db")));
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
 using Tivoran.Game.Kit;
 using Tivoran.Game.Lobby;
 using Tivoran.Game.Tests.Core;
@@ -185,6 +187,44 @@ public sealed class EntryTests
         }
 
         Assert.Equal(scene, player.Game.Stage.Scenes[0].Name);
+    }
+
+    /// <summary>
+    /// A backend inside that cannot start is no lost connection: the sign-in and a game's door both say why. A folder full at start
+    /// is told as a folder that fills in play is, and a database from a newer game by its own words; the file stays as it was.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABackendInsideThatCannotStartSaysWhyAndNotThatTheConnectionFailed(bool full)
+    {
+        using var player = new Player();
+        var folder = player.Machine.DataPath;
+        var database = Path.Combine(folder, "backend.db");
+        player.Restart(whileOff: () =>
+        {
+            if (full)
+            {
+                // A first start, on a disk with no room for the new account's file.
+                Array.ForEach(Directory.GetFiles(folder, "*.*"), File.Delete);
+                File.CreateSymbolicLink(database, "/dev/full");
+            }
+            else
+            {
+                using var newer = new SqliteConnection($"Data Source={database};Pooling=False");
+                newer.Execute("INSERT INTO schema_versions VALUES (99)");
+            }
+        });
+        var told = full ? $"The data folder \"{folder}\" is full" : "The game's own server cannot start: The database has schema version 99";
+        player.WaitUntil(() => player.Texts.Any(text => text.StartsWith(told, StringComparison.Ordinal)), "the cause");
+        var said = Answered(player, closing: true);
+        player.Click("Room1_Scene");
+        player.Wait(3);
+        said += Answered(player, closing: false);
+
+        Assert.Equal(2, said.Split(told).Length - 1);
+        Assert.DoesNotContain("nternet", said, StringComparison.Ordinal);
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
     }
 
     [Theory]

@@ -4,8 +4,8 @@ namespace Tivoran.Game.Core;
 public sealed record BackendAnswer(Delivery Delivery, byte[] Body, string Error = "", TimeSpan? RetryAfter = null)
 {
     /// <summary>
-    /// Set when the backend inside the game could not act because the disk of the data folder is full: that, in words for the player.
-    /// The backend is there all the same.
+    /// Set when the backend inside the game could not act, because the disk of the data folder is full or because it could not start:
+    /// that, in words for the player. The network plays no part in it.
     /// </summary>
     public string? Trouble { get; init; }
 

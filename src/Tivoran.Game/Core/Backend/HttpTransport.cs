@@ -2,6 +2,7 @@ using System.Net;
 
 namespace Tivoran.Game.Core;
 
+/// <param name="address">Where the backend listens. Only the backend inside can fail to start, and its failure tells the player why.</param>
 /// <param name="fullFolder">For the backend inside the game, whose database lies in the data folder: what its answer that the disk is full means to the player.</param>
 public sealed class HttpTransport(Task<Uri> address, string? fullFolder = null) : IBackendTransport, IDisposable
 {
@@ -25,9 +26,9 @@ public sealed class HttpTransport(Task<Uri> address, string? fullFolder = null) 
     public Task<BackendAnswer> Send(string path, IReadOnlyList<KeyValuePair<string, string>>? form) => Task.Run(async () =>
     {
         await ((Task)address).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-        if (address.Exception is { } failure)
+        if (address.Exception?.GetBaseException().Message is { } failure)
         {
-            return BackendAnswer.Failed(Delivery.Undelivered, failure.GetBaseException().Message);
+            return BackendAnswer.Failed(Delivery.Undelivered, failure) with { Trouble = failure };
         }
 
         try

@@ -74,7 +74,7 @@ public sealed class Entrance
         }
         else
         {
-            Fail(signIn.Trouble);
+            Fail(probe.Trouble ?? signIn.Trouble);
         }
     }
 

@@ -9,7 +9,7 @@ internal sealed class SignIn(LobbyMgr lobby)
 
     public bool IsDone => lobby.Common is { internet_connect: true, check_version: > 0 };
 
-    /// <summary>Why the last try failed, when it was the data folder of the backend inside that is full.</summary>
+    /// <summary>Why the last try failed, where it was the backend inside: its data folder full, or its start failed.</summary>
     public string? Trouble { get; private set; }
 
     /// <summary>Signs in behind the loading mark, and tells the player if that fails, or if the account's file had to be set aside.</summary>
