@@ -437,6 +437,18 @@ public sealed class BackendClientTests : IDisposable
     }
 
     [Fact]
+    public void ACoolDownCountsFromWhenItsTurnWasTakenThoughTheServerHearsOfItLater()
+    {
+        Network.FolderIsFull = true;
+        player.Data.Set_TZ_Time(FreeTurn.Spin);
+        player.Wait(60);
+        Network.FolderIsFull = false;
+        player.WaitUntilSent();
+        player.Restart(QuietScene);
+        Assert.InRange(player.Common.StateOf(FreeTurn.Boxes).SecondsLeft, FreeTurn.Spin.Period - 62, FreeTurn.Spin.Period - 59);
+    }
+
+    [Fact]
     public void TheQuitQuestionSavesAndQuits()
     {
         player.Tap(Key.Escape);
