@@ -5,6 +5,12 @@ namespace Tivoran.Protocol;
 public sealed record FreeTurn(
     int Period, string ElapsedKey, string GetPath, string RestartPath, string? CountKey = null, string? SaveCountPath = null)
 {
+    /// <summary>
+    /// The field of a restart that says how many seconds ago the turn was taken, so that a restart that could not be sent at once
+    /// still counts from then. A restart without it counts from when it arrives.
+    /// </summary>
+    public const string AgoKey = "seconds_ago";
+
     private const string Root = Endpoints.Root;
 
     public static FreeTurn Spin { get; } = new(14400, "time_bonus", Root + "get_bonus_time.php", Root + "save_bonus_time.php");

@@ -21,7 +21,7 @@ public sealed class GameRun
         Data = new DataMgr(Common, services);
         Purchases = new PurchaseListener(new SheetPurchaseService(Stage), services.Log);
         Social = new Social(services, Stage);
-        DiskTrouble = new DiskTrouble(services, Stage);
+        DiskTrouble = new DiskTrouble(services, Common, Stage);
         Closing = new CloseRequest(Stage);
         JSAudioManager.SetBGM(Common.MenuMusic != 0);
         JSAudioManager.SetSoundEffect(Common.MenuSound != 0);

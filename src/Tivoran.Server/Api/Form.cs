@@ -62,6 +62,9 @@ internal sealed class Form(IFormCollection fields)
     public long Amount(string field, long most = long.MaxValue) =>
         long.TryParse(Value(field), NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value <= most ? value : throw Bad(field);
 
+    /// <summary>An optional whole number, 0 when the field is missing, and no more than <paramref name="most"/> when it is larger.</summary>
+    public long AmountOrZero(string field, long most) => fields.ContainsKey(field) ? Math.Min(Amount(field), most) : 0;
+
     /// <summary>A number that the game reads back in 32 bits.</summary>
     public long Count(string field) => Amount(field, int.MaxValue);
 

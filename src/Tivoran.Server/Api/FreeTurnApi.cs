@@ -16,7 +16,8 @@ internal sealed class FreeTurnApi(FreeTurnStore freeTurns)
         foreach (var turn in Turns)
         {
             routes.Read(turn.GetPath, form => ReadAsync(form.Player(), turn));
-            routes.Write(turn.RestartPath, form => freeTurns.RestartAsync(form.Player(), turn));
+            // A turn taken longer ago than its period has its period behind it.
+            routes.Write(turn.RestartPath, form => freeTurns.RestartAsync(form.Player(), turn, form.AmountOrZero(FreeTurn.AgoKey, turn.Period)));
             if (turn is { SaveCountPath: { } path, CountKey: { } key })
             {
                 routes.Write(path, form => freeTurns.SavePlaysAsync(form.Player(), turn, form.Count(key)));

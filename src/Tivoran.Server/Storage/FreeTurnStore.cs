@@ -21,7 +21,7 @@ internal sealed class FreeTurnStore(Database database, TimeProvider clock)
         return Math.Max(0, now - (restartedAt ?? now - turn.Period));
     }
 
-    public Task<bool> RestartAsync(PlayerId id, FreeTurn turn) => SetAsync(id, turn, "restarted_at", clock.UnixSeconds());
+    public Task<bool> RestartAsync(PlayerId id, FreeTurn turn, long secondsAgo) => SetAsync(id, turn, "restarted_at", clock.UnixSeconds() - secondsAgo);
 
     public Task<bool> SavePlaysAsync(PlayerId id, FreeTurn turn, long plays) => SetAsync(id, turn, "plays", plays);
 

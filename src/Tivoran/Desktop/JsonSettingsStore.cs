@@ -15,6 +15,9 @@ public sealed class JsonSettingsStore : ISettingsStore
     private readonly WriteTrouble trouble;
     private volatile bool changed;
 
+    /// <summary>What the last write that got through left on the disk; written off the frame, and replaced whole.</summary>
+    private volatile Dictionary<string, string> onDisk = [];
+
     /// <param name="disk">Shared with the other files whose order on the disk matters; by default, one of its own.</param>
     public JsonSettingsStore(string path, ILogger log, DiskWriter? disk = null)
     {
@@ -23,7 +26,7 @@ public sealed class JsonSettingsStore : ISettingsStore
         trouble = new WriteTrouble(Path.GetDirectoryName(path)!);
         if (Read(path) is { } read)
         {
-            values = read;
+            (values, onDisk) = (read, new(read));
         }
         else
         {
@@ -43,6 +46,8 @@ public sealed class JsonSettingsStore : ISettingsStore
     private string SparePath => path + ".bak";
 
     public string? GetString(string key) => values.GetValueOrDefault(key);
+
+    public bool IsOnDisk(string key) => onDisk.GetValueOrDefault(key) == GetString(key);
 
     public void SetString(string key, string value)
     {
@@ -100,6 +105,7 @@ public sealed class JsonSettingsStore : ISettingsStore
             var bytes = buffer.WrittenSpan.ToArray();
             DurableFile.Write(path, bytes);
             DurableFile.Write(SparePath, bytes);
+            onDisk = new(snapshot);
             if (trouble.Succeeded() is { } failed)
             {
                 log.LogInformation("The settings are saved again, after {Failed} tries that failed.", failed);

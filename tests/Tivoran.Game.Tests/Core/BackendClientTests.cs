@@ -325,6 +325,30 @@ public sealed class BackendClientTests : IDisposable
     }
 
     [Theory]
+    [InlineData("full folder")]
+    [InlineData("server down")]
+    public void AWriteThatFailsAgainAndAgainIsLoggedWhenItsTroubleBeginsAndWhenItEndsNotAtEachTry(string fault)
+    {
+        var cause = fault == "full folder" ? $"507 Insufficient Storage: The data folder \"{player.Machine.DataPath}\" is full" : "Connection refused";
+        (Network.FolderIsFull, Network.IsCut) = (fault == "full folder", fault == "server down");
+        Win(10);
+        player.Wait(10);
+
+        // Reads in the meantime, behind the write and beside it, fail for the same cause.
+        player.Data.Get_TZ_Animal();
+        player.Data.Download(Endpoints.RankPage);
+        player.Wait(50);
+        var began = Assert.Single(Logged(player, "Cannot send"));
+        Assert.StartsWith($"Warning: Cannot send {Endpoints.SavePoint} to the server: {cause}", began, StringComparison.Ordinal);
+
+        (Network.FolderIsFull, Network.IsCut) = (false, false);
+        player.WaitUntilSent();
+        Assert.Equal((5010, 5010), (player.Common.Credits, player.ServerBalance));
+        var ended = Assert.Single(Logged(player, "The server takes what the game sends again"));
+        Assert.InRange(int.Parse(ended.Split(' ')[^4]), 25, 35);
+    }
+
+    [Theory]
     [InlineData("outbox.json")]
     [InlineData("settings.json")]
     public void TheWarningOfAFullDataFolderStaysUntilClosedComesAgainOnlyAfterItHadRoomAndTheQuitQuestionSaysSo(string file)
@@ -410,6 +434,18 @@ public sealed class BackendClientTests : IDisposable
         player.Data.Set_TZ_Time(FreeTurn.Spin);
         player.Restart(QuietScene, whileOff: () => player.Machine.Clock.Advance(TimeSpan.FromHours(1)));
         Assert.InRange(player.Common.StateOf(FreeTurn.Boxes).SecondsLeft, 10798, 10800);
+    }
+
+    [Fact]
+    public void ACoolDownCountsFromWhenItsTurnWasTakenThoughTheServerHearsOfItLater()
+    {
+        Network.FolderIsFull = true;
+        player.Data.Set_TZ_Time(FreeTurn.Spin);
+        player.Wait(60);
+        Network.FolderIsFull = false;
+        player.WaitUntilSent();
+        player.Restart(QuietScene);
+        Assert.InRange(player.Common.StateOf(FreeTurn.Boxes).SecondsLeft, FreeTurn.Spin.Period - 62, FreeTurn.Spin.Period - 59);
     }
 
     [Fact]
@@ -503,6 +539,14 @@ public sealed class BackendClientTests : IDisposable
         {
             File.Delete(file);
         }
+    }
+
+    /// <summary>The lines of the game's log that hold the words, without their time.</summary>
+    private static List<string> Logged(Player player, string words)
+    {
+        using var file = new FileStream(Path.Combine(player.Machine.DataPath, "game.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var lines = new StreamReader(file).ReadToEnd().Split('\n');
+        return [.. lines.Where(line => line.Contains(words, StringComparison.Ordinal)).Select(line => line[(line.IndexOf(' ', 11) + 1)..])];
     }
 
     private void Win(long amount)

@@ -227,6 +227,31 @@ public sealed class EntryTests
         Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
     }
 
+    [Fact]
+    public void ABonusThatAFullFolderKeptFromTheServerIsToldInOneBoxAndOfferedAgainOnceThereIsRoom()
+    {
+        using var player = new Player(setup: LobbyPlay.With("DailyBonus=1000") with { Variant = 4 });
+        player.WaitForControl("GET NOW");
+        using (FullDisk.Under(Path.Combine(player.Machine.DataPath, "settings.json")))
+        {
+            player.Machine.Network.FolderIsFull = true;
+            player.Click("GET NOW");
+            player.Wait(3);
+
+            // No credits changed, so there are none to be kept.
+            Assert.Equal([SceneNames.Lobby, SceneNames.Popup], player.Game.Stage.Scenes.Select(scene => scene.Name));
+            Assert.StartsWith($"The data folder \"{player.Machine.DataPath}\" is full", Answered(player, closing: true), StringComparison.Ordinal);
+            player.Wait(5);
+            Assert.False(player.CanClick("GET NOW"), "offered again while the folder is full");
+        }
+
+        player.Machine.Network.FolderIsFull = false;
+        player.WaitForControl("GET NOW", seconds: 10);
+        player.Click("GET NOW");
+        player.WaitFor("You're received bonus.\nThank you.");
+        Assert.Equal((6000, 6000), (player.Common.Credits, player.ServerBalance));
+    }
+
     [Theory]
     [InlineData("/Tivoran/Image/testImage_3.jpg", null, "GET NOW")]
     [InlineData("/Tivoran/MatchMini/image_item3.png", "FreeTurn", "START")]

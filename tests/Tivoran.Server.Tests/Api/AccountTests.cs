@@ -129,4 +129,14 @@ public sealed class AccountTests : BackendTest
         Assert.Equal(5, await device.ReadAsync(FreeTurn.Slide.GetPath, "sp_count"));
         Assert.Equal(2, await device.ReadAsync(FreeTurn.Solitaire.GetPath, "solitaire_count"));
     }
+
+    [Theory]
+    [InlineData("600", 600)]
+    [InlineData("99999999", 14400)]
+    public async Task A_restart_counts_from_when_its_turn_was_taken_up_to_a_whole_period_ago(string ago, long elapsed)
+    {
+        var device = await SignInAsync();
+        await device.PostAsync(FreeTurn.Jump.RestartPath, (FreeTurn.AgoKey, ago));
+        Assert.Equal(elapsed, await device.ReadAsync(FreeTurn.Jump.GetPath, FreeTurn.Jump.ElapsedKey));
+    }
 }

@@ -96,13 +96,18 @@ public sealed class DataMgr
     /// <summary>Reads a free turn's cool-down without raising the flag on which the lobby opens its game.</summary>
     public Request Get_TZ_Time(FreeTurn turn) => AskTimer(turn, flag: null);
 
-    /// <summary>Restarts a free turn's cool-down on the server.</summary>
-    public void Set_TZ_Time(FreeTurn turn) => queue.Add(new Request(turn.RestartPath, Retry.Always)
+    /// <summary>Restarts a free turn's cool-down on the server, from now, however late the server hears of it.</summary>
+    public void Set_TZ_Time(FreeTurn turn)
     {
-        Form = Fields(),
-        LogsFailure = false,
-        Read = turn != FreeTurn.Spin ? null : _ => services.Analytics.LogEvent("Free SPin", player.USER_NAME, "ReSet SpinTime : Index(0)"),
-    });
+        var taken = services.Clock.GetUtcNow();
+        queue.Add(new Request(turn.RestartPath, Retry.Always)
+        {
+            // A clock set back since counts as no time at all.
+            Form = () => Fields((FreeTurn.AgoKey, Math.Max(0, (long)(services.Clock.GetUtcNow() - taken).TotalSeconds)))(),
+            LogsFailure = false,
+            Read = turn != FreeTurn.Spin ? null : _ => services.Analytics.LogEvent("Free SPin", player.USER_NAME, "ReSet SpinTime : Index(0)"),
+        });
+    }
 
     /// <summary>Posts the bought plays in hand of a game that sells them.</summary>
     public void Save_TZ_GameCnt(FreeTurn turn) => Write(turn.SaveCountPath!, (turn.CountKey!, player.StateOf(turn).AvailableCount));

@@ -25,6 +25,7 @@ internal sealed class RequestQueue(GameServices services)
     private readonly List<Request> waiting = [];
     private readonly List<(Request Request, Task<BackendAnswer> Answer)> unordered = [];
     private readonly List<(Request Request, long Frame)> unorderedPutOff = [];
+    private readonly SendTrouble trouble = new(services.Log);
     private Request? current;
     private List<KeyValuePair<string, string>>? form;
     private Task<BackendAnswer>? answer;
@@ -185,6 +186,7 @@ internal sealed class RequestQueue(GameServices services)
         if (result.Delivery is Delivery.Answered or Delivery.Refused)
         {
             failures = 0;
+            trouble.Ended();
             Finish(request, result);
             return;
         }
@@ -207,9 +209,19 @@ internal sealed class RequestQueue(GameServices services)
     private BackendAnswer Note(Request request, BackendAnswer result)
     {
         IsReachable = result.Delivery is Delivery.Answered or Delivery.Refused || result.RetryAfter is not null || result.Trouble is not null;
-        if (result.Delivery != Delivery.Answered && request.LogsFailure)
+        if (!request.LogsFailure || result.Delivery == Delivery.Answered)
         {
-            services.Log.LogWarning("Error : {Error}", result.Error);
+            return result;
+        }
+
+        if (result.Delivery == Delivery.Refused)
+        {
+            // A refusal is final: the request does not go again.
+            services.Log.LogWarning("The server refused {Path}: {Error}", request.Path, result.Error);
+        }
+        else
+        {
+            trouble.Failed(request, result);
         }
 
         return result;

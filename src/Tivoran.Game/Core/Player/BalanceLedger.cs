@@ -29,6 +29,9 @@ internal sealed class BalanceLedger
 
     public bool IsUnsent => Balance != agreed;
 
+    /// <summary>Whether the balance last remembered has reached the disk.</summary>
+    public bool IsKept => store.IsOnDisk(CreditsKey);
+
     public static bool HasBalance(ISettingsStore store) => store.GetString(CreditsKey) is not null;
 
     /// <summary>The server may hold credits that this device has not heard of, so a post now could undo them.</summary>

@@ -1,10 +1,10 @@
 namespace Tivoran.Game.Core;
 
 /// <summary>
-/// Whether the data folder refuses what the game writes to it, and the player's warning of it: given once when it begins, and
-/// again only after the folder took everything and then refused once more.
+/// Whether the data folder refuses what the game writes to it, and the player's warning of it: given once the credits or the
+/// writes kept for the server cannot reach it, and again only after the folder took everything and then refused once more.
 /// </summary>
-public sealed class DiskTrouble(GameServices services, Stage stage)
+public sealed class DiskTrouble(GameServices services, CommonMgr player, Stage stage)
 {
     private bool told;
     private Scene? warning;
@@ -22,7 +22,7 @@ public sealed class DiskTrouble(GameServices services, Stage stage)
         {
             told = false;
         }
-        else if (!told && warning is not { HasEnded: false })
+        else if (!told && warning is not { HasEnded: false } && (services.Outbox.Trouble is not null || !player.Ledger.IsKept))
         {
             // It counts as told once the player closes it: a scene that replaces the others before then takes it along, and it
             // comes again over the next.

@@ -11,6 +11,9 @@ public interface ISettingsStore
 
     string? GetString(string key);
 
+    /// <summary>Whether the key's value, as it is now, is the one that the disk holds.</summary>
+    bool IsOnDisk(string key);
+
     void SetString(string key, string value);
 
     void Delete(string key);

@@ -32,6 +32,21 @@ internal sealed class NoticePanel : LobbyPanel
         });
     }
 
+    /// <summary>
+    /// A full data folder keeps the backend inside from paying the bonus, so it is still owed: the lobby offers it again once the
+    /// folder takes what the game writes. It waits outside the lobby, which may be left in the meantime.
+    /// </summary>
+    private IEnumerable<Wait> OfferAgainOnceThereIsRoom(Request claim, int bonus)
+    {
+        // Not by its Await, which would raise the reply's flag a second time.
+        yield return Wait.Until(() => claim.Outcome is not null);
+        if (claim.Trouble is not null)
+        {
+            yield return Wait.Until(() => Lobby.Game.DiskTrouble.Message is null);
+            (Common.APP_BONUS_DB, Common.check_version) = (bonus, 1);
+        }
+    }
+
     private void WebNoticeGOButton()
     {
         if (offer == Offer.Update)
@@ -44,8 +59,10 @@ internal sealed class NoticePanel : LobbyPanel
         CloseWithClick();
         if (offer == Offer.Bonus)
         {
+            var claim = Lobby.Data.Get_TZ_BonusCash();
+            Lobby.Game.Scheduler.Run(OfferAgainOnceThereIsRoom(claim, Common.APP_BONUS_DB));
             Common.APP_BONUS_DB = 0;
-            Lobby.Entrance.Await([Lobby.Data.Get_TZ_BonusCash()]);
+            Lobby.Entrance.Await([claim]);
         }
         else if (offer == Offer.MoreApps)
         {
