@@ -32,8 +32,9 @@ internal sealed class Form(IFormCollection fields)
             // Reading fails with an IOException only for what came over the wire: BadHttpRequestException, a bare IOException
             // for a chunk size past 32 bits, and ConnectionResetException for a client gone in mid-body. Whatever is left of the
             // body is not worth reading, and the body's own read may still hold the connection's input.
-            LastRequest.Mark(request.HttpContext);
-            if (error is ConnectionResetException)
+            var reset = error is ConnectionResetException;
+            LastRequest.Mark(request.HttpContext, counted: reset);
+            if (reset)
             {
                 refusals.Count(Unreadable.Gone);
                 // Nobody reads the answer, and draining the rest of a body cut off in mid-read would log an error.

@@ -38,7 +38,7 @@ internal sealed class AddressBudgets : IDisposable
         {
             // The client is gone: what it sent behind this request would only be worked through for nobody.
             refusals.Count(Unreadable.Gone);
-            LastRequest.Mark(context);
+            LastRequest.Mark(context, counted: true);
             context.Abort();
             return;
         }

@@ -8,12 +8,18 @@ namespace Tivoran.Server.Limits;
 /// bodies too large or malformed. The web server writes each such refusal to a log category of its own at the Debug level, with
 /// the refusal's exception and status, so this provider takes that category alone, at that level, and counts each refusal in the
 /// minute's summary of refused requests rather than writing it. A chunk size past 32 bits ends its request with a bare
-/// <see cref="IOException"/>, which our form reader answers with 400. A body cut short is not logged here: it is counted where the
-/// connection ends (<see cref="Refusals"/>), and a reset in mid-body by the form reader.
+/// <see cref="IOException"/>, which our form reader answers with 400. A body cut short is counted where its connection ends
+/// (<see cref="Refusals"/>), and a reset in mid-body by the form reader.
 /// </summary>
 internal sealed class BadRequests : ILoggerProvider, ILogger
 {
     public const string Category = "Microsoft.AspNetCore.Server.Kestrel.BadRequests";
+
+    /// <summary>
+    /// How the web server tells a body cut short, which it logs here only when it reads the body itself, behind an answer that did
+    /// not. Whoever reads it, the connection then ends for that reason, and is counted there, once (<see cref="Refusals"/>).
+    /// </summary>
+    private const string CutShort = "Unexpected end of request content.";
 
     private Refusals? refusals;
 
@@ -34,7 +40,7 @@ internal sealed class BadRequests : ILoggerProvider, ILogger
             BadHttpRequestException { StatusCode: StatusCodes.Status431RequestHeaderFieldsTooLarge } => Unreadable.Headers,
             BadHttpRequestException { StatusCode: StatusCodes.Status408RequestTimeout } => Unreadable.SlowHeaders,
             BadHttpRequestException { StatusCode: StatusCodes.Status413PayloadTooLarge } => Unreadable.Body,
-            ConnectionResetException => null,
+            ConnectionResetException or BadHttpRequestException { Message: CutShort } => null,
             IOException => Unreadable.Malformed,
             _ => null,
         };

@@ -11,6 +11,9 @@ namespace Tivoran.Server.Limits;
 /// </summary>
 internal sealed class ConnectionEnds : IDisposable
 {
+    /// <summary>The tag of a connection whose end is not to be counted, since what ended it is counted already.</summary>
+    public const string Counted = "tivoran.counted";
+
     private readonly MeterListener listener = new();
 
     public ConnectionEnds(IMeterFactory meters, string reason, Action heard)
@@ -24,12 +27,16 @@ internal sealed class ConnectionEnds : IDisposable
         };
         listener.SetMeasurementEventCallback<double>((_, _, tags, _) =>
         {
+            var (ended, counted) = (false, false);
             foreach (var tag in tags)
             {
-                if (tag.Key == "error.type" && reason.Equals(tag.Value))
-                {
-                    heard();
-                }
+                ended |= tag.Key == "error.type" && reason.Equals(tag.Value);
+                counted |= tag.Key == Counted;
+            }
+
+            if (ended && !counted)
+            {
+                heard();
             }
         });
         listener.Start();

@@ -9,5 +9,17 @@ namespace Tivoran.Server.Limits;
 /// </summary>
 internal static class LastRequest
 {
-    public static void Mark(HttpContext context) => context.Features.Get<IConnectionLifetimeNotificationFeature>()?.RequestClose();
+    /// <param name="counted">
+    /// The request's refusal is counted already, so the end of its connection is not counted again: the web server still reads
+    /// what is left of a body behind a refusal, and a body cut short there would end the connection as one cut short.
+    /// </param>
+    public static void Mark(HttpContext context, bool counted)
+    {
+        if (counted)
+        {
+            context.Features.Get<IConnectionMetricsTagsFeature>()?.Tags.Add(new(ConnectionEnds.Counted, true));
+        }
+
+        context.Features.Get<IConnectionLifetimeNotificationFeature>()?.RequestClose();
+    }
 }

@@ -106,7 +106,7 @@ internal sealed class Refusals : IDisposable
         var seconds = Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds));
         response.StatusCode = StatusCodes.Status429TooManyRequests;
         response.Headers.RetryAfter = seconds.ToString(CultureInfo.InvariantCulture);
-        LastRequest.Mark(response.HttpContext);
+        LastRequest.Mark(response.HttpContext, counted: true);
         response.ContentType = "text/plain; charset=utf-8";
         return response.WriteAsync($"Too many {what}. Try again in {seconds} s.", response.HttpContext.RequestAborted);
     }

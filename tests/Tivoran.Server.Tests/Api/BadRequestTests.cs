@@ -124,7 +124,10 @@ public sealed class BadRequestTests : BackendTest
     [Fact]
     public async Task Bodies_cut_short_end_their_connections_quietly_are_each_counted_once_and_the_server_answers_after_them()
     {
-        var device = await SignInAsync();
+        // Past its budget an address is refused before its body is read, and the web server reads the rest of it behind the
+        // refusal: such a body cut short is counted as refused, and not again.
+        await StartAsync("AddressRequests:Burst=450", "AddressRequests:PerSecond=1");
+        var device = await Device.SignInAsync(Backend.Address, client: Device.From(IPAddress.Parse("127.0.0.2")));
         var balance = await device.BalanceAsync();
         var body = $"device_uid={device.Key}&game_point=7{Win}";
         string[] cuts =
@@ -145,7 +148,7 @@ public sealed class BadRequestTests : BackendTest
                 await turns.WaitAsync();
                 try
                 {
-                    Assert.Equal(0, await RawHttp.SendAsync(Backend.Address, cut, RawHttp.Ending.Close));
+                    Assert.Contains(await RawHttp.SendAsync(Backend.Address, cut, RawHttp.Ending.Close), new[] { 0, 429 });
                 }
                 finally
                 {
@@ -159,6 +162,7 @@ public sealed class BadRequestTests : BackendTest
         Assert.All(Log.Records, record => Assert.Null(record.Error));
         var refused = Log.Records.Select(record => Regex.Match(record.Line, @"^Warning: Refused (\d+) requests: ")).Where(match => match.Success);
         Assert.Equal(cuts.Length * 2 * Each, refused.Sum(match => int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture)));
+        Assert.Contains(Log.Records, record => record.Line.Contains(" over an address's requests", StringComparison.Ordinal));
         Assert.Equal(refused.Count(), Log.Records.Count);
     }
 
