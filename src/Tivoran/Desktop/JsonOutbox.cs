@@ -14,18 +14,19 @@ public sealed class JsonOutbox : IOutbox
     private readonly ILogger log;
     private readonly DiskWriter disk;
     private readonly Action<KeptWrite[]> write;
-    private readonly WriteTrouble trouble;
+    private readonly RepeatedTrouble trouble = new();
+    private readonly string folder;
 
     public JsonOutbox(string path, ILogger log, DiskWriter disk)
     {
         (this.path, this.log, this.disk) = (path, log, disk);
-        trouble = new WriteTrouble(Path.GetDirectoryName(path)!);
+        folder = Path.GetDirectoryName(path)!;
         write = disk.File<KeptWrite[]>(Save);
     }
 
     public bool IsFlushing => disk.IsWriting;
 
-    public string? Trouble => trouble.Message;
+    public string? Trouble => trouble.Cause;
 
     public IReadOnlyList<KeptWrite> Read()
     {
@@ -95,7 +96,7 @@ public sealed class JsonOutbox : IOutbox
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (trouble.Failed(error))
+            if (trouble.Failed(DataFolder.Trouble(folder, error)))
             {
                 log.LogError("Cannot keep {Count} writes for the server: {Error}", writes.Length, error.Message);
             }

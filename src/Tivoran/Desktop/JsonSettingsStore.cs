@@ -12,7 +12,8 @@ public sealed class JsonSettingsStore : ISettingsStore
     private readonly Dictionary<string, string> values;
     private readonly DiskWriter disk;
     private readonly Action<KeyValuePair<string, string>[]> write;
-    private readonly WriteTrouble trouble;
+    private readonly RepeatedTrouble trouble = new();
+    private readonly string folder;
     private volatile bool changed;
 
     /// <summary>What the last write that got through left on the disk; written off the frame, and replaced whole.</summary>
@@ -23,7 +24,7 @@ public sealed class JsonSettingsStore : ISettingsStore
     {
         (this.path, this.log, this.disk) = (path, log, disk ?? new DiskWriter());
         write = this.disk.File<KeyValuePair<string, string>[]>(Write);
-        trouble = new WriteTrouble(Path.GetDirectoryName(path)!);
+        folder = Path.GetDirectoryName(path)!;
         if (Read(path) is { } read)
         {
             (values, onDisk) = (read, new(read));
@@ -41,7 +42,7 @@ public sealed class JsonSettingsStore : ISettingsStore
 
     public bool IsFlushing => disk.IsWriting;
 
-    public string? Trouble => trouble.Message;
+    public string? Trouble => trouble.Cause;
 
     private string SparePath => path + ".bak";
 
@@ -114,7 +115,7 @@ public sealed class JsonSettingsStore : ISettingsStore
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             changed = true;
-            if (trouble.Failed(error))
+            if (trouble.Failed(DataFolder.Trouble(folder, error)))
             {
                 log.LogError("Cannot save the settings: {Error}", error.Message);
             }

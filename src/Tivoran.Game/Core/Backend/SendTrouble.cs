@@ -8,18 +8,14 @@ namespace Tivoran.Game.Core;
 /// </summary>
 internal sealed class SendTrouble(ILogger log)
 {
-    private string? cause;
-    private int failures;
+    private readonly RepeatedTrouble trouble = new();
 
     public void Failed(Request request, BackendAnswer result)
     {
-        failures++;
-
         // The backend inside says only that its disk is full; the words for the player say which folder that is.
-        var news = result.Trouble is { } trouble ? $"{result.Error}: {trouble}" : result.Error;
-        if (news != cause)
+        var news = result.Trouble is { } words ? $"{result.Error}: {words}" : result.Error;
+        if (trouble.Failed(news))
         {
-            cause = news;
             log.LogWarning("Cannot send {Path} to the server: {Cause}", request.Path, news);
         }
     }
@@ -27,11 +23,9 @@ internal sealed class SendTrouble(ILogger log)
     /// <summary>The server has answered a request in its turn, so what waited behind the trouble is going through again.</summary>
     public void Ended()
     {
-        if (cause is not null)
+        if (trouble.Succeeded() is { } failures)
         {
             log.LogInformation("The server takes what the game sends again, after {Failures} tries that failed.", failures);
         }
-
-        (cause, failures) = (null, 0);
     }
 }
