@@ -2,19 +2,29 @@ using System.Text;
 
 namespace Tivoran.Desktop;
 
-/// <summary>Lines in a file that starts over when it is full, keeping the one before. The secret never gets in whole.</summary>
-internal sealed class CappedFile(string path, string secret) : IDisposable
+/// <summary>
+/// Lines in a file that starts over when it is full, keeping the one before. The secret never gets in whole. Lines that the disk
+/// cannot take wait, the first few of them, and go in first once it takes lines again: they tell what went wrong.
+/// </summary>
+/// <param name="droppedNote">The line that tells how many lines past the few could not be written, where the file has one.</param>
+internal sealed class CappedFile(string path, string secret, Func<int, string>? droppedNote = null) : IDisposable
 {
     private const long Cap = 1 << 20;
     private const int ShownOfSecret = 6;
 
+    /// <summary>Enough for a trouble's first lines; past them, a full disk would only repeat itself.</summary>
+    private const int Kept = 64;
+
     private readonly Lock gate = new();
+    private readonly Queue<string> waiting = new();
+    private int dropped;
     private FileStream? file;
 
     public void Append(string line)
     {
         lock (gate)
         {
+            var masked = line.Replace(secret, secret[..ShownOfSecret]);
             try
             {
                 if (file?.Length > Cap)
@@ -24,11 +34,24 @@ internal sealed class CappedFile(string path, string secret) : IDisposable
                 }
 
                 file ??= new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
-                file.Write(Encoding.UTF8.GetBytes(line.Replace(secret, secret[..ShownOfSecret]) + "\n"));
+                while (waiting.TryPeek(out var next))
+                {
+                    Write(file, next);
+                    waiting.Dequeue();
+                }
+
+                if (dropped > 0 && droppedNote is not null)
+                {
+                    Write(file, droppedNote(dropped));
+                }
+
+                dropped = 0;
+                Write(file, masked);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                // A full disk must not stop play over a line of record, and there is nowhere left to say so.
+                // A full disk must not stop play over a line of record; the line waits for the next one that gets in.
+                Keep(masked);
             }
         }
     }
@@ -37,5 +60,37 @@ internal sealed class CappedFile(string path, string secret) : IDisposable
     {
         file?.Dispose();
         file = null;
+    }
+
+    /// <summary>Once one line is dropped, those after it are too, so that the note of them stands where they would have.</summary>
+    private void Keep(string line)
+    {
+        if (waiting.Count < Kept && dropped == 0)
+        {
+            waiting.Enqueue(line);
+        }
+        else
+        {
+            dropped++;
+        }
+    }
+
+    /// <summary>A line is in whole or not at all: one cut short by the full disk is taken back, to be written again later.</summary>
+    private static void Write(FileStream file, string line)
+    {
+        var end = file.Length;
+        try
+        {
+            file.Write(Encoding.UTF8.GetBytes(line + "\n"));
+        }
+        catch (IOException)
+        {
+            if (file.Length > end)
+            {
+                file.SetLength(end);
+            }
+
+            throw;
+        }
     }
 }
