@@ -135,9 +135,10 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("settings.json", "Cannot save the settings", "The settings are saved again, after 3 tries that failed.")]
-    [InlineData("outbox.json", "Cannot keep 1 writes for the server", "The 4 writes for the server are kept again, after 3 tries that failed.")]
-    public void AFullDiskIsLoggedWhenTheTroubleBeginsAndWhenItEndsNotAtEachTry(string file, string begins, string ends)
+    [InlineData("settings.json", 3, "Cannot save the settings", "The settings are saved again, after 3 tries that failed.")]
+    [InlineData("outbox.json", 3, "Cannot keep 1 writes for the server", "The 4 writes for the server are kept again, after 3 tries that failed.")]
+    [InlineData("outbox.json", 1, "Cannot keep 1 writes for the server", "The 2 writes for the server are kept again, after 1 try that failed.")]
+    public void AFullDiskIsLoggedWhenTheTroubleBeginsAndWhenItEndsNotAtEachTry(string file, int tries, string begins, string ends)
     {
         var log = new Lines();
         var disk = new DiskWriter();
@@ -153,9 +154,11 @@ public sealed class SettingsTests : IDisposable
 
         using (FullDisk.Under(Path.Combine(folder.FullName, file)))
         {
-            Write();
-            Write();
-            Write();
+            for (var failed = 0; failed < tries; failed++)
+            {
+                Write();
+            }
+
             Assert.Equal([begins], log.Select(line => line.Split(':')[0]));
         }
 
