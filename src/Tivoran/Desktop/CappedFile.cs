@@ -25,38 +25,66 @@ internal sealed class CappedFile(string path, string secret, Func<int, string>? 
         lock (gate)
         {
             var masked = line.Replace(secret, secret[..ShownOfSecret]);
-            try
+            if (!TryWrite(masked))
             {
-                if (file?.Length > Cap)
-                {
-                    Dispose();
-                    File.Move(path, path + ".old", overwrite: true);
-                }
-
-                file ??= new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
-                while (waiting.TryPeek(out var next))
-                {
-                    Write(file, next);
-                    waiting.Dequeue();
-                }
-
-                if (dropped > 0 && droppedNote is not null)
-                {
-                    Write(file, droppedNote(dropped));
-                }
-
-                dropped = 0;
-                Write(file, masked);
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                // A full disk must not stop play over a line of record; the line waits for the next one that gets in.
                 Keep(masked);
             }
         }
     }
 
     public void Dispose()
+    {
+        lock (gate)
+        {
+            // A last try for the lines that wait, as the disk may have room again by the time the game closes.
+            if (waiting.Count > 0 || dropped > 0)
+            {
+                TryWrite(null);
+            }
+
+            Close();
+        }
+    }
+
+    /// <returns>Whether the lines that waited, and then this one, are in.</returns>
+    private bool TryWrite(string? line)
+    {
+        try
+        {
+            if (file?.Length > Cap)
+            {
+                Close();
+                File.Move(path, path + ".old", overwrite: true);
+            }
+
+            file ??= new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            while (waiting.TryPeek(out var next))
+            {
+                Write(file, next);
+                waiting.Dequeue();
+            }
+
+            if (dropped > 0 && droppedNote is not null)
+            {
+                Write(file, droppedNote(dropped));
+            }
+
+            dropped = 0;
+            if (line is not null)
+            {
+                Write(file, line);
+            }
+
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A full disk must not stop play over a line of record.
+            return false;
+        }
+    }
+
+    private void Close()
     {
         file?.Dispose();
         file = null;

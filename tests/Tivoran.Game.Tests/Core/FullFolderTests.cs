@@ -13,42 +13,59 @@ public sealed partial class FullFolderTests
 
     /// <summary>
     /// First with no log file yet, so that every line meets the full disk; then with room left in the log's last block, so that
-    /// a line is cut short part way, and must not stay in the file cut.
+    /// a line is cut short part way, and must not stay in the file cut; then with no line after the room came: the close writes
+    /// them; last, closed while the disk is still full.
     /// </summary>
     [OnFullFileSystem]
     public void TheLogKeepsTheLinesThatAFullDiskRefusedAndWritesThemFirstInOrderOnceThereIsRoom()
     {
         using var disk = FullFileSystem.Mount();
-        using var desktop = new DesktopServices(disk.Folder, new Uri("http://127.0.0.1:1"), new ConfigurationManager(), TimeProvider.System);
-        var services = desktop.Compose(new Recorder(), new SeededRandom(1));
-        var store = (JsonSettingsStore)services.Store;
         var log = Path.Combine(disk.Folder, "game.log");
-
-        disk.Fill();
-        for (var save = 0; save < 3; save++)
+        List<string> first, second;
+        using (var desktop = new DesktopServices(disk.Folder, new Uri("http://127.0.0.1:1"), new ConfigurationManager(), TimeProvider.System))
         {
-            store.SetString("CREDITS_KEY", $"{save}");
+            var services = desktop.Compose(new Recorder(), new SeededRandom(1));
+            var store = (JsonSettingsStore)services.Store;
+            disk.Fill();
+            for (var save = 0; save < 3; save++)
+            {
+                store.SetString("CREDITS_KEY", $"{save}");
+                store.Flush();
+                store.WaitForFlush();
+            }
+
+            LogLines(services.Log);
+            disk.Free();
+            store.SetString("CREDITS_KEY", "3");
             store.Flush();
             store.WaitForFlush();
+            first = [.. File.ReadAllLines(log).Select(Text)];
+            Assert.Equal($"Error: Cannot save the settings: No space left on device : '{disk.Folder}/settings.json.new'", first[0]);
+            Assert.Equal([.. Expected(kept: 63), "Information: The settings are saved again, after 3 tries that failed."], first[1..]);
+
+            disk.Fill();
+            LogLines(services.Log);
+            disk.Free();
+            services.Log.LogInformation("Room again");
+            second = AfterACutLine(log, first.Count, "Information: Room again");
+
+            disk.Fill();
+            LogLines(services.Log);
+            disk.Free();
         }
 
-        LogLines(services.Log);
-        disk.Free();
-        store.SetString("CREDITS_KEY", "3");
-        store.Flush();
-        store.WaitForFlush();
-        var first = File.ReadAllLines(log).Select(Text).ToList();
-        Assert.Equal($"Error: Cannot save the settings: No space left on device : '{disk.Folder}/settings.json.new'", first[0]);
-        Assert.Equal([.. Expected(kept: 63), "Information: The settings are saved again, after 3 tries that failed."], first[1..]);
+        var third = AfterACutLine(log, first.Count + second.Count);
 
-        disk.Fill();
-        LogLines(services.Log);
-        disk.Free();
-        services.Log.LogInformation("Room again");
-        var second = File.ReadAllLines(log).Skip(first.Count).Select(Text).ToList();
-        var kept = second.Count(line => line.StartsWith("Information: Line ", StringComparison.Ordinal));
-        Assert.InRange(kept, 64, Logged - 1);
-        Assert.Equal([.. Expected(kept), "Information: Room again"], second);
+        // A line cut short as the game closes on a disk still full is not left in the file.
+        using (var desktop = new DesktopServices(disk.Folder, new Uri("http://127.0.0.1:1"), new ConfigurationManager(), TimeProvider.System))
+        {
+            disk.Fill();
+            LogLines(desktop.Compose(new Recorder(), new SeededRandom(1)).Log);
+        }
+
+        var last = File.ReadAllLines(log).Skip(first.Count + second.Count + third.Count).Select(Text).ToList();
+        Assert.InRange(last.Count, 1, Logged - 1);
+        Assert.Equal(Enumerable.Range(0, last.Count).Select(line => $"Information: Line {line}"), last);
     }
 
     /// <summary>
@@ -80,6 +97,16 @@ public sealed partial class FullFolderTests
         {
             log.LogInformation("Line {Line}", line);
         }
+    }
+
+    /// <summary>The lines past those before, where the full disk took the first few whole and cut one short.</summary>
+    private static List<string> AfterACutLine(string log, int before, params string[] after)
+    {
+        var lines = File.ReadAllLines(log).Skip(before).Select(Text).ToList();
+        var kept = lines.Count(line => line.StartsWith("Information: Line ", StringComparison.Ordinal));
+        Assert.InRange(kept, 64, Logged - 1);
+        Assert.Equal([.. Expected(kept), .. after], lines);
+        return lines;
     }
 
     /// <summary>The lines logged in order, as many as were kept, and the count of those past them.</summary>
