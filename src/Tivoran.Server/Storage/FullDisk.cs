@@ -15,12 +15,9 @@ internal static class FullDisk
     /// <summary>The failure as SQLite's own "full" where the disk lacked room, so that callers need look for that code alone.</summary>
     public static Exception Judge(SqliteConnection connection, Exception error) =>
         error is SqliteException { SqliteErrorCode: IoError } io && connection.Handle is { IsInvalid: false } handle
-            && IsNoRoom(SystemError(handle.DangerousGetHandle()))
+            && NoRoom.Is(SystemError(handle.DangerousGetHandle()))
             ? new SqliteException($"{io.Message} The disk is full.", SqliteDatabase.Full, io.SqliteExtendedErrorCode)
             : error;
-
-    /// <summary>No space left on the device, or over the user's quota; on Windows, a full disk.</summary>
-    private static bool IsNoRoom(int error) => OperatingSystem.IsWindows() ? error is 0x27 or 0x70 : error is 28 or 122;
 
     [DllImport("e_sqlite3", EntryPoint = "sqlite3_system_errno")]
     [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories | DllImportSearchPath.AssemblyDirectory)]

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Tivoran.Server.Storage;
 
 namespace Tivoran.Desktop;
 
@@ -41,7 +42,7 @@ public sealed class DataFolder : IDisposable
             Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tivoran");
 
     /// <summary>What to tell the player when a file of the folder cannot be written.</summary>
-    public static string Trouble(string folder, Exception error) => IsFull(error)
+    public static string Trouble(string folder, Exception error) => error is IOException io && NoRoom.Is(io)
         ? Full(folder)
         : $"The game cannot write to its data folder \"{folder}\": {error.Message}";
 
@@ -77,8 +78,4 @@ public sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => claim.Dispose();
-
-    /// <summary>No space left on the device, or over the user's quota; on Windows, a full disk.</summary>
-    private static bool IsFull(Exception error) =>
-        error is IOException && (OperatingSystem.IsWindows() ? (error.HResult & 0xFFFF) is 0x27 or 0x70 : error.HResult is 28 or 122);
 }

@@ -32,7 +32,7 @@ public sealed class DesktopServices : IDisposable
         options = Settings.Read(configuration, ownBackend: server is null);
         folder = new DataFolder(dataPath);
         deviceId = folder.ReadDeviceId();
-        log = new FileLogger(new CappedFile(folder.PathOf("game.log"), deviceId), clock);
+        log = new FileLogger(folder.PathOf("game.log"), deviceId, clock);
         analytics = new FileAnalytics(new CappedFile(folder.PathOf("analytics.jsonl"), deviceId), clock);
         var disk = new DiskWriter();
         store = new JsonSettingsStore(folder.PathOf("settings.json"), log, disk);

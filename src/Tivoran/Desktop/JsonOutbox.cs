@@ -91,7 +91,7 @@ public sealed class JsonOutbox : IOutbox
             DurableFile.Write(path, buffer.WrittenSpan.ToArray());
             if (trouble.Succeeded() is { } failed)
             {
-                log.LogInformation("The {Count} writes for the server are kept again, after {Failed} tries that failed.", writes.Length, failed);
+                log.LogInformation("The {Count} writes for the server are kept again, after {Tries} that failed.", writes.Length, RepeatedTrouble.Tries(failed));
             }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

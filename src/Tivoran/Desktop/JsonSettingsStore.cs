@@ -109,7 +109,7 @@ public sealed class JsonSettingsStore : ISettingsStore
             onDisk = new(snapshot);
             if (trouble.Succeeded() is { } failed)
             {
-                log.LogInformation("The settings are saved again, after {Failed} tries that failed.", failed);
+                log.LogInformation("The settings are saved again, after {Tries} that failed.", RepeatedTrouble.Tries(failed));
             }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -32,12 +32,38 @@ internal static class Settings
         }
     }
 
-    /// <summary>The file or the variable that the setting comes from: the last source that holds it wins.</summary>
-    private static string Source(IConfiguration configuration, string? key) =>
-        (configuration as IConfigurationRoot)?.Providers.LastOrDefault(source => key is not null && source.TryGet(key, out _)) switch
-        {
-            FileConfigurationProvider file => file.Source.FileProvider?.GetFileInfo(file.Source.Path ?? "").PhysicalPath ?? file.Source.Path ?? "",
-            EnvironmentVariablesConfigurationProvider => $"the variable {CommandLine.VariablePrefix}{key!.Replace(ConfigurationPath.KeyDelimiter, "__")}",
-            _ => CommandLine.SettingsFile,
-        };
+    /// <summary>
+    /// The files or the variables that the setting comes from: for each of its values, the last source that holds it wins. A key
+    /// may name a group, such as a budget, whose values are set one by one.
+    /// </summary>
+    private static string Source(IConfiguration configuration, string? key)
+    {
+        var providers = (configuration as IConfigurationRoot)?.Providers ?? [];
+        var places = (key is null ? [] : configuration.GetSection(key).AsEnumerable())
+            .Where(entry => entry.Value is not null).OrderBy(entry => entry.Key, StringComparer.OrdinalIgnoreCase)
+            .Select(entry => Place(providers.LastOrDefault(source => source.TryGet(entry.Key, out _)), entry.Key, entry.Value!))
+            .Distinct().ToList();
+        return places.Count == 0 ? CommandLine.SettingsFile : string.Join(" and ", places);
+    }
+
+    private static string Place(IConfigurationProvider? source, string key, string value) => source switch
+    {
+        FileConfigurationProvider file => file.Source.FileProvider?.GetFileInfo(file.Source.Path ?? "").PhysicalPath ?? file.Source.Path ?? "",
+        EnvironmentVariablesConfigurationProvider => $"the variable {Variable(key, value)}",
+        _ => CommandLine.SettingsFile,
+    };
+
+    /// <summary>
+    /// The variable as it was set: its prefix and its name are matched whatever their case, and on Linux two names that differ
+    /// in case alone are two variables, so the one whose value was read is named.
+    /// </summary>
+    private static string Variable(string key, string value)
+    {
+        var prefix = CommandLine.VariablePrefix;
+        return Environment.GetEnvironmentVariables().Keys.OfType<string>().FirstOrDefault(name =>
+                name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)
+                && string.Equals(name[prefix.Length..].Replace("__", ConfigurationPath.KeyDelimiter), key, StringComparison.OrdinalIgnoreCase)
+                && Environment.GetEnvironmentVariable(name) == value)
+            ?? $"{prefix}{key.Replace(ConfigurationPath.KeyDelimiter, "__")}";
+    }
 }

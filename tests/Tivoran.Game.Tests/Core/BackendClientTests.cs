@@ -329,7 +329,9 @@ public sealed class BackendClientTests : IDisposable
     [InlineData("server down")]
     public void AWriteThatFailsAgainAndAgainIsLoggedWhenItsTroubleBeginsAndWhenItEndsNotAtEachTry(string fault)
     {
-        var cause = fault == "full folder" ? $"507 Insufficient Storage: The data folder \"{player.Machine.DataPath}\" is full" : "Connection refused";
+        var began = fault == "full folder"
+            ? $"Cannot do {Endpoints.SavePoint}: The data folder \"{player.Machine.DataPath}\" is full"
+            : $"Cannot send {Endpoints.SavePoint} to the server: Connection refused";
         (Network.FolderIsFull, Network.IsCut) = (fault == "full folder", fault == "server down");
         Win(10);
         player.Wait(10);
@@ -338,8 +340,7 @@ public sealed class BackendClientTests : IDisposable
         player.Data.Get_TZ_Animal();
         player.Data.Download(Endpoints.RankPage);
         player.Wait(50);
-        var began = Assert.Single(Logged(player, "Cannot send"));
-        Assert.StartsWith($"Warning: Cannot send {Endpoints.SavePoint} to the server: {cause}", began, StringComparison.Ordinal);
+        Assert.StartsWith($"Warning: {began}", Assert.Single(Logged(player, "Cannot ")), StringComparison.Ordinal);
 
         (Network.FolderIsFull, Network.IsCut) = (false, false);
         player.WaitUntilSent();
@@ -542,12 +543,8 @@ public sealed class BackendClientTests : IDisposable
     }
 
     /// <summary>The lines of the game's log that hold the words, without their time.</summary>
-    private static List<string> Logged(Player player, string words)
-    {
-        using var file = new FileStream(Path.Combine(player.Machine.DataPath, "game.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        var lines = new StreamReader(file).ReadToEnd().Split('\n');
-        return [.. lines.Where(line => line.Contains(words, StringComparison.Ordinal)).Select(line => line[(line.IndexOf(' ', 11) + 1)..])];
-    }
+    private static List<string> Logged(Player player, string words) =>
+        [.. GameLog.Lines(player.Machine.DataPath).Where(line => line.Contains(words, StringComparison.Ordinal))];
 
     private void Win(long amount)
     {

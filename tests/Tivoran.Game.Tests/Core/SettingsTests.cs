@@ -8,6 +8,11 @@ namespace Tivoran.Game.Tests.Core;
 
 public sealed class SettingsTests : IDisposable
 {
+    /// <summary>Stands for the settings file of the test, in the table of where a setting is set.</summary>
+    private const string TheFile = "the file";
+
+    private const string Budget = "needs a Burst and a PerSecond of 1 or more, the burst no smaller than the rate";
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tivoran-");
 
     private string FilePath => Path.Combine(folder.FullName, "settings.json");
@@ -96,27 +101,44 @@ public sealed class SettingsTests : IDisposable
         Assert.False(services.Links.Open("file:///etc/passwd"));
     }
 
-    /// <summary>Before the window opens and before the backend inside starts: a setting the player can mend is named, with where it is set.</summary>
+    /// <summary>
+    /// Before the window opens and before the backend inside starts: a setting the player can mend is named, with where it is set.
+    /// A variable is named as it was set, whatever the case of its name; a budget, by the values of it that were set.
+    /// </summary>
     [Theory]
-    [InlineData("""{ "DailyBonus": "lots" }""", "Bad setting: DailyBonus is \"lots\", not a whole number.")]
-    [InlineData("""{ "AddressRequests": { "Burst": 1.5 } }""", "Bad setting: AddressRequests:Burst is \"1.5\", not a whole number.")]
-    [InlineData("""{ "DailyBonus": -1 }""", "Bad setting: DailyBonus cannot be negative.")]
-    [InlineData("""{ "OfferReview": "often" }""", "Bad setting: OfferReview is \"often\", not true or false.")]
-    public void ASettingThatCannotBeUsedStopsTheStartNamingItAndItsFile(string file, string told)
+    [InlineData("""{ "DailyBonus": "lots" }""", null, "Bad setting: DailyBonus is \"lots\", not a whole number.", TheFile)]
+    [InlineData("""{ "AddressRequests": { "Burst": 1.5 } }""", null, "Bad setting: AddressRequests:Burst is \"1.5\", not a whole number.", TheFile)]
+    [InlineData("""{ "DailyBonus": -1 }""", null, "Bad setting: DailyBonus cannot be negative.", TheFile)]
+    [InlineData("""{ "OfferReview": "often" }""", null, "Bad setting: OfferReview is \"often\", not true or false.", TheFile)]
+    [InlineData("""{ "AddressRequests": { "Burst": 0 } }""", null, $"Bad setting: AddressRequests {Budget}.", TheFile)]
+    [InlineData("""{ "DailyBonus": 10 }""", "TIVORAN_dailybonus=-5", "Bad setting: DailyBonus cannot be negative.", "the variable TIVORAN_dailybonus")]
+    [InlineData("{}", "TIVORAN_AddressRequests__Burst=0", $"Bad setting: AddressRequests {Budget}.", "the variable TIVORAN_AddressRequests__Burst")]
+    [InlineData("""{ "AddressRequests": { "PerSecond": 5 } }""", "TIVORAN_AddressRequests__Burst=0", $"Bad setting: AddressRequests {Budget}.",
+        $"the variable TIVORAN_AddressRequests__Burst and {TheFile}")]
+    public void ASettingThatCannotBeUsedStopsTheStartNamingItAndWhereItIsSet(string file, string? variable, string told, string where)
     {
         var settings = Path.Combine(folder.FullName, "appsettings.json");
         File.WriteAllText(settings, file);
-        var configuration = new ConfigurationBuilder().AddJsonFile(settings).Build();
-
-        var error = Assert.Throws<StartupException>(() => new DesktopServices(folder.FullName, server: null, configuration, TimeProvider.System));
-        Assert.Equal($"{told} Mend it in {settings}, or take it out for its default.", error.Message);
-        Assert.False(File.Exists(Path.Combine(folder.FullName, "backend.db")));
+        var (name, value) = variable?.Split('=') is [var set, var to] ? (set, to) : (null, null);
+        Environment.SetEnvironmentVariable(name ?? "TIVORAN_unset", value);
+        try
+        {
+            var configuration = new ConfigurationBuilder().AddJsonFile(settings).AddEnvironmentVariables("TIVORAN_").Build();
+            var error = Assert.Throws<StartupException>(() => new DesktopServices(folder.FullName, server: null, configuration, TimeProvider.System));
+            Assert.Equal($"{told} Mend it in {where.Replace(TheFile, settings)}, or take it out for its default.", error.Message);
+            Assert.False(File.Exists(Path.Combine(folder.FullName, "backend.db")));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(name ?? "TIVORAN_unset", null);
+        }
     }
 
     [Theory]
-    [InlineData("settings.json", "Cannot save the settings", "The settings are saved again, after 3 tries that failed.")]
-    [InlineData("outbox.json", "Cannot keep 1 writes for the server", "The 4 writes for the server are kept again, after 3 tries that failed.")]
-    public void AFullDiskIsLoggedWhenTheTroubleBeginsAndWhenItEndsNotAtEachTry(string file, string begins, string ends)
+    [InlineData("settings.json", 3, "Cannot save the settings", "The settings are saved again, after 3 tries that failed.")]
+    [InlineData("outbox.json", 3, "Cannot keep 1 writes for the server", "The 4 writes for the server are kept again, after 3 tries that failed.")]
+    [InlineData("outbox.json", 1, "Cannot keep 1 writes for the server", "The 2 writes for the server are kept again, after 1 try that failed.")]
+    public void AFullDiskIsLoggedWhenTheTroubleBeginsAndWhenItEndsNotAtEachTry(string file, int tries, string begins, string ends)
     {
         var log = new Lines();
         var disk = new DiskWriter();
@@ -132,9 +154,11 @@ public sealed class SettingsTests : IDisposable
 
         using (FullDisk.Under(Path.Combine(folder.FullName, file)))
         {
-            Write();
-            Write();
-            Write();
+            for (var failed = 0; failed < tries; failed++)
+            {
+                Write();
+            }
+
             Assert.Equal([begins], log.Select(line => line.Split(':')[0]));
         }
 

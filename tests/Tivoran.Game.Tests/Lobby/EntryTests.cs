@@ -225,6 +225,12 @@ public sealed class EntryTests
         Assert.Equal(2, said.Split(told).Length - 1);
         Assert.DoesNotContain("nternet", said, StringComparison.Ordinal);
         Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
+
+        // The log tells the cause once in a line, and as no send that failed.
+        var logged = GameLog.Lines(folder).Where(line => line.Contains(told, StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(logged);
+        Assert.All(logged, line => Assert.Equal(2, line.Split(told).Length));
+        Assert.DoesNotContain(logged, line => line.Contains("send", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -12,11 +12,17 @@ internal sealed class SendTrouble(ILogger log)
 
     public void Failed(Request request, BackendAnswer result)
     {
-        // The backend inside says only that its disk is full; the words for the player say which folder that is.
-        var news = result.Trouble is { } words ? $"{result.Error}: {words}" : result.Error;
-        if (trouble.Failed(news))
+        // The backend inside tells its own trouble in words that name the folder at fault; no send failed there.
+        if (result.Trouble is { } words)
         {
-            log.LogWarning("Cannot send {Path} to the server: {Cause}", request.Path, news);
+            if (trouble.Failed(words))
+            {
+                log.LogWarning("Cannot do {Path}: {Cause}", request.Path, words);
+            }
+        }
+        else if (trouble.Failed(result.Error))
+        {
+            log.LogWarning("Cannot send {Path} to the server: {Cause}", request.Path, result.Error);
         }
     }
 
@@ -25,7 +31,7 @@ internal sealed class SendTrouble(ILogger log)
     {
         if (trouble.Succeeded() is { } failures)
         {
-            log.LogInformation("The server takes what the game sends again, after {Failures} tries that failed.", failures);
+            log.LogInformation("The server takes what the game sends again, after {Tries} that failed.", RepeatedTrouble.Tries(failures));
         }
     }
 }

@@ -19,6 +19,9 @@ public sealed class RepeatedTrouble
         return why != Interlocked.Exchange(ref cause, why);
     }
 
+    /// <summary>How many tries, in words: "1 try", "3 tries".</summary>
+    public static string Tries(int count) => count == 1 ? "1 try" : $"{count} tries";
+
     /// <returns>How many tries failed before this one, where it ends a trouble.</returns>
     public int? Succeeded()
     {
