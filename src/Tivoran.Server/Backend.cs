@@ -27,6 +27,12 @@ public sealed class Backend : IAsyncDisposable
         Address = new Uri(app.Urls.First());
     }
 
+    /// <summary>
+    /// The longest that a SQLite database makes a request wait for another program that holds it, before the answer says so. A
+    /// request that comes meanwhile waits for the statements before it, and so for up to twice as long.
+    /// </summary>
+    public static TimeSpan DatabaseWait => SqliteDatabase.BusyWait;
+
     /// <summary>The first address listened on, with its real port.</summary>
     public Uri Address { get; }
 

@@ -17,7 +17,7 @@ public sealed class GameRun
         Services = services;
         Stage = new Stage(SceneRegistry.Create);
         Audio = new JSAudioManager(services.Audio);
-        Common = new CommonMgr(services.Store, services.DeviceId);
+        Common = new CommonMgr(services.Store, services.DeviceId, services.Clock);
         Data = new DataMgr(Common, services);
         Purchases = new PurchaseListener(new SheetPurchaseService(Stage), services.Log);
         Social = new Social(services, Stage);

@@ -4,6 +4,7 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
+using Tivoran.Protocol;
 using Tivoran.Server.Limits;
 using Tivoran.Server.Storage;
 
@@ -96,6 +97,12 @@ internal sealed class Routes(IEndpointRouteBuilder app, DeviceWrites writes, Ref
             // Its own status, so that a game that runs this backend inside can tell the player that their data folder is full.
             log.LogError("The database's disk is full on {Path}.", context.Request.Path);
             await SendAsync(context.Response, StatusCodes.Status507InsufficientStorage, PlainText, [.. "The database's disk is full."u8]);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is SqliteDatabase.Busy or SqliteDatabase.Locked)
+        {
+            // Another program holds the file, or is in a long write to it: a game that runs this backend inside can say so.
+            log.LogWarning("The database was held by another connection on {Path}: {Reason}", context.Request.Path, error.Message);
+            await SendAsync(context.Response, StatusCodes.Status503ServiceUnavailable, PlainText, Encoding.UTF8.GetBytes(Faults.DatabaseBusy));
         }
         catch (DbException error)
         {

@@ -11,11 +11,16 @@ namespace Tivoran.Server.Storage;
 /// </summary>
 internal sealed class SqliteDatabase : Database
 {
+    public const int Busy = 5;
+    public const int Locked = 6;
     public const int Corrupt = 11;
     public const int NotADatabase = 26;
     public const int Full = 13;
 
     private const int MaxBatch = 128;
+
+    /// <summary>How long a statement waits for a database that another connection holds, before it fails as busy.</summary>
+    public static readonly TimeSpan BusyWait = TimeSpan.FromSeconds(5);
 
     private readonly SqliteConnection connection;
     private readonly SqliteConnection aside;
@@ -34,7 +39,7 @@ internal sealed class SqliteDatabase : Database
     {
         path = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 5 };
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = (int)BusyWait.TotalSeconds };
         connection = new SqliteConnection(settings.ToString());
         aside = new SqliteConnection(new SqliteConnectionStringBuilder(settings.ToString()) { Mode = SqliteOpenMode.ReadOnly }.ToString());
         try

@@ -14,6 +14,14 @@ public sealed class DesktopServices : IDisposable
     /// </summary>
     private const int OwnConnections = 64;
 
+    private const string DatabaseFile = "backend.db";
+
+    /// <summary>
+    /// A request to the backend inside may wait for its database as long as that waits for another program that holds it, and
+    /// then says so: the answer must not be lost to the usual timeout, which would tell it as a lost connection.
+    /// </summary>
+    private static readonly TimeSpan InsideTimeout = (2 * Backend.DatabaseWait) + HttpTransport.UsualTimeout;
+
     private readonly DataFolder folder;
     private readonly GameOptions options;
     private readonly TimeProvider clock;
@@ -44,7 +52,7 @@ public sealed class DesktopServices : IDisposable
             ownBackend = Task.Run(() => StartOwnBackendAsync(
                 new BackendOptions
                 {
-                    Database = folder.PathOf("backend.db"),
+                    Database = folder.PathOf(DatabaseFile),
                     CheckDatabase = true,
                     Clock = clock,
                     Configuration = configuration,
@@ -65,7 +73,7 @@ public sealed class DesktopServices : IDisposable
         }
 
         transport = server is null
-            ? new HttpTransport(OwnAddress(), DataFolder.Full(folder.Location))
+            ? new HttpTransport(OwnAddress(), new InsideBackend(DataFolder.Full(folder.Location), folder.PathOf(DatabaseFile), InsideTimeout))
             : new HttpTransport(Task.FromResult(server));
     }
 

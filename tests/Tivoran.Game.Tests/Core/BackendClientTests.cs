@@ -349,6 +349,31 @@ public sealed class BackendClientTests : IDisposable
         Assert.InRange(int.Parse(ended.Split(' ')[^4]), 25, 35);
     }
 
+    /// <summary>
+    /// Another program that holds the account's database, here a second connection in an exclusive transaction, is the game's own
+    /// server's trouble and not the network's: the player is told which file is held, and what met it goes through once it is free.
+    /// </summary>
+    [Fact]
+    public void ADatabaseHeldByAnotherProgramIsToldByItsCauseAndWhatMetItGoesThroughOnceItIsFree()
+    {
+        var database = Path.Combine(player.Machine.DataPath, "backend.db");
+        using (var other = new SqliteConnection($"Data Source={database};Pooling=False"))
+        {
+            other.Open();
+            other.Execute("BEGIN EXCLUSIVE");
+            Win(10);
+            player.Data.Save_TZ_Animal(3);
+            var read = player.Data.Get_TZ_Animal();
+            player.WaitUntil(() => read.Outcome is not null, "the read behind the writes");
+            Assert.StartsWith($"The game's own server is busy: its database \"{database}\" is held by another program", read.Trouble, StringComparison.Ordinal);
+            Assert.True(player.Data.IsReachable);
+        }
+
+        player.WaitUntilSent();
+        Assert.Equal((5010, 5010), (player.Common.Credits, player.ServerBalance));
+        Assert.Equal("1", player.Machine.OnServer(AnimalKeys.Key(3), Endpoints.GetAnimal));
+    }
+
     [Theory]
     [InlineData("outbox.json")]
     [InlineData("settings.json")]

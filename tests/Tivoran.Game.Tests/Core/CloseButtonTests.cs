@@ -50,14 +50,16 @@ public sealed class CloseButtonTests
         Assert.True(player.Game.WantsToQuit);
     }
 
+    /// <summary>A folder that refuses only a setting, and not the credits, loses nothing by a quit: it is not asked for.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void EscapeQuitsTheJumpGameAtOnceUnlessWhatItHoldsIsNotAllOnTheDisk(bool full)
+    [InlineData(null)]
+    [InlineData("credits")]
+    [InlineData("a setting")]
+    public void EscapeQuitsTheJumpGameAtOnceUnlessWhatItHoldsIsNotAllOnTheDisk(string? refused)
     {
         using var player = new Player(MiniGameScenes.Jump);
-        using var disk = full ? Fill(player) : null;
-        if (full)
+        using var disk = refused switch { "credits" => Fill(player), "a setting" => FillWithASetting(player), _ => null };
+        if (refused == "credits")
         {
             player.Click("OK");
             player.Wait(1);
@@ -65,7 +67,8 @@ public sealed class CloseButtonTests
 
         player.Tap(Key.Escape);
         player.Wait(1);
-        Assert.Equal((!full, full ? 1 : 0), (player.Game.WantsToQuit, Questions(player)));
+        var asks = refused == "credits";
+        Assert.Equal((!asks, asks ? 1 : 0), (player.Game.WantsToQuit, Questions(player)));
     }
 
     /// <summary>The data folder full, and something won meanwhile: the warning is up.</summary>
@@ -75,6 +78,16 @@ public sealed class CloseButtonTests
         player.Common.Credits += 25;
         player.Data.Save_TZ_Point();
         player.WaitUntil(() => player.Texts.Any(text => text.Contains("Do not quit until then", StringComparison.Ordinal)), "the warning");
+        return disk;
+    }
+
+    /// <summary>The data folder full, and only a setting changed meanwhile: the credits on the disk are the player's.</summary>
+    private static FullDisk FillWithASetting(Player player)
+    {
+        var disk = FullDisk.Under(Path.Combine(player.Machine.DataPath, "settings.json"));
+        player.Common.KenoGameSpeed = 2;
+        player.Common.SaveAllDatas();
+        player.WaitUntil(() => player.Game.DiskTrouble.Message is not null, "the setting to be refused");
         return disk;
     }
 

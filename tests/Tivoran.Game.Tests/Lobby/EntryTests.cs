@@ -249,6 +249,9 @@ public sealed class EntryTests
             Assert.StartsWith($"The data folder \"{player.Machine.DataPath}\" is full", Answered(player, closing: true), StringComparison.Ordinal);
             player.Wait(5);
             Assert.False(player.CanClick("GET NOW"), "offered again while the folder is full");
+            player.Tap(Key.Escape);
+            player.WaitFor("Do you want to quit?");
+            player.Click("Cancel");
         }
 
         player.Machine.Network.FolderIsFull = false;

@@ -65,6 +65,31 @@ public sealed class FreeTurnGameTests
         Assert.Empty(player.Machine.Recorder.Looping);
     }
 
+    /// <summary>
+    /// The lobby asks the server for the timer as it opens again, and a turn's restart held back by a full folder fails that read:
+    /// the count must not stop while the lobby is left.
+    /// </summary>
+    [Fact]
+    public void TheCountdownRunsFromTheTurnThoughTheLobbyWasLeftWhileAFullFolderHeldItsRestartBack()
+    {
+        using var player = InLobby(WheelVariant);
+        player.OpenPanel("FreeTurn", "SPIN");
+        player.Machine.Network.FolderIsFull = true;
+        player.Click("SPIN");
+        var taken = player.Machine.Clock.GetUtcNow();
+        player.WaitFor("YOU WIN");
+        player.Click("Close");
+        player.Enter("Room1_Scene");
+        player.Wait(120);
+        player.Click("EXIT");
+        player.WaitForControl("FreeTurn");
+        player.Machine.Network.FolderIsFull = false;
+        player.WaitUntilSent();
+
+        var due = FreeTurn.Spin.Period - (long)(player.Machine.Clock.GetUtcNow() - taken).TotalSeconds;
+        Assert.InRange(player.Common.StateOf(FreeTurn.Spin).SecondsLeft, due - 1, due + 1);
+    }
+
     [Theory]
     [InlineData(WheelVariant, "SPIN", "FREE Wheel")]
     [InlineData(ChristmasVariant, "Box1", "Christmas Gift")]

@@ -3,10 +3,13 @@ using System.Net;
 namespace Tivoran.Game.Core;
 
 /// <param name="address">Where the backend listens. Only the backend inside can fail to start, and its failure tells the player why.</param>
-/// <param name="fullFolder">For the backend inside the game, whose database lies in the data folder: what its answer that the disk is full means to the player.</param>
-public sealed class HttpTransport(Task<Uri> address, string? fullFolder = null) : IBackendTransport, IDisposable
+/// <param name="inside">For the backend inside the game: how its own faults are told, and how long it may take.</param>
+public sealed class HttpTransport(Task<Uri> address, InsideBackend? inside = null) : IBackendTransport, IDisposable
 {
     private const int LargestReply = 8 << 20;
+
+    /// <summary>How long a request may take before the server counts as lost.</summary>
+    public static readonly TimeSpan UsualTimeout = TimeSpan.FromSeconds(5);
 
     /// <summary>For a 429 that does not say how long.</summary>
     private static readonly TimeSpan UsualWait = TimeSpan.FromSeconds(1);
@@ -17,7 +20,7 @@ public sealed class HttpTransport(Task<Uri> address, string? fullFolder = null) 
     private readonly Lazy<HttpClient> client = new(() => new HttpClient(new SocketsHttpHandler { UseProxy = !address.Result.IsLoopback })
     {
         BaseAddress = address.Result,
-        Timeout = TimeSpan.FromSeconds(5),
+        Timeout = inside?.Timeout ?? UsualTimeout,
         MaxResponseContentBufferSize = LargestReply,
     });
 
@@ -41,7 +44,7 @@ public sealed class HttpTransport(Task<Uri> address, string? fullFolder = null) 
                 : BackendAnswer.Failed(Judge(status), $"{status} {response.ReasonPhrase}") with
                 {
                     RetryAfter = WaitAsked(response),
-                    Trouble = response.StatusCode == HttpStatusCode.InsufficientStorage ? fullFolder : null,
+                    Trouble = await InsideTrouble(response),
                 };
         }
         catch (HttpRequestException error) when (error.HttpRequestError
@@ -59,6 +62,15 @@ public sealed class HttpTransport(Task<Uri> address, string? fullFolder = null) 
             return BackendAnswer.Failed(Delivery.Refused, error.Message);
         }
     });
+
+    /// <summary>The cause of a failure of the backend inside, which lies on this machine, in words for the player.</summary>
+    private async Task<string?> InsideTrouble(HttpResponseMessage response) => (inside, response.StatusCode) switch
+    {
+        (null, _) => null,
+        (_, HttpStatusCode.InsufficientStorage) => inside.FullFolder,
+        (_, HttpStatusCode.ServiceUnavailable) => inside.DatabaseTrouble(await response.Content.ReadAsStringAsync()),
+        _ => null,
+    };
 
     /// <summary>How long a 429 asks the game to wait, by its Retry-After in seconds or as a date of the server's clock.</summary>
     private static TimeSpan? WaitAsked(HttpResponseMessage response)

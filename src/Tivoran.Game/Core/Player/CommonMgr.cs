@@ -8,11 +8,13 @@ public sealed class CommonMgr
     public const string APP_VERSION_CLIENT = "1008";
 
     private readonly ISettingsStore store;
+    private readonly TimeProvider clock;
     private readonly Dictionary<string, FreeTurnState> freeTurns = [];
 
-    public CommonMgr(ISettingsStore store, string deviceId)
+    /// <param name="clock">What the free turns' timers count by; the system's when none is given.</param>
+    public CommonMgr(ISettingsStore store, string deviceId, TimeProvider? clock = null)
     {
-        this.store = store;
+        (this.store, this.clock) = (store, clock ?? TimeProvider.System);
         DEVICE_UUID = deviceId;
         StoredSettings.Load(this, store);
         Ledger = new BalanceLedger(this, store);
@@ -192,7 +194,7 @@ public sealed class CommonMgr
     internal BalanceLedger Ledger { get; }
 
     public FreeTurnState StateOf(FreeTurn turn) =>
-        freeTurns.TryGetValue(turn.ElapsedKey, out var state) ? state : freeTurns[turn.ElapsedKey] = new FreeTurnState();
+        freeTurns.TryGetValue(turn.ElapsedKey, out var state) ? state : freeTurns[turn.ElapsedKey] = new FreeTurnState(clock);
 
     /// <summary>Keeps the win as the best one if it beats it.</summary>
     public void RecordWin(long amount, int hits)

@@ -12,17 +12,23 @@ public sealed class DiskTrouble(GameServices services, CommonMgr player, Stage s
     /// <summary>Why what the game holds is not all on the disk, in words for the player, naming the folder; null when it is.</summary>
     public string? Message => services.Outbox.Trouble ?? services.Store.Trouble;
 
+    /// <summary>
+    /// <see cref="Message"/> where what the folder refused is the player's credits or the records kept for the server, which a quit
+    /// now would lose; null where it is only a setting, or all is on the disk.
+    /// </summary>
+    public string? Unsaved => services.Outbox.Trouble is not null || !player.Ledger.IsKept ? Message : null;
+
     /// <summary>For a page that has just told the player in words of its own.</summary>
     public void Told() => told = true;
 
     /// <summary>Once a frame: it only reads what the last writes left, so an idle frame costs nothing.</summary>
     internal void Update()
     {
-        if (Message is not { } message)
+        if (Message is null)
         {
             told = false;
         }
-        else if (!told && warning is not { HasEnded: false } && (services.Outbox.Trouble is not null || !player.Ledger.IsKept))
+        else if (!told && warning is not { HasEnded: false } && Unsaved is { } message)
         {
             // It counts as told once the player closes it: a scene that replaces the others before then takes it along, and it
             // comes again over the next.

@@ -2,11 +2,10 @@ using Tivoran.Protocol;
 
 namespace Tivoran.Game.Kit;
 
-/// <summary>Counts a free turn's cool-down and shows it as 03:59:59, or as the ready text. Use one per timer at a time.</summary>
+/// <summary>Shows a free turn's cool-down as 03:59:59, or as the ready text. Use one per timer at a time.</summary>
 public sealed class FreeTurnCountdown(FreeTurn turn, string readyText, TextStyle style, float width = float.MaxValue) : Label("", style, width)
 {
     private readonly FreeTurnState state = CommonMgr.Instance.StateOf(turn);
-    private float elapsed = 1;
     private long shown = -1;
 
     public bool IsReady => state.SecondsLeft <= 0;
@@ -17,17 +16,16 @@ public sealed class FreeTurnCountdown(FreeTurn turn, string readyText, TextStyle
     /// <summary>Spends the free turn, here and on the server.</summary>
     public void Take()
     {
-        (state.SecondsLeft, elapsed) = (turn.Period, 1);
+        state.SecondsLeft = turn.Period;
         DataMgr.instance.Set_TZ_Time(turn);
     }
 
     protected override void Update(float seconds)
     {
-        // The server's clock does not stop for a pause menu.
-        if (!IsPaused && (elapsed += Stage.FrameSeconds) >= 1)
+        // The timer runs by the clock, as the server's does, whether or not a scene shows it; only a hold stops it.
+        if (IsPaused)
         {
-            elapsed %= 1;
-            state.SecondsLeft = Math.Max(0, state.SecondsLeft - 1);
+            state.Postpone(TimeSpan.FromSeconds(Stage.FrameSeconds));
         }
 
         if (shown != state.SecondsLeft)

@@ -31,7 +31,7 @@ public sealed class KenoPopupMgr : Page
     /// <summary>Asks whether to quit, and says so first when what the player has is not all saved yet.</summary>
     public static KenoPopupMgr QuitQuestion()
     {
-        var popup = GameRun.Current.DiskTrouble.Message is { } trouble
+        var popup = GameRun.Current.DiskTrouble.Unsaved is { } trouble
             ? new KenoPopupMgr($"{trouble}\nYour last credits are not saved yet.\nQuit all the same?", "KENO", "warning-sign")
             : new KenoPopupMgr("Do you want to quit?", "KENO", "waving-hand-sign");
         popup.AddWayOut("Cancel", Choice.BackOut, -120, popup.Game.Closing.Withdraw);

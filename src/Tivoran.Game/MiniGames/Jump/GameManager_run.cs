@@ -50,7 +50,7 @@ public sealed class GameManager_run : FreeTurnGame
     /// <summary>Quits at once, unless what the player holds is not all on the disk: the quit question then says so.</summary>
     protected override void OnBack()
     {
-        if (Game.DiskTrouble.Message is null)
+        if (Game.DiskTrouble.Unsaved is null)
         {
             Game.Quit();
         }
