@@ -42,7 +42,7 @@ public sealed class Backend : IAsyncDisposable
         try
         {
             database = await Task.Run(() => Database.OpenAsync(options.Database, options.CheckDatabase)).ConfigureAwait(false);
-            var warming = Task.Run(() => WarmUpAsync(database));
+            var warming = Task.WhenAll(Task.Run(() => WarmUpAsync(database)), Task.Run(Easel.Load));
             var app = await building.ConfigureAwait(false);
             Map(app, database, settings, options.Clock);
             _ = app.Services.GetService<MemoryAfterLoad>(); // Starts watching, where asked to.
@@ -127,7 +127,7 @@ public sealed class Backend : IAsyncDisposable
         new FreeTurnApi(freeTurns).Map(routes);
         new LeaderApi(leaders).Map(routes);
         new WebPages(leaders).Map(routes);
-        Gallery.Map(routes, settings);
+        Gallery.Map(routes, settings, app.Logger);
         app.MapRelay(players);
     }
 
