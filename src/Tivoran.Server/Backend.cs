@@ -1,6 +1,8 @@
 using System.Diagnostics.Metrics;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
+using Microsoft.Extensions.DependencyInjection.Extensions;
 using Tivoran.Server.Api;
 using Tivoran.Server.Limits;
 using Tivoran.Server.Pages;
@@ -86,6 +88,12 @@ public sealed class Backend : IAsyncDisposable
             kestrel.ApplicationServices.GetRequiredService<ConnectionLimits>().Apply(kestrel);
         });
         builder.Services.AddSingleton<IMemoryPoolFactory<byte>, SharedBufferPool>();
+        if (table is not null)
+        {
+            builder.Services.Replace(ServiceDescriptor.Singleton<IConnectionListenerFactory>(services => new WaitingListeners(
+                ActivatorUtilities.CreateInstance<SocketTransportFactory>(services), services.GetRequiredService<ConnectionLimits>())));
+        }
+
         // The web server's own refusals are counted where it logs them; the other providers see none of them, as before.
         var badRequests = new BadRequests();
         builder.Logging.AddProvider(badRequests).AddFilter<BadRequests>(BadRequests.Category, LogLevel.Debug);
