@@ -32,6 +32,9 @@ public sealed class Backend : IAsyncDisposable
     /// <summary>The first address listened on, with its real port.</summary>
     public Uri Address { get; }
 
+    /// <summary>The database opened: a SQLite file's full path, or the PostgreSQL database and its host.</summary>
+    public string DatabaseName => database.Name;
+
     /// <exception cref="BackendStartException">A setting, the address or the database is unusable.</exception>
     public static async Task<Backend> StartAsync(BackendOptions options)
     {

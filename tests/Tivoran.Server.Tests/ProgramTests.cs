@@ -9,11 +9,14 @@ public sealed class ProgramTests : BackendTest
     public async Task Killing_the_server_under_load_loses_no_acknowledged_write()
     {
         using var database = new TestDatabase();
-        using var server = Launch("--urls", "http://127.0.0.1:0", "--database", database.Location);
+        // Named from the server's working folder, and told in full.
+        using var server = Launch("--urls", "http://127.0.0.1:0", "--database", Path.GetRelativePath(AppContext.BaseDirectory, database.Location));
         (Device Device, long Acknowledged)[] players;
         try
         {
-            var address = new Uri((await server.StandardOutput.ReadLineAsync())!.Split(' ')[^1]);
+            var started = (await server.StandardOutput.ReadLineAsync())!;
+            var address = new Uri(started.Split(' ')[2]);
+            Assert.Equal($"Listening on {address} with the database {database.Location}", started);
             var posts = 0;
             var devices = await Task.WhenAll(Enumerable.Range(0, 30).Select(_ => Device.SignInAsync(address)));
             players = await Task.WhenAll(devices.Select(async device =>
