@@ -62,7 +62,7 @@ internal sealed class ConnectionLimits : IDisposable
         {
             Verb = "Closed",
         };
-        slowReaders = new ConnectionEnds(meters, "min_response_data_rate", () => closed.Count(1));
+        slowReaders = new ConnectionEnds(meters, new Dictionary<string, Action> { ["min_response_data_rate"] = () => closed.Count(1) });
     }
 
     /// <summary>Null where the system sets no limit on open files.</summary>
