@@ -21,8 +21,8 @@ internal sealed class ConnectionLimits : IDisposable
     /// <summary>
     /// What the process keeps open beside its connections: the runtime holds two files for each assembly that it has loaded, and
     /// the database, the log and a few pipes some more. Measured with every part of the server in use (the relay, the database, a
-    /// picture being painted) and a crowd refused at the table's end: 253 at the most. The rest is for the files that a paint or
-    /// a new thread opens meanwhile, and for the sockets that have left the count and are still being closed.
+    /// picture being painted) and a crowd refused at the table's end: 233, at every limit. The rest is for the files that a paint
+    /// or a new thread opens meanwhile, and for the sockets that have left the count and are still being closed (up to 13 seen).
     /// </summary>
     internal const int OwnFiles = 288;
 
