@@ -19,6 +19,7 @@ public sealed class RefusalCountTests : RelayTest
         HugeChunk,
         SilentBody,
         SilentGetBody,
+        CutGetBody,
         BadChunkOverBudget,
         LargeMessage,
         NotUtf8,
@@ -36,6 +37,7 @@ public sealed class RefusalCountTests : RelayTest
     [InlineData(Refused.HugeChunk, 3, "Refused 3 requests: 3 that the web server could not read")]
     [InlineData(Refused.SilentBody, 3, "Refused 3 requests: 3 that the web server could not read")]
     [InlineData(Refused.SilentGetBody, 3, "Refused 3 requests: 3 that the web server could not read")]
+    [InlineData(Refused.CutGetBody, 3, "Refused 3 requests: 3 that the web server could not read")]
     [InlineData(Refused.BadChunkOverBudget, 20, "Refused 20 requests: 19 over an address's requests, 1 that the web server could not read")]
     [InlineData(Refused.LargeMessage, 3, "Dropped 3 relay connections: 3 that sent a message of more than 99328 bytes")]
     [InlineData(Refused.NotUtf8, 3, "Dropped 3 relay connections: 3 whose sockets broke the WebSocket's rules")]
@@ -61,10 +63,10 @@ public sealed class RefusalCountTests : RelayTest
                 Refused.SlowHeaders => (head, [408]),
                 Refused.HugeChunk => (post + "Transfer-Encoding: chunked\r\n\r\n10000000000000000\r\nabc\r\n0\r\n\r\n", [400]),
                 Refused.SilentBody => (post + "Content-Length: 100\r\n\r\ndevice_uid", [408]),
-                Refused.SilentGetBody => (head + "Content-Length: 100\r\n\r\nabc", [200]),
+                Refused.SilentGetBody or Refused.CutGetBody => (head + "Content-Length: 100\r\n\r\nabc", [200]),
                 _ => (post + "Transfer-Encoding: chunked\r\n\r\nzz\r\nabc\r\n0\r\n\r\n", [400, 429]),
             };
-            Assert.All(await Task.WhenAll(Enumerable.Range(0, count).Select(_ => AnswerAsync(request))), answer => Assert.Contains(answer, statuses));
+            Assert.All(await Task.WhenAll(Enumerable.Range(0, count).Select(_ => AnswerAsync(request, refused is Refused.CutGetBody))), answer => Assert.Contains(answer, statuses));
         }
         else
         {
@@ -77,11 +79,16 @@ public sealed class RefusalCountTests : RelayTest
         Assert.InRange(lines.Count, 1, 2);
     }
 
-    private async Task<int> AnswerAsync(string request)
+    private async Task<int> AnswerAsync(string request, bool stopSending)
     {
         using var connection = await RawConnection.OpenAsync(Backend.Address, From);
         await connection.SendAsync(request);
         var status = (await connection.ReadAnswerAsync()).Status;
+        if (stopSending)
+        {
+            // Behind an answer that did not read it, the web server reads the rest of the body itself.
+            connection.StopSending();
+        }
 
         // Each ends its connection, where some are counted.
         Assert.False(await connection.ReadUntilAsync("the end of the connection"));

@@ -32,13 +32,19 @@ internal sealed class WaitingListeners(IConnectionListenerFactory sockets, Conne
                 return null;
             }
 
-            var connection = await inner.AcceptAsync(cancellationToken).ConfigureAwait(false);
-            if (connection is null)
+            ConnectionContext? connection = null;
+            try
             {
-                limits.Closed();
+                connection = await inner.AcceptAsync(cancellationToken).ConfigureAwait(false);
+                return connection;
             }
-
-            return connection;
+            finally
+            {
+                if (connection is null)
+                {
+                    limits.Closed();
+                }
+            }
         }
 
         public async ValueTask UnbindAsync(CancellationToken cancellationToken = default)
