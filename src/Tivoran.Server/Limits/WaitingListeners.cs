@@ -8,7 +8,7 @@ namespace Tivoran.Server.Limits;
 /// leaving the rest in the system's queue of connections not yet accepted. Every connection holds a file from its accept on, also
 /// one that is refused at once, so the process's files are bounded however fast a crowd comes again, and the runtime keeps the
 /// few it needs to start a thread: where it cannot, it ends the process. The web server has no such bound of its own: its limit of
-/// connections accepts each one and then closes it, and an accept that fails for want of files it tries again at once.
+/// connections accepts each one and then closes it, and an accept that fails for want of files it only tries again.
 /// </summary>
 internal sealed class WaitingListeners(IConnectionListenerFactory sockets, ConnectionLimits limits)
     : IConnectionListenerFactory, IConnectionListenerFactorySelector
