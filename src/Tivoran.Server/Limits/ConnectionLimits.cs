@@ -139,8 +139,8 @@ internal sealed class ConnectionLimits : IDisposable
 
     /// <summary>
     /// The connections held at once: the <c>Connections</c> setting, within what the open files allow once the process's own and those
-    /// being refused are kept (<see cref="OwnFiles"/> and <see cref="Refusing"/>), or a tenth, whichever is more; or within <paramref name="fixedTable"/>, for a backend that serves one game and so needs
-    /// no more, whatever the process may open.
+    /// being refused are kept (<see cref="OwnFiles"/> and <see cref="Refusing"/>), or a tenth, whichever is more; or within
+    /// <paramref name="fixedTable"/>, for a backend that serves one game and so needs no more, whatever the process may open.
     /// </summary>
     /// <param name="openFiles">The process's limit of open files; null where the system sets none.</param>
     /// <exception cref="BackendStartException">The open files leave room for fewer than <see cref="FewestConnections"/>.</exception>
