@@ -1,6 +1,8 @@
 using System.Diagnostics.Metrics;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
+using Microsoft.Extensions.DependencyInjection.Extensions;
 using Tivoran.Server.Api;
 using Tivoran.Server.Limits;
 using Tivoran.Server.Pages;
@@ -36,6 +38,9 @@ public sealed class Backend : IAsyncDisposable
     /// <summary>The first address listened on, with its real port.</summary>
     public Uri Address { get; }
 
+    /// <summary>The database opened: a SQLite file's full path, or the PostgreSQL database and its host.</summary>
+    public string DatabaseName => database.Name;
+
     /// <exception cref="BackendStartException">A setting, the address or the database is unusable.</exception>
     public static async Task<Backend> StartAsync(BackendOptions options)
     {
@@ -48,7 +53,7 @@ public sealed class Backend : IAsyncDisposable
         try
         {
             database = await Task.Run(() => Database.OpenAsync(options.Database, options.CheckDatabase)).ConfigureAwait(false);
-            var warming = Task.Run(() => WarmUpAsync(database));
+            var warming = Task.WhenAll(Task.Run(() => WarmUpAsync(database)), Task.Run(Easel.Load));
             var app = await building.ConfigureAwait(false);
             Map(app, database, settings, options.Clock);
             _ = app.Services.GetService<MemoryAfterLoad>(); // Starts watching, where asked to.
@@ -92,6 +97,12 @@ public sealed class Backend : IAsyncDisposable
             kestrel.ApplicationServices.GetRequiredService<ConnectionLimits>().Apply(kestrel);
         });
         builder.Services.AddSingleton<IMemoryPoolFactory<byte>, SharedBufferPool>();
+        if (table is not null)
+        {
+            builder.Services.Replace(ServiceDescriptor.Singleton<IConnectionListenerFactory>(services => new WaitingListeners(
+                ActivatorUtilities.CreateInstance<SocketTransportFactory>(services), services.GetRequiredService<ConnectionLimits>())));
+        }
+
         // The web server's own refusals are counted where it logs them; the other providers see none of them, as before.
         var badRequests = new BadRequests();
         builder.Logging.AddProvider(badRequests).AddFilter<BadRequests>(BadRequests.Category, LogLevel.Debug);
@@ -133,7 +144,7 @@ public sealed class Backend : IAsyncDisposable
         new FreeTurnApi(freeTurns).Map(routes);
         new LeaderApi(leaders).Map(routes);
         new WebPages(leaders).Map(routes);
-        Gallery.Map(routes, settings);
+        Gallery.Map(routes, settings, app.Logger);
         app.MapRelay(players);
     }
 

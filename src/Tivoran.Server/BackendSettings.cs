@@ -48,7 +48,7 @@ internal sealed class BackendSettings
     /// </summary>
     public int AddressConnections { get; set; } = 256;
 
-    /// <summary>Connections held at once in all, relay sockets among them; never more than the open files allow, less 256 or a tenth, whichever is more.</summary>
+    /// <summary>Connections held at once in all, relay sockets among them; never more than the open files allow, less 304 or a tenth, whichever is more.</summary>
     public int? Connections { get; set; }
 
     /// <summary>

@@ -79,12 +79,32 @@ internal sealed class MemoryAfterLoad : IDisposable
             return;
         }
 
-        var held = resident();
+        if (Held() is not { } held)
+        {
+            return;
+        }
+
         idle = Math.Min(idle, held);
         if ((quietTicks == First || quietTicks % Again == 0) && ((afterBurst && quietTicks <= Again) || held - idle > Excess))
         {
             afterBurst = afterBurst && quietTicks < Again;
             giveBack();
+        }
+    }
+
+    /// <summary>
+    /// Null where it cannot be read this second, such as while a crowd holds every file that the process may open: the watcher
+    /// runs on a timer, where a throw would end the process.
+    /// </summary>
+    private long? Held()
+    {
+        try
+        {
+            return resident();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 

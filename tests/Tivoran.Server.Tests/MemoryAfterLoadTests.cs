@@ -40,4 +40,29 @@ public sealed class MemoryAfterLoadTests
 
         Assert.Equal(seconds, given);
     }
+
+    /// <summary>
+    /// Where the process holds every file it may open, its memory cannot be read: the watcher skips those seconds rather than end
+    /// the process, and gives back once it can read again. A burst, then 10 s of quiet when nothing can be read.
+    /// </summary>
+    [Fact]
+    public void Seconds_whose_memory_cannot_be_read_are_skipped()
+    {
+        const long MB = 1 << 20;
+        var clock = new FakeTimeProvider();
+        var (allocated, second, given) = (0L, -3, new List<int>());
+        using var watcher = new MemoryAfterLoad(
+            clock,
+            () => allocated,
+            () => second <= 10 ? throw new IOException("Too many open files : '/proc/self/statm'") : 200 * MB,
+            () => given.Add(second));
+
+        for (; second <= 40; second++)
+        {
+            allocated += (second <= 0 ? 40 : 1) * MB;
+            clock.Advance(TimeSpan.FromSeconds(1));
+        }
+
+        Assert.Equal([30], given);
+    }
 }

@@ -9,11 +9,16 @@ public sealed class ProgramTests : BackendTest
     public async Task Killing_the_server_under_load_loses_no_acknowledged_write()
     {
         using var database = new TestDatabase();
-        using var server = Launch("--urls", "http://127.0.0.1:0", "--database", database.Location);
+        // A file named from the server's working folder is told in full.
+        var named = TestDatabase.IsFile ? Path.GetRelativePath(AppContext.BaseDirectory, database.Location) : database.Location;
+        using var server = Launch("--urls", "http://127.0.0.1:0", "--database", named);
         (Device Device, long Acknowledged)[] players;
         try
         {
-            var address = new Uri((await server.StandardOutput.ReadLineAsync())!.Split(' ')[^1]);
+            var started = (await server.StandardOutput.ReadLineAsync())!;
+            var address = new Uri(started.Split(' ')[2]);
+            Assert.StartsWith($"Listening on {address} with the database ", started, StringComparison.Ordinal);
+            Assert.EndsWith(TestDatabase.IsFile ? database.Location : " (PostgreSQL)", started, StringComparison.Ordinal);
             var posts = 0;
             var devices = await Task.WhenAll(Enumerable.Range(0, 30).Select(_ => Device.SignInAsync(address)));
             players = await Task.WhenAll(devices.Select(async device =>

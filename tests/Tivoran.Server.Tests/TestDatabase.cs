@@ -23,6 +23,8 @@ internal sealed class TestDatabase : IDisposable
 
     public string Location { get; }
 
+    public static bool IsFile => Postgres is null;
+
     public List<IDictionary<string, object>> Query(string sql)
     {
         using DbConnection connection = Postgres is null

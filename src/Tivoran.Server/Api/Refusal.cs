@@ -1,6 +1,6 @@
 namespace Tivoran.Server.Api;
 
-/// <summary>Ends a request that changed nothing with a 4xx status and the reason.</summary>
+/// <summary>Ends a request that changed nothing with a 4xx status and the reason, or 503 for what may work a moment later.</summary>
 internal sealed class Refusal(int status, string reason, TimeSpan? retryAfter = null) : Exception(reason)
 {
     public int Status => status;

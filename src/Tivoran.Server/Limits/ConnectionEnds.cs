@@ -4,10 +4,12 @@ namespace Tivoran.Server.Limits;
 
 /// <summary>
 /// Hears each connection that the web server ended for one of the given reasons, which it tells only in the metrics of the
-/// connection's end, once a connection: "min_response_data_rate" for a client that took the answers more slowly than the least
-/// rate that it allows (240 bytes a second, counted from the answer's start), "unexpected_end_of_request_content" for a client
-/// whose body stopped short of what it announced. Only this server's meters are heard, so that servers in one process count
-/// their own.
+/// connection's end, once a connection and in the same words whatever its language: "min_response_data_rate" for a client that
+/// took the answers more slowly than the least rate that it allows (240 bytes a second, counted from the answer's start),
+/// "unexpected_end_of_request_content" for a client whose body stopped short of what it announced, "min_request_body_data_rate"
+/// for one whose body stopped coming, and "server_timeout" where the web server read it itself behind the answer,
+/// "request_headers_timeout" for one whose headers stopped coming. Only this server's meters are heard,
+/// so that servers in one process count their own.
 /// </summary>
 internal sealed class ConnectionEnds : IDisposable
 {
@@ -16,7 +18,8 @@ internal sealed class ConnectionEnds : IDisposable
 
     private readonly MeterListener listener = new();
 
-    public ConnectionEnds(IMeterFactory meters, string reason, Action heard)
+    /// <param name="heard">What to do for each reason heard.</param>
+    public ConnectionEnds(IMeterFactory meters, IReadOnlyDictionary<string, Action> heard)
     {
         listener.InstrumentPublished = (instrument, listening) =>
         {
@@ -27,16 +30,16 @@ internal sealed class ConnectionEnds : IDisposable
         };
         listener.SetMeasurementEventCallback<double>((_, _, tags, _) =>
         {
-            var (ended, counted) = (false, false);
+            var (ended, counted) = ((Action?)null, false);
             foreach (var tag in tags)
             {
-                ended |= tag.Key == "error.type" && reason.Equals(tag.Value);
+                ended ??= tag.Key == "error.type" && tag.Value is string reason ? heard.GetValueOrDefault(reason) : null;
                 counted |= tag.Key == Counted;
             }
 
-            if (ended && !counted)
+            if (!counted)
             {
-                heard();
+                ended?.Invoke();
             }
         });
         listener.Start();

@@ -19,15 +19,24 @@ internal sealed class ConnectionLimits : IDisposable
     public static readonly TimeSpan Idle = TimeSpan.FromSeconds(10);
 
     /// <summary>
-    /// What the process keeps open for itself: the runtime holds two files for each assembly that it has loaded, about 230 once the
-    /// server has answered a read, and the database and the log a few more.
+    /// What the process keeps open beside its connections: the runtime holds two files for each assembly that it has loaded, and
+    /// the database, the log and a few pipes some more. Measured with every part of the server in use (the relay, the database, a
+    /// picture being painted) and a crowd refused at the table's end: 233, at every limit. The rest is for the files that a paint
+    /// or a new thread opens meanwhile, and for the sockets that have left the count and are still being closed (up to 13 seen).
     /// </summary>
-    internal const int OwnFiles = 256;
+    internal const int OwnFiles = 288;
 
     /// <summary>A table of fewer would serve a few games at most; the server says which limit to raise instead.</summary>
     internal const int FewestConnections = 32;
 
+    /// <summary>
+    /// Connections let in beyond the table at once: those being refused, and those given way that are still closing. The accept
+    /// waits for one of them to end (<see cref="WaitingListeners"/>).
+    /// </summary>
+    internal const int Refusing = 16;
+
     private readonly ConnectionTable? table;
+    private readonly SemaphoreSlim? room;
     private readonly RefusalTally? refused;
     private readonly RefusalTally? closed;
     private readonly ConnectionEnds? slowReaders;
@@ -43,6 +52,7 @@ internal sealed class ConnectionLimits : IDisposable
         Total = total;
         PerAddress = Math.Min(settings.AddressConnections, Total.Value);
         table = new ConnectionTable(Total.Value, PerAddress);
+        room = new SemaphoreSlim(Open);
         refused = new RefusalTally(
             log,
             "connections",
@@ -52,13 +62,33 @@ internal sealed class ConnectionLimits : IDisposable
         {
             Verb = "Closed",
         };
-        slowReaders = new ConnectionEnds(meters, "min_response_data_rate", () => closed.Count(1));
+        slowReaders = new ConnectionEnds(meters, new Dictionary<string, Action> { ["min_response_data_rate"] = () => closed.Count(1) });
     }
 
     /// <summary>Null where the system sets no limit on open files.</summary>
     public int? Total { get; }
 
     public int PerAddress { get; }
+
+    /// <summary>The connections open at once at the most, held or not: every one holds a file.</summary>
+    public int Open => Total + Refusing ?? int.MaxValue;
+
+    /// <summary>Waits until fewer than <see cref="Open"/> connections are open, and counts one more; false where it was stopped.</summary>
+    public async Task<bool> WaitForRoomAsync(CancellationToken stopping)
+    {
+        try
+        {
+            await (room?.WaitAsync(stopping) ?? Task.CompletedTask).ConfigureAwait(false);
+            return true;
+        }
+        catch (OperationCanceledException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>A connection counted by <see cref="WaitForRoomAsync"/> has ended.</summary>
+    public void Closed() => room?.Release();
 
     public void Apply(KestrelServerOptions kestrel)
     {
@@ -104,12 +134,13 @@ internal sealed class ConnectionLimits : IDisposable
         refused?.Dispose();
         closed?.Dispose();
         table?.Dispose();
+        room?.Dispose();
     }
 
     /// <summary>
-    /// The connections held at once: the <c>Connections</c> setting, within what the open files allow once the process's own are kept,
-    /// 256 or a tenth, whichever is more; or within <paramref name="fixedTable"/>, for a backend that serves one game and so needs
-    /// no more, whatever the process may open.
+    /// The connections held at once: the <c>Connections</c> setting, within what the open files allow once the process's own and those
+    /// being refused are kept (<see cref="OwnFiles"/> and <see cref="Refusing"/>), or a tenth, whichever is more; or within
+    /// <paramref name="fixedTable"/>, for a backend that serves one game and so needs no more, whatever the process may open.
     /// </summary>
     /// <param name="openFiles">The process's limit of open files; null where the system sets none.</param>
     /// <exception cref="BackendStartException">The open files leave room for fewer than <see cref="FewestConnections"/>.</exception>
@@ -120,12 +151,12 @@ internal sealed class ConnectionLimits : IDisposable
             return Min(setting, fixedTable);
         }
 
-        var room = files - Math.Max(OwnFiles, files / 10);
+        var room = files - Math.Max(OwnFiles + Refusing, files / 10);
         if (room < FewestConnections)
         {
             throw new BackendStartException(
-                $"The limit of open files, {files}, leaves room for {Math.Max(0, room)} connections beside the server's own {OwnFiles} files: " +
-                $"raise it to at least {OwnFiles + FewestConnections}, such as with \"ulimit -n 1024\" where the server starts.");
+                $"The limit of open files, {files}, leaves room for {Math.Max(0, room)} connections beside the server's own {OwnFiles + Refusing} files: " +
+                $"raise it to at least {OwnFiles + Refusing + FewestConnections}, such as with \"ulimit -n 1024\" where the server starts.");
         }
 
         return Min(setting, room);
@@ -136,28 +167,35 @@ internal sealed class ConnectionLimits : IDisposable
     /// <summary>A connection refused is closed at once, before anything is read from it; one that gives way for it, as soon as it is found.</summary>
     private async Task AdmitAsync(ConnectionContext connection, ConnectionDelegate next)
     {
-        var address = ClientAddress.Of((connection.RemoteEndPoint as IPEndPoint)?.Address);
-        if (table!.TryTake(address, connection, out var refusal, out var evicted) is not { } seat)
-        {
-            refused!.Count((int)refusal);
-            return;
-        }
-
-        if (evicted is not null)
-        {
-            // A relay socket among them leaves its room as any that ends does.
-            closed!.Count(0);
-            evicted.Abort(new ConnectionAbortedException("Closed to make room for an address that held fewer connections."));
-        }
-
-        connection.Features.Set(seat);
         try
         {
-            await next(connection);
+            var address = ClientAddress.Of((connection.RemoteEndPoint as IPEndPoint)?.Address);
+            if (table!.TryTake(address, connection, out var refusal, out var evicted) is not { } seat)
+            {
+                refused!.Count((int)refusal);
+                return;
+            }
+
+            if (evicted is not null)
+            {
+                // A relay socket among them leaves its room as any that ends does.
+                closed!.Count(0);
+                evicted.Abort(new ConnectionAbortedException("Closed to make room for an address that held fewer connections."));
+            }
+
+            connection.Features.Set(seat);
+            try
+            {
+                await next(connection);
+            }
+            finally
+            {
+                seat.Leave();
+            }
         }
         finally
         {
-            seat.Leave();
+            Closed();
         }
     }
 }

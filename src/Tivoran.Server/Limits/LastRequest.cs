@@ -11,13 +11,15 @@ internal static class LastRequest
 {
     /// <param name="counted">
     /// The request's refusal is counted already, so the end of its connection is not counted again: the web server still reads
-    /// what is left of a body behind a refusal, and a body cut short there would end the connection as one cut short.
+    /// what is left of a body behind a refusal, and a body cut short there would end the connection as one cut short, and one it
+    /// cannot read would be logged.
     /// </param>
     public static void Mark(HttpContext context, bool counted)
     {
         if (counted)
         {
             context.Features.Get<IConnectionMetricsTagsFeature>()?.Tags.Add(new(ConnectionEnds.Counted, true));
+            context.RequestServices.GetService<BadRequests>()?.Counted(context);
         }
 
         context.Features.Get<IConnectionLifetimeNotificationFeature>()?.RequestClose();

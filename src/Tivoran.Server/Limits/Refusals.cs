@@ -32,7 +32,7 @@ internal enum Unreadable
     /// <summary>413: a body past the bound.</summary>
     Body,
 
-    /// <summary>400 and the like: a request line, a header or a body's framing that it cannot read, or a body cut short.</summary>
+    /// <summary>400 and the like: a request line, a header or a body's framing that it cannot read, or a body cut short or that stopped coming.</summary>
     Malformed,
 
     /// <summary>Not read at all: its client had stopped sending before its turn came, and would not be there to be answered.</summary>
@@ -75,7 +75,7 @@ internal sealed class Refusals : IDisposable
 
     private readonly RefusalTally tally;
     private readonly RefusalTally days;
-    private readonly ConnectionEnds cutBodies;
+    private readonly ConnectionEnds unread;
 
     public Refusals(ILogger<Refusals> log, BadRequests web, IMeterFactory meters)
     {
@@ -83,8 +83,15 @@ internal sealed class Refusals : IDisposable
         days = new RefusalTally(log, "writes", "past their address's rows of the day", "past their device's purchases of the day");
         web.CountInto(this);
 
-        // The web server logs nothing of a body cut short: it ends the connection, after whoever was reading the body.
-        cutBodies = new ConnectionEnds(meters, "unexpected_end_of_request_content", () => Count(Unreadable.Malformed));
+        // The web server logs nothing of a body cut short, and tells a body that stopped coming in the same words as headers that
+        // did: it ends the connection, after whoever was reading the body, and says why there.
+        unread = new ConnectionEnds(meters, new Dictionary<string, Action>
+        {
+            ["unexpected_end_of_request_content"] = () => Count(Unreadable.Malformed),
+            ["min_request_body_data_rate"] = () => Count(Unreadable.Malformed),
+            ["server_timeout"] = () => Count(Unreadable.Malformed), // A body that the answer left unread, waited for after it.
+            ["request_headers_timeout"] = () => Count(Unreadable.SlowHeaders),
+        });
     }
 
     /// <summary>When the same request would be let through.</summary>
@@ -113,7 +120,7 @@ internal sealed class Refusals : IDisposable
 
     public void Dispose()
     {
-        cutBodies.Dispose();
+        unread.Dispose();
         tally.Dispose();
         days.Dispose();
     }

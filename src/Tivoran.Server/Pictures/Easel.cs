@@ -75,7 +75,9 @@ internal sealed class Easel(int width, int height) : IDisposable
     /// <summary>An outlined line centred on x, shrunk to fit its room: gold in the heading face, else white.</summary>
     public void Write(string text, string face, float x, float baseline, float size, float room)
     {
-        using var typeface = SKTypeface.FromFile(Path.Combine(Assets, "fonts", $"{face}.ttf"));
+        // Where the file cannot be opened the face is null, and the text would be painted in no face at all, and kept so.
+        var file = Path.Combine(Assets, "fonts", $"{face}.ttf");
+        using var typeface = SKTypeface.FromFile(file) ?? throw new IOException($"Cannot read the font {file}.");
         using var font = new SKFont(typeface, size) { Subpixel = true, Hinting = SKFontHinting.None };
         font.Size = size * Math.Min(1, room / font.MeasureText(text));
 
@@ -87,6 +89,15 @@ internal sealed class Easel(int width, int height) : IDisposable
         using var gold = Vertical(baseline - (font.Size * 0.7f), baseline, Color(0xFFF6B8), Color(0xFFA916));
         using var fill = new SKPaint { Color = SKColors.White, Shader = face == Heading ? gold : null, IsAntialias = true };
         Canvas.DrawText(text, x, baseline, SKTextAlign.Center, font, fill);
+    }
+
+    /// <summary>
+    /// Loads the painting library while files are plenty. A load that fails, such as under a crowd that holds every file the
+    /// process may open, fails again for as long as the process runs, and with it every picture.
+    /// </summary>
+    public static void Load()
+    {
+        using var _ = SKSurface.Create(new SKImageInfo(1, 1));
     }
 
     public byte[] Encode(SKEncodedImageFormat format)

@@ -7,13 +7,10 @@ namespace Tivoran.Server.Pictures;
 /// <summary>Serves the pictures, each painted when it is first asked for.</summary>
 internal static class Gallery
 {
-    public static void Map(Routes routes, BackendSettings settings)
+    public static void Map(Routes routes, BackendSettings settings, ILogger log)
     {
-        void Hang(string path, Func<byte[]> paint)
-        {
-            var picture = new Lazy<Task<byte[]>>(() => Task.Run(paint));
-            routes.Get(path, path.EndsWith(".png") ? "image/png" : "image/jpeg", () => picture.Value);
-        }
+        void Hang(string path, Func<byte[]> paint) =>
+            routes.Get(path, path.EndsWith(".png") ? "image/png" : "image/jpeg", new Painting(path, paint, log).GetAsync);
 
         Hang(Endpoints.InvitePreview, () => Poster.Invite.Paint(SKEncodedImageFormat.Png));
         foreach (var (index, notice) in Poster.Notices(settings).Index())

@@ -35,6 +35,9 @@ internal abstract class Database : IAsyncDisposable
         }
     }
 
+    /// <summary>What the server says it opened: the file's full path, or the PostgreSQL database and its host, never a password.</summary>
+    public abstract string Name { get; }
+
     /// <summary>Runs one statement and completes once it is durable. False when its conditions matched no row.</summary>
     public abstract Task<bool> WriteAsync(string sql, object arguments);
 

@@ -40,6 +40,16 @@ internal sealed class PostgresDatabase(NpgsqlDataSource source) : Database
         }
     }
 
+    public override string Name
+    {
+        get
+        {
+            // A database not named is the one named as the user.
+            var parts = new NpgsqlConnectionStringBuilder(source.ConnectionString);
+            return $"{parts.Database ?? parts.Username} on {parts.Host} (PostgreSQL)";
+        }
+    }
+
     public override async Task<bool> WriteAsync(string sql, object arguments)
     {
         using var turn = await turns.TakeAsync();

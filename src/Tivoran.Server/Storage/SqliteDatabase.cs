@@ -37,7 +37,7 @@ internal sealed class SqliteDatabase : Database
     /// <param name="check">Reads the whole file first, and fails as a damaged file on the first fault it finds.</param>
     public SqliteDatabase(string path, bool check = false)
     {
-        path = Path.GetFullPath(path);
+        path = Name = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = (int)BusyWait.TotalSeconds };
         connection = new SqliteConnection(settings.ToString());
@@ -80,6 +80,8 @@ internal sealed class SqliteDatabase : Database
 
         void Fail(Exception error);
     }
+
+    public override string Name { get; }
 
     public override Task<bool> WriteAsync(string sql, object arguments) =>
         Enqueue(transaction => connection.Execute(sql, arguments, transaction) > 0);

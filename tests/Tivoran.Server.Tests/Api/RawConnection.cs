@@ -53,6 +53,9 @@ internal sealed class RawConnection : IDisposable
 
     public Task<bool> SendAsync(string text) => SendAsync(Encoding.Latin1.GetBytes(text));
 
+    /// <summary>Closes the client's side, as a client does whose body ends early, and still reads.</summary>
+    public void StopSending() => socket.Shutdown(SocketShutdown.Send);
+
     /// <summary>Sends the bytes again and again until the server takes no more for a while; tells how many it took.</summary>
     public async Task<long> SendUntilRefusedAsync(byte[] bytes, TimeSpan patience)
     {

@@ -6,12 +6,12 @@ namespace Tivoran.Server.Tests.Limits;
 public sealed class TableSizeTests
 {
     [Theory]
-    [InlineData(1024, null, null, 768)]
+    [InlineData(1024, null, null, 720)]
     [InlineData(20_000, null, null, 18_000)]
-    [InlineData(300, null, null, 44)]
-    [InlineData(288, null, null, 32)]
+    [InlineData(512, null, null, 208)]
+    [InlineData(336, null, null, 32)]
     [InlineData(1024, null, 100, 100)]
-    [InlineData(1024, null, 5000, 768)]
+    [InlineData(1024, null, 5000, 720)]
     [InlineData(null, null, null, null)]
     [InlineData(null, null, 50, 50)]
     [InlineData(256, 64, null, 64)] // The backend inside a game: its table does not depend on the files.
@@ -23,12 +23,13 @@ public sealed class TableSizeTests
     [InlineData(64)]
     [InlineData(200)]
     [InlineData(256)]
-    [InlineData(287)]
+    [InlineData(300)]
+    [InlineData(335)]
     public void A_limit_that_leaves_too_few_connections_is_named_with_the_one_to_raise_it_to(int openFiles)
     {
         var refusal = Assert.Throws<BackendStartException>(() => ConnectionLimits.TableFor(openFiles, null, 1000));
 
         Assert.Contains($"The limit of open files, {openFiles},", refusal.Message, StringComparison.Ordinal);
-        Assert.Contains("raise it to at least 288", refusal.Message, StringComparison.Ordinal);
+        Assert.Contains("raise it to at least 336", refusal.Message, StringComparison.Ordinal);
     }
 }
