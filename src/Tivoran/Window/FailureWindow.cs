@@ -4,7 +4,8 @@ namespace Tivoran.Window;
 
 /// <summary>
 /// Tells a player who started the game from an icon, and so has no console, why it ends: a small window of its own that stays
-/// until its OK or its close button. Where no window can open, the console line has said it all.
+/// until its OK or its close button. Where the game's window cannot open for want of OpenGL, Windows shows the words in a box of
+/// its own; where there is no display, the console line has said it all.
 /// </summary>
 internal static class FailureWindow
 {
@@ -15,8 +16,13 @@ internal static class FailureWindow
 
     public static void Show(string message)
     {
-        if (!GameWindow.CanOpen)
+        if (GameWindow.WhyNotOpen is { } why)
         {
+            if (OperatingSystem.IsWindows() && why != GameWindow.NoDisplay)
+            {
+                Win32.Tell(Title, message);
+            }
+
             return;
         }
 
