@@ -45,8 +45,13 @@ internal static unsafe partial class Wgl
     {
         var format = new PixelFormat
         {
-            Size = (ushort)sizeof(PixelFormat), Version = 1, Flags = DrawToWindow | SupportOpenGl | DoubleBuffer, ColourBits = 24, AlphaBits = 8,
-            DepthBits = 24, StencilBits = 8,
+            Size = (ushort)sizeof(PixelFormat),
+            Version = 1,
+            Flags = DrawToWindow | SupportOpenGl | DoubleBuffer,
+            ColourBits = 24,
+            AlphaBits = 8,
+            DepthBits = 24,
+            StencilBits = 8,
         };
         var chosen = ChoosePixelFormat(device, &format);
         var legacy = chosen != 0 && SetPixelFormat(device, chosen, &format) ? wglCreateContext(device) : 0;
