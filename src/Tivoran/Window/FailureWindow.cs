@@ -4,8 +4,8 @@ namespace Tivoran.Window;
 
 /// <summary>
 /// Tells a player who started the game from an icon, and so has no console, why it ends: a small window of its own that stays
-/// until its OK or its close button. Where the game's window cannot open for want of OpenGL, Windows shows the words in a box of
-/// its own; where there is no display, the console line has said it all.
+/// until its OK or its close button. Where the game's window cannot open for want of OpenGL, the words are shown in a window that
+/// needs none, the system's own box on Windows; where there is no display, the console line has said it all.
 /// </summary>
 internal static class FailureWindow
 {
@@ -18,9 +18,18 @@ internal static class FailureWindow
     {
         if (GameWindow.WhyNotOpen is { } why)
         {
-            if (OperatingSystem.IsWindows() && why != GameWindow.NoDisplay)
+            if (why == GameWindow.NoDisplay)
+            {
+                return;
+            }
+
+            if (OperatingSystem.IsWindows())
             {
                 Win32.Tell(Title, message);
+            }
+            else if (OperatingSystem.IsLinux())
+            {
+                _ = PlainNotice.Show(X11.Display, Title, message, Width, Height);
             }
 
             return;
