@@ -19,11 +19,6 @@ internal static unsafe partial class Glx
     private const int RgbaType = 0x8014;
     private const int PbufferWidth = 0x8041;
     private const int PbufferHeight = 0x8040;
-    private const int MajorVersion = 0x2091;
-    private const int MinorVersion = 0x2092;
-    private const int ProfileMask = 0x9126;
-    private const int CoreProfile = 1;
-    private const uint VersionName = 0x1F02;
 
     private static bool refused;
 
@@ -44,12 +39,15 @@ internal static unsafe partial class Glx
         }
 
         var create = (delegate* unmanaged<nint, nint, nint, int, int*, nint>)glXGetProcAddressARB("glXCreateContextAttribsARB"u8);
-        int* core = stackalloc[] { MajorVersion, 3, MinorVersion, 3, ProfileMask, CoreProfile, 0 };
         nint context = 0;
         if (create != null)
         {
             var before = Hush();
-            context = create(display, config, 0, 1, core);
+            fixed (int* core = CoreContext.Attributes)
+            {
+                context = create(display, config, 0, 1, core);
+            }
+
             context = Unhush(display, before) ? 0 : context;
         }
 
@@ -97,7 +95,7 @@ internal static unsafe partial class Glx
         string? version = null;
         if (context != 0 && glXMakeContextCurrent(display, surface, surface, context) != 0)
         {
-            version = Marshal.PtrToStringUTF8(glGetString(VersionName));
+            version = Marshal.PtrToStringUTF8(glGetString(CoreContext.VersionName));
             _ = glXMakeContextCurrent(display, 0, 0, 0);
         }
 

@@ -13,11 +13,6 @@ internal static unsafe partial class Wgl
     private const uint DrawToWindow = 0x4;
     private const uint SupportOpenGl = 0x20;
     private const uint DoubleBuffer = 0x1;
-    private const int MajorVersion = 0x2091;
-    private const int MinorVersion = 0x2092;
-    private const int ProfileMask = 0x9126;
-    private const int CoreProfile = 1;
-    private const uint VersionName = 0x1F02;
 
     /// <returns>Why no window can open, or null where one can.</returns>
     public static string? WhyNoWindow()
@@ -63,14 +58,16 @@ internal static unsafe partial class Wgl
         try
         {
             var create = (delegate* unmanaged<nint, nint, int*, nint>)wglGetProcAddress("wglCreateContextAttribsARB"u8);
-            int* core = stackalloc[] { MajorVersion, 3, MinorVersion, 3, ProfileMask, CoreProfile, 0 };
-            if (create != null && create(device, 0, core) is not 0 and var context)
+            fixed (int* core = CoreContext.Attributes)
             {
-                _ = wglDeleteContext(context);
-                return null;
+                if (create != null && create(device, 0, core) is not 0 and var context)
+                {
+                    _ = wglDeleteContext(context);
+                    return null;
+                }
             }
 
-            var offered = Marshal.PtrToStringUTF8(glGetString(VersionName));
+            var offered = Marshal.PtrToStringUTF8(glGetString(CoreContext.VersionName));
             return GameWindow.NoOpenGl(offered is null ? "this display does not offer it" : $"this display offers {offered}");
         }
         finally
