@@ -29,7 +29,7 @@ internal static class FailureWindow
             }
             else if (OperatingSystem.IsLinux())
             {
-                _ = PlainNotice.Show(X11.Display, Title, message, Width, Height);
+                PlainNotice.Show(X11.Display, Title, message, Width, Height);
             }
 
             return;

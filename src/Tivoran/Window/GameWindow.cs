@@ -53,8 +53,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public static string? WhyNotOpen => whyNotOpen.Value;
 
-    public static bool CanOpen => WhyNotOpen is null;
-
     public static void RequireDisplay()
     {
         if (WhyNotOpen is { } why)

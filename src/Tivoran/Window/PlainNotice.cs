@@ -26,13 +26,13 @@ internal static unsafe partial class PlainNotice
     private const ulong KeypadEnter = 0xFF8D;
     private const ulong Escape = 0xFF1B;
 
-    /// <returns>False where the display's colours are not the true colour that the picture is painted in.</returns>
-    public static bool Show(nint display, string title, string message, int width, int height)
+    /// <summary>Shows nothing where the display's colours are not the true colour that the picture is painted in.</summary>
+    public static void Show(nint display, string title, string message, int width, int height)
     {
         var screen = X11.XDefaultScreen(display);
         if (XDefaultDepth(display, screen) is not (24 or 32))
         {
-            return false;
+            return;
         }
 
         var ok = SKRect.Create((width / 2) - 90, height - 121, 180, 56);
@@ -69,7 +69,6 @@ internal static unsafe partial class PlainNotice
         _ = XDestroyWindow(display, window);
         _ = X11.XFree(image); // Only the image's own record: its pixels are the picture's.
         _ = X11.XSync(display, 0);
-        return true;
     }
 
     /// <summary>In the display's own order: blue, green, red and a byte unused.</summary>
