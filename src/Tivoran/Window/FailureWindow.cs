@@ -4,7 +4,8 @@ namespace Tivoran.Window;
 
 /// <summary>
 /// Tells a player who started the game from an icon, and so has no console, why it ends: a small window of its own that stays
-/// until its OK or its close button. Where no window can open, the console line has said it all.
+/// until its OK or its close button. Where the game's window cannot open for want of OpenGL, the words are shown in a window that
+/// needs none, the system's own box on Windows; where there is no display, the console line has said it all.
 /// </summary>
 internal static class FailureWindow
 {
@@ -15,8 +16,22 @@ internal static class FailureWindow
 
     public static void Show(string message)
     {
-        if (!GameWindow.CanOpen)
+        if (GameWindow.WhyNotOpen is { } why)
         {
+            if (why == GameWindow.NoDisplay)
+            {
+                return;
+            }
+
+            if (OperatingSystem.IsWindows())
+            {
+                Win32.Tell(Title, message);
+            }
+            else if (OperatingSystem.IsLinux())
+            {
+                PlainNotice.Show(X11.Display, Title, message, Width, Height);
+            }
+
             return;
         }
 

@@ -7,6 +7,8 @@ namespace Tivoran.Window;
 /// <summary>The process's one window.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    private static readonly Lazy<string?> whyNotOpen = new(Probe);
+
     private readonly Renderer renderer;
     private (Stage?, int Generation) shown;
 
@@ -45,15 +47,32 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Whether a window can open here: raylib crashes rather than fails without a display, on Linux and Windows alike.</summary>
-    public static bool CanOpen => OperatingSystem.IsLinux() ? X11.CanOpenDisplay() : !OperatingSystem.IsWindows() || Win32.CanOpenWindow();
+    /// <summary>
+    /// Why no window can open here, or null where one can: raylib does not stop where it gets no display or no OpenGL 3.3 context,
+    /// and crashes in its first OpenGL call, on Linux and Windows alike. Asked once, as asking makes a context.
+    /// </summary>
+    public static string? WhyNotOpen => whyNotOpen.Value;
 
     public static void RequireDisplay()
     {
-        if (!CanOpen)
+        if (WhyNotOpen is { } why)
         {
-            throw new StartupException("Cannot open a window: there is no display. Run it from a desktop session.");
+            throw new StartupException(why);
         }
+    }
+
+    internal const string NoDisplay = "Cannot open a window: there is no display. Run it from a desktop session.";
+
+    internal static string NoOpenGl(string why) => $"Cannot open a window: OpenGL 3.3 is needed, and {why}.";
+
+    private static string? Probe()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            return X11.Display is not 0 and var display ? Glx.WhyNoWindow(display) : NoDisplay;
+        }
+
+        return OperatingSystem.IsWindows() ? Wgl.WhyNoWindow() : null;
     }
 
     /// <param name="pngPath">Also saves the picture there.</param>

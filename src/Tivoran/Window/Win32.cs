@@ -2,14 +2,14 @@ using System.Runtime.InteropServices;
 
 namespace Tivoran.Window;
 
-/// <summary>What the window needs of Windows beyond raylib: whether a window can open at all, and the presses its poll takes from the queue.</summary>
+/// <summary>What the window needs of Windows beyond raylib: the presses its poll takes from the queue, and a message where it cannot open.</summary>
 internal static unsafe partial class Win32
 {
     private const int GetMessageHook = 3;
     private const nint Removed = 1;
     private const uint LeftButtonDown = 0x0201;
     private const int MessageKindOffset = 8;
-    private const uint Popup = 0x80000000;
+    private const uint ErrorIcon = 0x10;
 
     private static bool hooked;
     private static bool pressTaken;
@@ -32,15 +32,8 @@ internal static unsafe partial class Win32
         return taken;
     }
 
-    /// <summary>
-    /// Whether the desktop takes a window: where it does not, as under Wine with no display, raylib goes on as if it had one and
-    /// faults. A hidden window of a class that the system always has is made and undone at once.
-    /// </summary>
-    public static bool CanOpenWindow()
-    {
-        var probe = CreateWindowExW(0, "STATIC", "", Popup, 0, 0, 1, 1, 0, 0, 0, 0);
-        return probe != 0 && DestroyWindow(probe);
-    }
+    /// <summary>The system's own box with an OK, for words that no window of the game can show; it returns once answered.</summary>
+    public static void Tell(string title, string message) => _ = MessageBoxW(0, message, title, ErrorIcon);
 
     [UnmanagedCallersOnly]
     private static nint OnMessage(int code, nint removal, nint message)
@@ -60,12 +53,7 @@ internal static unsafe partial class Win32
     private static partial nint CallNextHookEx(nint hook, int code, nint removal, nint message);
 
     [LibraryImport("user32.dll", StringMarshalling = StringMarshalling.Utf16)]
-    private static partial nint CreateWindowExW(
-        uint extendedStyle, string className, string title, uint style, int x, int y, int width, int height, nint parent, nint menu, nint instance, nint argument);
-
-    [LibraryImport("user32.dll")]
-    [return: MarshalAs(UnmanagedType.Bool)]
-    private static partial bool DestroyWindow(nint window);
+    private static partial int MessageBoxW(nint owner, string text, string caption, uint kind);
 
     [LibraryImport("kernel32.dll")]
     private static partial uint GetCurrentThreadId();

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tivoran.Window;
 
-/// <summary>Two questions about the Linux display that raylib cannot answer.</summary>
+/// <summary>What the window needs of the Linux display beyond raylib: whether one answers, and the presses its poll would lose.</summary>
 internal static unsafe partial class X11
 {
     private const string Library = "libX11.so.6";
@@ -11,9 +11,24 @@ internal static unsafe partial class X11
     private const int ButtonField = 21;
 
     private static bool pressSeen;
+    private static nint display;
 
-    public static bool CanOpenDisplay() =>
-        NativeLibrary.TryLoad(Library, out _) && XOpenDisplay(0) is not 0 and var display && XCloseDisplay(display) == 0;
+    /// <summary>
+    /// A connection to the display, opened once and kept until the process ends, or 0 where none answers. Closing it would end the
+    /// server's last client where the window's own connection is not yet made, and a display that resets then drops that connection.
+    /// </summary>
+    public static nint Display
+    {
+        get
+        {
+            if (display == 0 && NativeLibrary.TryLoad(Library, out _))
+            {
+                display = XOpenDisplay(0);
+            }
+
+            return display;
+        }
+    }
 
     /// <summary>
     /// Whether a press of the left button is waiting to be polled. Raylib keeps only the button's last state, so a tap
@@ -22,10 +37,10 @@ internal static unsafe partial class X11
     public static bool IsPressQueued()
     {
         pressSeen = false;
-        if (glXGetCurrentDisplay() is not 0 and var display)
+        if (glXGetCurrentDisplay() is not 0 and var current)
         {
             var unused = stackalloc int[EventInts];
-            _ = XCheckIfEvent(display, unused, &Look, 0);
+            _ = XCheckIfEvent(current, unused, &Look, 0);
         }
 
         return pressSeen;
@@ -43,7 +58,16 @@ internal static unsafe partial class X11
     private static partial nint XOpenDisplay(nint name);
 
     [LibraryImport(Library)]
-    private static partial int XCloseDisplay(nint display);
+    public static partial int XDefaultScreen(nint display);
+
+    [LibraryImport(Library)]
+    public static partial int XFree(nint data);
+
+    [LibraryImport(Library)]
+    public static partial int XSync(nint display, int discard);
+
+    [LibraryImport(Library)]
+    public static partial delegate* unmanaged<nint, nint, int> XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
 
     [LibraryImport(Library)]
     private static partial int XCheckIfEvent(nint display, int* found, delegate* unmanaged<nint, int*, nint, int> accepts, nint argument);
