@@ -8,7 +8,7 @@ namespace Tivoran.Window;
 /// </summary>
 internal static unsafe partial class Glx
 {
-    private const string Library = "libGL.so.1";
+    internal const string Library = "libGL.so.1";
 
     private const int RenderType = 0x8011;
     private const int RgbaBit = 1;

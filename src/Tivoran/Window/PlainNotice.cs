@@ -11,9 +11,7 @@ namespace Tivoran.Window;
 /// </summary>
 internal static unsafe partial class PlainNotice
 {
-    private const string Library = "libX11.so.6";
     private const int KeyPress = 2;
-    private const int ButtonPress = 4;
     private const int Expose = 12;
     private const int ClientMessage = 33;
     private const nint Masks = (1 << 0) | (1 << 2) | (1 << 15); // key and button presses, exposure
@@ -57,7 +55,7 @@ internal static unsafe partial class PlainNotice
                 case KeyPress:
                     done = XLookupKeysym(happened, 0) is Enter or KeypadEnter or Escape;
                     break;
-                case ButtonPress:
+                case X11.ButtonPress:
                     done = ok.Contains(*(int*)(at + PressX), *(int*)(at + PressY));
                     break;
                 case ClientMessage:
@@ -76,59 +74,60 @@ internal static unsafe partial class PlainNotice
     {
         var picture = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(picture);
-        canvas.Clear(Palette.Ink);
-        canvas.DrawLabel("ERROR", Styles.Title(44), width / 2, 52);
-        canvas.DrawLabel(message, Styles.Body(24), width / 2, (height / 2) - 24, width - 120, wrap: true);
-        canvas.DrawPanel(ok, Palette.Purple, ok.Height / 2);
-        canvas.DrawLabel("OK", Styles.White(30), ok.MidX, ok.MidY);
+        canvas.DrawWash(SKRect.Create(width, height), Palette.Ink.Mix(Palette.Purple, 0.2f), Palette.Ink);
+        canvas.DrawPanel(SKRect.Create(28, 28, width - 56, height - 56), Palette.Ink.Mix(Palette.Purple, 0.35f), 24);
+        canvas.DrawLabel("ERROR", Styles.Title(44), width / 2, 78);
+        canvas.DrawLabel(message, Styles.Body(24), width / 2, (height / 2) - 16, width - 160, wrap: true);
+        canvas.DrawGloss(ok, ok.Height / 2, Palette.Green);
+        canvas.DrawLabel("OK", Styles.White(30), ok.MidX, ok.MidY - 2);
         return picture;
     }
 
-    [LibraryImport(Library)]
+    [LibraryImport(X11.Library)]
     private static partial int XDefaultDepth(nint display, int screen);
 
-    [LibraryImport(Library)]
+    [LibraryImport(X11.Library)]
     private static partial nint XDefaultVisual(nint display, int screen);
 
-    [LibraryImport(Library)]
+    [LibraryImport(X11.Library)]
     private static partial nint XDefaultGC(nint display, int screen);
 
-    [LibraryImport(Library)]
+    [LibraryImport(X11.Library)]
     private static partial nint XDefaultRootWindow(nint display);
 
-    [LibraryImport(Library)]
+    [LibraryImport(X11.Library)]
     private static partial nint XCreateImage(
         nint display, nint visual, uint depth, int format, int offset, nint data, uint width, uint height, int pad, int bytesPerLine);
 
-    [LibraryImport(Library)]
+    [LibraryImport(X11.Library)]
     private static partial nint XCreateSimpleWindow(
         nint display, nint parent, int x, int y, uint width, uint height, uint borderWidth, nuint border, nuint background);
 
-    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    [LibraryImport(X11.Library, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int XStoreName(nint display, nint window, string name);
 
-    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    [LibraryImport(X11.Library, StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint XInternAtom(nint display, string name, int onlyIfExists);
 
-    [LibraryImport(Library)]
+    [LibraryImport(X11.Library)]
     private static partial int XSetWMProtocols(nint display, nint window, nint* protocols, int count);
 
-    [LibraryImport(Library)]
+    [LibraryImport(X11.Library)]
     private static partial int XSelectInput(nint display, nint window, nint masks);
 
-    [LibraryImport(Library)]
+    [LibraryImport(X11.Library)]
     private static partial int XMapWindow(nint display, nint window);
 
-    [LibraryImport(Library)]
+    [LibraryImport(X11.Library)]
     private static partial int XNextEvent(nint display, nint* happened);
 
-    [LibraryImport(Library)]
+    [LibraryImport(X11.Library)]
     private static partial ulong XLookupKeysym(nint* keyEvent, int index);
 
-    [LibraryImport(Library)]
+    [LibraryImport(X11.Library)]
     private static partial int XPutImage(
         nint display, nint window, nint context, nint image, int fromX, int fromY, int toX, int toY, uint width, uint height);
 
-    [LibraryImport(Library)]
+    [LibraryImport(X11.Library)]
     private static partial int XDestroyWindow(nint display, nint window);
 }

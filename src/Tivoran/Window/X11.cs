@@ -5,8 +5,8 @@ namespace Tivoran.Window;
 /// <summary>What the window needs of the Linux display beyond raylib: whether one answers, and the presses its poll would lose.</summary>
 internal static unsafe partial class X11
 {
-    private const string Library = "libX11.so.6";
-    private const int ButtonPress = 4;
+    internal const string Library = "libX11.so.6";
+    internal const int ButtonPress = 4;
     private const int EventInts = 48;
     private const int ButtonField = 21;
 
@@ -72,6 +72,6 @@ internal static unsafe partial class X11
     [LibraryImport(Library)]
     private static partial int XCheckIfEvent(nint display, int* found, delegate* unmanaged<nint, int*, nint, int> accepts, nint argument);
 
-    [LibraryImport("libGL.so.1")]
+    [LibraryImport(Glx.Library)]
     private static partial nint glXGetCurrentDisplay();
 }
