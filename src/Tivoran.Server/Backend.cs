@@ -74,8 +74,24 @@ public sealed class Backend : IAsyncDisposable
     }
 
     /// <summary>For a host that would say so before it starts the backend, as a game does before its window opens.</summary>
-    /// <exception cref="BackendStartException">A setting is unusable; <see cref="BackendStartException.Setting"/> names it.</exception>
-    public static void CheckSettings(IConfiguration configuration) => BackendSettings.From(configuration);
+    /// <exception cref="BackendStartException">
+    /// A setting is unusable: the message names it and where it is set, and <see cref="BackendStartException.Setting"/> names it.
+    /// </exception>
+    public static void CheckSettings(IConfiguration configuration)
+    {
+        try
+        {
+            BackendSettings.From(configuration);
+        }
+        catch (BackendStartException error)
+        {
+            throw new BackendStartException(
+                $"{error.Message} Mend it in {SettingSources.Of(configuration, error.Setting)}, or take it out for its default.", error)
+            {
+                Setting = error.Setting,
+            };
+        }
+    }
 
     /// <summary>Lets the requests under way finish, then closes the database.</summary>
     public async ValueTask DisposeAsync()
