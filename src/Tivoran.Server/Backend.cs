@@ -126,7 +126,8 @@ public sealed class Backend : IAsyncDisposable
         builder.Services.AddSingleton(settings).AddSingleton(services => new ConnectionLimits(
                 table, settings, services.GetRequiredService<IMeterFactory>(), services.GetRequiredService<ILogger<ConnectionLimits>>()))
             .AddSingleton<Refusals>().AddSingleton<AddressBudgets>()
-            .AddSingleton(_ => new DeviceWrites(settings.DeviceWrites));
+            .AddSingleton(_ => new DeviceWrites(settings.DeviceWrites))
+            .AddSingleton(services => new FailedPaints(services.GetRequiredService<ILogger<FailedPaints>>()));
         if (options.GiveBackMemory)
         {
             builder.Services.AddSingleton<MemoryAfterLoad>();
@@ -160,7 +161,7 @@ public sealed class Backend : IAsyncDisposable
         new FreeTurnApi(freeTurns).Map(routes);
         new LeaderApi(leaders).Map(routes);
         new WebPages(leaders).Map(routes);
-        Gallery.Map(routes, settings, app.Logger);
+        Gallery.Map(routes, settings, app.Services.GetRequiredService<FailedPaints>());
         app.MapRelay(players);
     }
 
