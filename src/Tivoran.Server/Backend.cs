@@ -74,8 +74,24 @@ public sealed class Backend : IAsyncDisposable
     }
 
     /// <summary>For a host that would say so before it starts the backend, as a game does before its window opens.</summary>
-    /// <exception cref="BackendStartException">A setting is unusable; <see cref="BackendStartException.Setting"/> names it.</exception>
-    public static void CheckSettings(IConfiguration configuration) => BackendSettings.From(configuration);
+    /// <exception cref="BackendStartException">
+    /// A setting is unusable: the message names it and where it is set, and <see cref="BackendStartException.Setting"/> names it.
+    /// </exception>
+    public static void CheckSettings(IConfiguration configuration)
+    {
+        try
+        {
+            BackendSettings.From(configuration);
+        }
+        catch (BackendStartException error)
+        {
+            throw new BackendStartException(
+                $"{error.Message} Mend it in {SettingSources.Of(configuration, error.Setting)}, or take it out for its default.", error)
+            {
+                Setting = error.Setting,
+            };
+        }
+    }
 
     /// <summary>Lets the requests under way finish, then closes the database.</summary>
     public async ValueTask DisposeAsync()
@@ -110,7 +126,8 @@ public sealed class Backend : IAsyncDisposable
         builder.Services.AddSingleton(settings).AddSingleton(services => new ConnectionLimits(
                 table, settings, services.GetRequiredService<IMeterFactory>(), services.GetRequiredService<ILogger<ConnectionLimits>>()))
             .AddSingleton<Refusals>().AddSingleton<AddressBudgets>()
-            .AddSingleton(_ => new DeviceWrites(settings.DeviceWrites));
+            .AddSingleton(_ => new DeviceWrites(settings.DeviceWrites))
+            .AddSingleton(services => new FailedPaints(services.GetRequiredService<ILogger<FailedPaints>>()));
         if (options.GiveBackMemory)
         {
             builder.Services.AddSingleton<MemoryAfterLoad>();
@@ -144,7 +161,7 @@ public sealed class Backend : IAsyncDisposable
         new FreeTurnApi(freeTurns).Map(routes);
         new LeaderApi(leaders).Map(routes);
         new WebPages(leaders).Map(routes);
-        Gallery.Map(routes, settings, app.Logger);
+        Gallery.Map(routes, settings, app.Services.GetRequiredService<FailedPaints>());
         app.MapRelay(players);
     }
 

@@ -32,6 +32,7 @@ static async Task<int> ServeAsync(string? urls, string? database, CancellationTo
     try
     {
         var configuration = ReadConfiguration();
+        Backend.CheckSettings(configuration);
         await using var backend = await Backend.StartAsync(new BackendOptions
         {
             Urls = urls ?? configuration["Urls"] ?? "http://127.0.0.1:5080",
@@ -61,7 +62,7 @@ static IConfiguration ReadConfiguration()
         return new ConfigurationBuilder()
             .AddJsonFile(Path.Combine(AppContext.BaseDirectory, "appsettings.json"), optional: true)
             .AddJsonFile(Path.GetFullPath("appsettings.json"), optional: true)
-            .AddEnvironmentVariables("TIVORAN_")
+            .AddEnvironmentVariables(SettingSources.VariablePrefix)
             .Build();
     }
     catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)

@@ -68,13 +68,11 @@ internal static class CommandLine
     /// <summary>Beside the program, where the builder looks for it.</summary>
     public static string SettingsFile => Path.Combine(AppContext.BaseDirectory, "appsettings.json");
 
-    public const string VariablePrefix = "TIVORAN_";
-
     private static IConfiguration ReadConfiguration()
     {
         try
         {
-            return new ConfigurationBuilder().AddJsonFile(SettingsFile, optional: true).AddEnvironmentVariables(VariablePrefix).Build();
+            return new ConfigurationBuilder().AddJsonFile(SettingsFile, optional: true).AddEnvironmentVariables(SettingSources.VariablePrefix).Build();
         }
         catch (InvalidDataException error)
         {

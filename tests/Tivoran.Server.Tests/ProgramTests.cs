@@ -86,6 +86,36 @@ public sealed class ProgramTests : BackendTest
         Assert.Contains("The limit of open files, 200,", Assert.Single(output.TrimEnd().Split('\n')), StringComparison.Ordinal);
     }
 
+    /// <summary>The server reads a settings file beside it, one in its working folder and the variables: the line names the one to mend.</summary>
+    [Theory]
+    [InlineData("TIVORAN_DailyBonus=lots", "the variable TIVORAN_DailyBonus")]
+    [InlineData("""{ "DailyBonus": "lots" }""", "FILE")]
+    public async Task A_bad_setting_ends_the_start_with_one_line_that_names_it_and_where_it_is_set(string setting, string where)
+    {
+        var file = Path.Combine(AppContext.BaseDirectory, "appsettings.json");
+        var variable = setting.Split('=') is [var name, var value] ? (name, value) : default;
+        if (variable == default)
+        {
+            File.WriteAllText(file, setting);
+        }
+
+        try
+        {
+            using var server = Launch(["--urls", "http://127.0.0.1:0", "--database", Database.Location], openFiles: null, variable);
+            var output = await server.StandardError.ReadToEndAsync() + await server.StandardOutput.ReadToEndAsync();
+            await server.WaitForExitAsync();
+
+            Assert.Equal(1, server.ExitCode);
+            Assert.Equal(
+                $"Bad setting: DailyBonus is \"lots\", not a whole number. Mend it in {where.Replace("FILE", file)}, or take it out for its default.",
+                Assert.Single(output.TrimEnd().Split('\n')));
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
     [Theory]
     [InlineData("LobbyVariants=1,x", "LobbyVariants")]
     [InlineData("DailyBonus=lots", "DailyBonus")]
@@ -106,7 +136,8 @@ public sealed class ProgramTests : BackendTest
 
     /// <summary>Starts the server with budgets that its players, all on one address and posting flat out, stay within.</summary>
     /// <param name="openFiles">A limit of open files for the server's process alone, set by the shell that starts it.</param>
-    private static Process Launch(string[] arguments, int? openFiles)
+    /// <param name="variable">An environment variable of its own, where it has one.</param>
+    private static Process Launch(string[] arguments, int? openFiles, (string Name, string Value) variable = default)
     {
         string[] command = ["dotnet", "Tivoran.Server.dll", .. arguments];
         var start = new ProcessStartInfo(
@@ -120,6 +151,11 @@ public sealed class ProgramTests : BackendTest
         foreach (var budget in new[] { "AddressRequests", "DeviceWrites" })
         {
             start.Environment[$"TIVORAN_{budget}__Burst"] = start.Environment[$"TIVORAN_{budget}__PerSecond"] = "1000000";
+        }
+
+        if (variable.Name is not null)
+        {
+            start.Environment[variable.Name] = variable.Value;
         }
 
         return Process.Start(start)!;

@@ -107,7 +107,7 @@ internal sealed class Routes(IEndpointRouteBuilder app, DeviceWrites writes, Ref
         catch (DbException error)
         {
             log.LogError("The database failed on {Path}: {Reason}", context.Request.Path, error.Message);
-            await SendAsync(context.Response, StatusCodes.Status503ServiceUnavailable, PlainText, [.. "The database is unavailable."u8]);
+            await SendAsync(context.Response, StatusCodes.Status503ServiceUnavailable, PlainText, Encoding.UTF8.GetBytes(Faults.DatabaseUnavailable));
         }
     };
 }

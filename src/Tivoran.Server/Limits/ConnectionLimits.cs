@@ -155,7 +155,8 @@ internal sealed class ConnectionLimits : IDisposable
         if (room < FewestConnections)
         {
             throw new BackendStartException(
-                $"The limit of open files, {files}, leaves room for {Math.Max(0, room)} connections beside the server's own {OwnFiles + Refusing} files: " +
+                $"The limit of open files, {files}, leaves room for {Math.Max(0, room)} connections beside the server's own {OwnFiles} files " +
+                $"and the {Refusing} for connections being refused: " +
                 $"raise it to at least {OwnFiles + Refusing + FewestConnections}, such as with \"ulimit -n 1024\" where the server starts.");
         }
 

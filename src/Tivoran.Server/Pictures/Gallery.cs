@@ -7,10 +7,10 @@ namespace Tivoran.Server.Pictures;
 /// <summary>Serves the pictures, each painted when it is first asked for.</summary>
 internal static class Gallery
 {
-    public static void Map(Routes routes, BackendSettings settings, ILogger log)
+    public static void Map(Routes routes, BackendSettings settings, FailedPaints failures)
     {
-        void Hang(string path, Func<byte[]> paint) =>
-            routes.Get(path, path.EndsWith(".png") ? "image/png" : "image/jpeg", new Painting(path, paint, log).GetAsync);
+        void Hang(string path, Func<byte[]> paint) => routes.Get(
+            path, path.EndsWith(".png") ? "image/png" : "image/jpeg", new Painting(path, paint, failures, TimeProvider.System).GetAsync);
 
         Hang(Endpoints.InvitePreview, () => Poster.Invite.Paint(SKEncodedImageFormat.Png));
         foreach (var (index, notice) in Poster.Notices(settings).Index())

@@ -1,19 +1,23 @@
-using Tivoran.Server.Api;
-
 namespace Tivoran.Server.Pictures;
 
 /// <summary>
 /// A picture painted once, when it is first asked for. A paint can fail for a while, such as where a crowd holds every file that
-/// the process may open and the fonts cannot be read, so one that failed is painted again when next asked for, and the request
-/// that met it is told to come again, with one line in the log.
+/// the process may open and the fonts cannot be read, so one that failed is painted again when asked for after a pause, and the
+/// requests that met it are told to come again, at once (<see cref="FailedPaints"/>).
 /// </summary>
-internal sealed class Painting(string path, Func<byte[]> paint, ILogger log)
+internal sealed class Painting(string path, Func<byte[]> paint, FailedPaints failures, TimeProvider clock)
 {
     private Task<byte[]>? painted;
+    private long failedAt;
 
     public async Task<byte[]> GetAsync()
     {
         var current = Volatile.Read(ref painted);
+        if (current is { IsFaulted: true } && clock.GetElapsedTime(Volatile.Read(ref failedAt)) < FailedPaints.Pause)
+        {
+            throw failures.Refuse(path, current, paused: true);
+        }
+
         if (current is null || current.IsFaulted)
         {
             var fresh = new Task<byte[]>(Paint);
@@ -31,7 +35,7 @@ internal sealed class Painting(string path, Func<byte[]> paint, ILogger log)
         }
         catch (Exception error) when (error is not OperationCanceledException)
         {
-            throw new Refusal(StatusCodes.Status503ServiceUnavailable, "The picture cannot be painted just now. Ask again in a moment.");
+            throw failures.Refuse(path, current, paused: false);
         }
     }
 
@@ -41,9 +45,10 @@ internal sealed class Painting(string path, Func<byte[]> paint, ILogger log)
         {
             return paint();
         }
-        catch (Exception error)
+        catch
         {
-            log.LogWarning("Cannot paint {Path} just now: {Cause}", path, error.GetBaseException().Message);
+            // Before the task counts as failed, so that whoever sees it failed sees when.
+            Volatile.Write(ref failedAt, clock.GetTimestamp());
             throw;
         }
     }

@@ -350,6 +350,37 @@ public sealed class BackendClientTests : IDisposable
     }
 
     /// <summary>
+    /// A full folder stops the posts, not the reads: a read answered meanwhile does not end the trouble, only a post that gets
+    /// through, so the log tells it once and its end once.
+    /// </summary>
+    [Fact]
+    public void ATroubleEndsWhenWhatMetItGoesThroughNotWhenSomethingElseIsAnswered()
+    {
+        Network.FolderIsFull = true;
+        player.Common.Credits += 10;
+        for (var read = 0; read < 2; read++)
+        {
+            // The balance goes before the collection and fails, and the collection with it; the read after them is answered.
+            var failed = player.Data.Get_TZ_HoldCollection();
+            player.WaitUntil(() => failed.Outcome is not null, "the collection");
+            var answered = player.Data.Get_TZ_SystemInfo();
+            player.WaitUntil(() => answered.Outcome is not null, "the read");
+            Assert.Equal(Delivery.Answered, answered.Outcome);
+        }
+
+        Assert.Empty(Logged(player, "The server takes what the game sends again"));
+        Network.FolderIsFull = false;
+        player.Data.Get_TZ_HoldCollection();
+        player.WaitUntilSent();
+        Assert.Equal(5010, player.ServerBalance);
+        Assert.StartsWith($"Warning: Cannot do {Endpoints.SavePoint}: The data folder", Assert.Single(Logged(player, "Cannot ")), StringComparison.Ordinal);
+        Assert.EndsWith(
+            "The server takes what the game sends again, after 2 tries that failed.",
+            Assert.Single(Logged(player, "The server takes what the game sends again")),
+            StringComparison.Ordinal);
+    }
+
+    /// <summary>
     /// Another program that holds the account's database, here a second connection in an exclusive transaction, is the game's own
     /// server's trouble and not the network's: the player is told which file is held, and what met it goes through once it is free.
     /// </summary>

@@ -30,6 +30,7 @@ public sealed class TableSizeTests
         var refusal = Assert.Throws<BackendStartException>(() => ConnectionLimits.TableFor(openFiles, null, 1000));
 
         Assert.Contains($"The limit of open files, {openFiles},", refusal.Message, StringComparison.Ordinal);
+        Assert.Contains("beside the server's own 288 files and the 16 for connections being refused", refusal.Message, StringComparison.Ordinal);
         Assert.Contains("raise it to at least 336", refusal.Message, StringComparison.Ordinal);
     }
 }

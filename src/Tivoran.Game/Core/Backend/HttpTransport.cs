@@ -68,7 +68,7 @@ public sealed class HttpTransport(Task<Uri> address, InsideBackend? inside = nul
     {
         (null, _) => null,
         (_, HttpStatusCode.InsufficientStorage) => inside.FullFolder,
-        (_, HttpStatusCode.ServiceUnavailable) => inside.DatabaseTrouble(await response.Content.ReadAsStringAsync()),
+        (_, HttpStatusCode.ServiceUnavailable) => inside.Unavailable(await response.Content.ReadAsStringAsync()),
         _ => null,
     };
 

@@ -186,7 +186,6 @@ internal sealed class RequestQueue(GameServices services)
         if (result.Delivery is Delivery.Answered or Delivery.Refused)
         {
             failures = 0;
-            trouble.Ended();
             Finish(request, result);
             return;
         }
@@ -209,6 +208,11 @@ internal sealed class RequestQueue(GameServices services)
     private BackendAnswer Note(Request request, BackendAnswer result)
     {
         IsReachable = result.Delivery is Delivery.Answered or Delivery.Refused || result.RetryAfter is not null || result.Trouble is not null;
+        if (result.Delivery is Delivery.Answered or Delivery.Refused)
+        {
+            trouble.Answered(request);
+        }
+
         if (!request.LogsFailure || result.Delivery == Delivery.Answered)
         {
             return result;
