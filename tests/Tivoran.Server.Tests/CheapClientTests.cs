@@ -886,7 +886,7 @@ public sealed class CheapClientTests : RelayTest
                 await Task.WhenAny(idleClosing, Task.Delay(100));
             }
 
-            Assert.Equal(200, (await ProbedAsync(Near(from, 29 + SmallTable + 1))).Answer.Status);
+            Assert.NotNull(await WorkingAsync(opened, Near(from, 29 + SmallTable + 1), worker));
             Assert.Equal([$"Rogue{Sockets - 1} left"], (await members[0].UntilAsync($"Rogue{Sockets - 1} left")).Where(line => line.EndsWith(" left", StringComparison.Ordinal)));
             Assert.False(await sockets[^1].ReadUntilAsync("the end of the socket"));
             Assert.Equal(0, (await ProbedAsync(from)).Answer.Status);

@@ -18,25 +18,24 @@ namespace Tivoran.Server.Limits;
 /// the lesser kind until it has worked, and a relay socket is again once it sits alone or in no room.
 /// </para>
 /// <para>
-/// The address with the most lesser connections gives one up while it holds more of them than the newcomer will. Where none does
-/// and the newcomer's address holds no connection at all, the connection of the lesser kind that has been so longest gives way,
-/// from any address: so a table full of addresses that each hold one connection that does less, idle, reading or slow, still seats
-/// a newcomer at once, however many more addresses there are than seats. A crowd of such addresses that comes again as it is closed
-/// gives way among itself, oldest first, so a newcomer keeps its place while as many come after it as the table holds of the lesser
-/// kind, and cuts no working connection while one of the lesser kind is left. Where none is left, or the newcomer holds some
-/// already, the address that holds the most in all gives way, its lesser connections first, while it holds more than the newcomer
-/// will; else the two would only trade places, and the newcomer is refused: one that holds none only where every connection works
-/// and every address holds one. The same holds for a newcomer whose lesser connections are all under way and at most one more than
-/// its working ones: a party that comes once the table is full of working connections has a relay socket alone in the room it has
-/// just opened, or a post not yet answered, which do less only because the rest of the party is not in yet; so it climbs to the
-/// level of the others as its connections come to work. An idle one of the lesser kind has been answered without doing signed-in
-/// work, or has asked nothing yet, and bars that. So a crowd whose connections do less cuts no working one, however evenly it
-/// spreads them, until no address holds more than two of them and one that holds a single one, under way, asks for another. Of an
-/// address's connections of one kind, the one idle for longest goes first: it is the one that the idle timeout would close next,
-/// and the one that its client is least likely to use again. Only an address with none idle loses one under way, the newest, which
-/// has had the least invested in it; a relay socket counts as under way for as long as it is open. Addresses are kept in lists by
-/// how many connections they hold, and the lesser connections in one list by age, so that finding the one that gives way costs the
-/// same however many there are.
+/// The address with the most lesser connections gives one up while it holds more of them than the newcomer will. Where none does, a
+/// newcomer whose address holds no lesser connection idle, and at most one more of them than of working ones, takes the place of
+/// the connection that has been of the lesser kind longest, of any other address: an address that holds none at all, say, or a
+/// party whose relay socket sits alone in the room it has just opened, or whose post is not yet answered, which do less only
+/// because the rest of the party is not in yet. So a table full of addresses that each hold one connection that does less, idle,
+/// reading or slow, still seats a newcomer at once, however many more addresses there are than seats, and a party climbs at such a
+/// crowd's cost as its connections come to work. A crowd of such addresses that comes again as it is closed gives way among itself,
+/// oldest first: a newcomer keeps its place while as many come after it as the table holds of the lesser kind. Where no other
+/// address holds one of the lesser kind, the same newcomer has the address that holds the most in all give way, its lesser
+/// connections first, while it holds more than the newcomer will; else the two would only trade places, and the newcomer is
+/// refused: one that holds none only where every connection works and every address holds one. So a party that comes once the table
+/// is full of working connections climbs to the level of the others. An idle one of the lesser kind has been answered without doing
+/// signed-in work, or has asked nothing yet, and bars both. So a crowd cuts no working connection while another address holds one
+/// that does less, however the crowd spreads its own. Of an address's connections of one kind, the one idle for longest goes first:
+/// it is the one that the idle timeout would close next, and the one that its client is least likely to use again. Only an address
+/// with none idle loses one under way, the newest, which has had the least invested in it; a relay socket counts as under way for
+/// as long as it is open. Addresses are kept in lists by how many connections they hold, and the lesser connections in one list by
+/// age, so that finding the one that gives way costs the same however many there are.
 /// </para>
 /// </remarks>
 internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
@@ -77,9 +76,11 @@ internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
 
             if (held >= total)
             {
-                // An address that holds none has no share to keep to: there may be more addresses than seats.
+                // An address that holds none has no share to keep to, for there may be more addresses than seats; nor has one that
+                // works and whose lesser connections are yet to show what they do.
                 var share = total / (holders.Count + (holder is null ? 1 : 0));
-                if ((holder is not null && holder.Lesser + 1 > share) || GiveWayFor(holder) is not { } victim)
+                var climbs = holder is null || (holder.Working > 0 && MayTakeWorking(holder));
+                if ((!climbs && holder!.Lesser + 1 > share) || GiveWayFor(holder) is not { } victim)
                 {
                     refusal = holder is null ? Refusal.AllWork : Refusal.Full;
                     return null;
@@ -124,17 +125,27 @@ internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
             return byLesser.Top.GiveWay();
         }
 
-        if (holder is null && lesser.First is { } longest)
+        if (!MayTakeWorking(holder))
         {
-            return longest.Value;
+            return null;
         }
 
-        return MayTakeWorking(holder) && byTotal.Most > (holder?.Total ?? 0) + 1 ? byTotal.Top.GiveWay() : null;
+        // Past the address's own, which are at most one more than its working ones and within its bound, whatever the table holds.
+        for (var longest = lesser.First; longest is not null; longest = longest.Next)
+        {
+            if (longest.Value.Holder != holder)
+            {
+                return longest.Value;
+            }
+        }
+
+        return byTotal.Most > (holder?.Total ?? 0) + 1 ? byTotal.Top.GiveWay() : null;
     }
 
     /// <summary>
-    /// Whether the address may have a working connection closed for another of its own. An address that holds some of the lesser
-    /// kind holds about as many of them as any other, and takes none for more, unless they have yet to show what they do.
+    /// Whether the address may have another's connection closed for one more of its own, where none holds lesser ones to spare. An
+    /// address that holds some of the lesser kind holds about as many of them as any other, and takes none for more, unless they
+    /// have yet to show what they do.
     /// </summary>
     private static bool MayTakeWorking(Holder? holder) =>
         holder is null || (holder.LesserIdle.Count == 0 && holder.Lesser <= holder.Working + 1);

@@ -30,7 +30,8 @@ public sealed class ConnectionTableTests
 
     /// <summary>
     /// A party behind one address works beside a crowd that holds one connection of the lesser kind an address; the crowd comes
-    /// again from fresh addresses, an honest newcomer among it. Each is seated, and the crowd gives way among itself.
+    /// again from fresh addresses, an honest newcomer among it. Each is seated, and the crowd gives way among itself; and the party
+    /// may still grow.
     /// </summary>
     [Fact]
     public void A_crowd_that_comes_again_from_fresh_addresses_cuts_no_working_connection()
@@ -50,6 +51,29 @@ public sealed class ConnectionTableTests
         }
 
         Assert.All(party, seat => Assert.NotNull(seat.Place.List));
+
+        // The party, whose connections all work, climbs at the crowd's cost.
+        var (more, _, cut) = Take(table, Address(1));
+        Assert.NotNull(more);
+        Assert.Same(lesser.Dequeue(), cut);
+    }
+
+    /// <summary>
+    /// A party that comes late to a table full of one connection an address: a connection that works, and a relay socket alone in
+    /// the room it has just opened, which does less only until the next of the party joins it. That one comes past the party's share
+    /// of one, and in the place of the crowd's that has done less longest, not of the party's own.
+    /// </summary>
+    [Fact]
+    public void A_working_party_climbs_past_its_share_at_the_crowds_cost_while_its_newest_is_yet_to_work()
+    {
+        using var table = new ConnectionTable(6, PerAddress);
+        Seated(table, Address(1), underWay: false).Work(true);
+        Seated(table, Address(1), underWay: true);
+        var crowd = Enumerable.Range(2, 4).Select(number => Seated(table, Address(number), underWay: true)).ToList();
+
+        var (seat, _, evicted) = Take(table, Address(1));
+        Assert.NotNull(seat);
+        Assert.Same(crowd[0].Connection, evicted);
     }
 
     [Fact]
