@@ -853,10 +853,10 @@ public sealed class CheapClientTests : RelayTest
     }
 
     /// <summary>
-    /// One address holds relay sockets in the honest room and an idle connection; then newcomers, each from an address of its own,
-    /// fill the table and go on coming. Each is let in at the cost of the address that holds the most: its idle connection first,
-    /// then its newest relay socket, which leaves the room as any socket that ends does, while the others stay. That address, now
-    /// over its share, is refused; and the log counts each by its reason.
+    /// One address holds relay sockets in the honest room and an idle connection; then newcomers, each from an address of its own
+    /// and reading a balance, fill the table and go on coming. Each is let in at the cost of the address that holds the most: its
+    /// idle connection first, the one that does less, then its newest relay socket, which leaves the room as any socket that ends
+    /// does, while the others stay. That address, now over its share, is refused; and the log counts each by its reason.
     /// </summary>
     private async Task FillTheTableAsync(IPAddress from)
     {
@@ -866,6 +866,7 @@ public sealed class CheapClientTests : RelayTest
         {
             // Signed in one by one from elsewhere, so that the address holds nothing but what follows.
             var elsewhere = Device.From(Near(from, 29));
+            var worker = await Device.SignInAsync(Backend.Address, "Worker", elsewhere);
             foreach (var number in Enumerable.Range(0, Sockets))
             {
                 var device = await Device.SignInAsync(Backend.Address, $"Rogue{number}", elsewhere);
@@ -881,11 +882,11 @@ public sealed class CheapClientTests : RelayTest
             for (var newcomer = 1; !idleClosing.IsCompleted; newcomer++)
             {
                 Assert.True(newcomer <= SmallTable, "The table never filled.");
-                Assert.Equal(200, (await ProbedAsync(Near(from, 30 + newcomer))).Answer.Status);
+                Assert.NotNull(await WorkingAsync(opened, Near(from, 30 + newcomer), worker));
                 await Task.WhenAny(idleClosing, Task.Delay(100));
             }
 
-            Assert.Equal(200, (await ProbedAsync(Near(from, 29 + SmallTable + 1))).Answer.Status);
+            Assert.NotNull(await WorkingAsync(opened, Near(from, 29 + SmallTable + 1), worker));
             Assert.Equal([$"Rogue{Sockets - 1} left"], (await members[0].UntilAsync($"Rogue{Sockets - 1} left")).Where(line => line.EndsWith(" left", StringComparison.Ordinal)));
             Assert.False(await sockets[^1].ReadUntilAsync("the end of the socket"));
             Assert.Equal(0, (await ProbedAsync(from)).Answer.Status);
@@ -998,6 +999,23 @@ public sealed class CheapClientTests : RelayTest
         }
     }
 
+    /// <summary>
+    /// A connection that reads a balance, kept among the others, or null if the table refused it; the second answer comes once the
+    /// first request has ended, and with it the table has counted the connection as working.
+    /// </summary>
+    private async Task<RawConnection?> WorkingAsync(List<RawConnection> opened, IPAddress address, Device device)
+    {
+        var connection = await RawConnection.OpenAsync(Backend.Address, address);
+        opened.Add(connection);
+        if (await ReadBalanceAsync(connection, device) == 0)
+        {
+            return null;
+        }
+
+        Assert.Equal(200, await ReadBalanceAsync(connection, device));
+        return connection;
+    }
+
     /// <summary>Reads the device's balance on the connection: 0 where it was closed first.</summary>
     private static async Task<int> ReadBalanceAsync(RawConnection connection, Device device)
     {
@@ -1019,6 +1037,9 @@ public sealed class CheapClientTests : RelayTest
         var opened = new List<RawConnection>();
         try
         {
+            // Two in the honest room, whose sockets then work as the crowd's connections do: one alone in its room does less,
+            // and would give way for the party first.
+            members.Add(await EnterAsync("Bob"));
             var elsewhere = Device.From(Near(party, 39));
             var worker = await Device.SignInAsync(Backend.Address, "Crowd", elsewhere);
             var players = new List<Device>();
@@ -1032,7 +1053,7 @@ public sealed class CheapClientTests : RelayTest
             {
                 Assert.True(number < WorkingTable, "The table never filled.");
                 var address = Near(party, 40 + (number % CrowdAddresses));
-                if (await WorkingAsync(address, worker) is not { } connection)
+                if (await WorkingAsync(opened, address, worker) is not { } connection)
                 {
                     break;
                 }
@@ -1043,7 +1064,7 @@ public sealed class CheapClientTests : RelayTest
             var attempts = players.SelectMany((player, at) => new Func<Task<bool>>[]
             {
                 () => SeatedAsync(player, at == 0 ? """{"type":1,"target":"CreateRoom","arguments":["party",7,20]}""" : """{"type":1,"target":"JoinRandomRoom","arguments":[7,20]}"""),
-                async () => await WorkingAsync(party, player) is not null,
+                async () => await WorkingAsync(opened, party, player) is not null,
             });
             var held = 0;
             foreach (var attempt in attempts)
@@ -1068,21 +1089,6 @@ public sealed class CheapClientTests : RelayTest
         finally
         {
             opened.ForEach(connection => connection.Dispose());
-        }
-
-        // A connection that reads a balance, or null if the table refused it; the second answer comes once the first request has
-        // ended, and with it the table has counted the connection as working.
-        async Task<RawConnection?> WorkingAsync(IPAddress address, Device device)
-        {
-            var connection = await RawConnection.OpenAsync(Backend.Address, address);
-            opened.Add(connection);
-            if (await ReadBalanceAsync(connection, device) == 0)
-            {
-                return null;
-            }
-
-            Assert.Equal(200, await ReadBalanceAsync(connection, device));
-            return connection;
         }
 
         // A relay socket that makes the call, and is seated in a room, or false if the table refused it.

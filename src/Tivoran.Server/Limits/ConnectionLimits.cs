@@ -57,7 +57,8 @@ internal sealed class ConnectionLimits : IDisposable
             log,
             "connections",
             $"from addresses that held their share of the {Total} the server may hold",
-            $"from addresses that held their {PerAddress}");
+            $"from addresses that held their {PerAddress}",
+            $"from addresses that held none while each of the {Total} held did signed-in work for an address of its own");
         closed = new RefusalTally(log, "held connections", "to make room for addresses that held fewer", "for reading their answers too slowly")
         {
             Verb = "Closed",

@@ -18,19 +18,24 @@ namespace Tivoran.Server.Limits;
 /// the lesser kind until it has worked, and a relay socket is again once it sits alone or in no room.
 /// </para>
 /// <para>
-/// The address with the most lesser connections gives one up while it holds more of them than the newcomer will. Where none does
-/// and the newcomer holds none of them, the address that holds the most in all gives way, its lesser connections first, while it
-/// holds more than the newcomer will; else the two would only trade places, and the newcomer is refused. The same holds for a
-/// newcomer whose lesser connections are all under way and at most one more than its working ones: a party that comes once the
-/// table is full of working connections has a relay socket alone in the room it has just opened, or a post not yet answered, which
-/// do less only because the rest of the party is not in yet; so it climbs to the level of the others as its connections come to
-/// work. An idle one of the lesser kind has been answered without doing signed-in work, or has asked nothing yet, and bars that. So
-/// a crowd whose connections do less cuts no working one, however evenly it spreads them, until every address holds at most one of
-/// them, or two under way. Of an address's connections of one kind, the one idle for longest goes first: it is the one that the
-/// idle timeout would close next, and the one that its client is least likely to use again. Only an address with none idle loses
-/// one under way, the newest, which has had the least invested in it; a relay socket counts as under way for as long as it is open.
-/// Addresses are kept in lists by how many connections they hold, so that finding the one that holds the most costs the same
-/// however many there are.
+/// The address with the most lesser connections gives one up while it holds more of them than the newcomer will. Where none does, a
+/// newcomer whose address holds no lesser connection idle, and at most one more of them than of working ones, takes the place of
+/// the connection that has been of the lesser kind longest, of any other address: an address that holds none at all, say, or a
+/// party whose relay socket sits alone in the room it has just opened, or whose post is not yet answered, which do less only
+/// because the rest of the party is not in yet. So a table full of addresses that each hold one connection that does less, idle,
+/// reading or slow, still seats a newcomer at once, however many more addresses there are than seats, and a party climbs at such a
+/// crowd's cost as its connections come to work. A crowd of such addresses that comes again as it is closed gives way among itself,
+/// oldest first: a newcomer keeps its place while as many come after it as the table holds of the lesser kind. Where no other
+/// address holds one of the lesser kind, the same newcomer has the address that holds the most in all give way, its lesser
+/// connections first, while it holds more than the newcomer will; else the two would only trade places, and the newcomer is
+/// refused: one that holds none only where every connection works and every address holds one. So a party that comes once the table
+/// is full of working connections climbs to the level of the others. An idle one of the lesser kind has been answered without doing
+/// signed-in work, or has asked nothing yet, and bars both. So a crowd cuts no working connection while another address holds one
+/// that does less, however the crowd spreads its own. Of an address's connections of one kind, the one idle for longest goes first:
+/// it is the one that the idle timeout would close next, and the one that its client is least likely to use again. Only an address
+/// with none idle loses one under way, the newest, which has had the least invested in it; a relay socket counts as under way for
+/// as long as it is open. Addresses are kept in lists by how many connections they hold, and the lesser connections in one list by
+/// age, so that finding the one that gives way costs the same however many there are.
 /// </para>
 /// </remarks>
 internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
@@ -39,6 +44,9 @@ internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
     private readonly Dictionary<IPAddress, Holder> holders = [];
     private readonly Ranking byLesser = new(perAddress);
     private readonly Ranking byTotal = new(perAddress);
+
+    /// <summary>Every connection of the lesser kind, from any address, in the order it came to be of that kind.</summary>
+    private readonly LinkedList<Seat> lesser = new();
     private int held;
 
     public enum Refusal
@@ -48,6 +56,9 @@ internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
 
         /// <summary>The address holds its bound.</summary>
         AddressFull,
+
+        /// <summary>The address holds none, and the table is full of connections that do signed-in work, one of each address.</summary>
+        AllWork,
     }
 
     /// <summary>Seats a connection of the address, or tells why it cannot be; <paramref name="evicted"/> is the connection that must give way for it.</summary>
@@ -65,10 +76,13 @@ internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
 
             if (held >= total)
             {
+                // An address that holds none has no share to keep to, for there may be more addresses than seats; nor has one that
+                // works and whose lesser connections are yet to show what they do.
                 var share = total / (holders.Count + (holder is null ? 1 : 0));
-                if ((holder?.Lesser ?? 0) + 1 > share || GiveWayFor(holder) is not { } victim)
+                var climbs = holder is null || (holder.Working > 0 && MayTakeWorking(holder));
+                if ((!climbs && holder!.Lesser + 1 > share) || GiveWayFor(holder) is not { } victim)
                 {
-                    refusal = Refusal.Full;
+                    refusal = holder is null ? Refusal.AllWork : Refusal.Full;
                     return null;
                 }
 
@@ -84,6 +98,7 @@ internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
 
             var seat = new Seat(this, holder, connection);
             holder.LesserIdle.AddLast(seat.Place);
+            lesser.AddLast(seat.Order);
             Count(holder, lesser: +1, working: 0);
             held++;
             return seat;
@@ -95,6 +110,7 @@ internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
         lock (gate)
         {
             holders.Clear();
+            lesser.Clear();
             byLesser.Clear();
             byTotal.Clear();
             held = 0;
@@ -109,12 +125,27 @@ internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
             return byLesser.Top.GiveWay();
         }
 
-        return MayTakeWorking(holder) && byTotal.Most > (holder?.Total ?? 0) + 1 ? byTotal.Top.GiveWay() : null;
+        if (!MayTakeWorking(holder))
+        {
+            return null;
+        }
+
+        // Past the address's own, which are at most one more than its working ones and within its bound, whatever the table holds.
+        for (var longest = lesser.First; longest is not null; longest = longest.Next)
+        {
+            if (longest.Value.Holder != holder)
+            {
+                return longest.Value;
+            }
+        }
+
+        return byTotal.Most > (holder?.Total ?? 0) + 1 ? byTotal.Top.GiveWay() : null;
     }
 
     /// <summary>
-    /// Whether the address may have a working connection closed for another of its own. An address that holds some of the lesser
-    /// kind holds about as many of them as any other, and takes none for more, unless they have yet to show what they do.
+    /// Whether the address may have another's connection closed for one more of its own, where none holds lesser ones to spare. An
+    /// address that holds some of the lesser kind holds about as many of them as any other, and takes none for more, unless they
+    /// have yet to show what they do.
     /// </summary>
     private static bool MayTakeWorking(Holder? holder) =>
         holder is null || (holder.LesserIdle.Count == 0 && holder.Lesser <= holder.Working + 1);
@@ -128,6 +159,11 @@ internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
         }
 
         list.Remove(seat.Place);
+        if (seat.Order.List is not null)
+        {
+            lesser.Remove(seat.Order);
+        }
+
         held--;
         Count(seat.Holder, lesser: seat.Works ? 0 : -1, working: seat.Works ? -1 : 0);
         if (seat.Holder.Total == 0)
@@ -153,7 +189,7 @@ internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
         public Seat(ConnectionTable table, Holder holder, ConnectionContext connection)
         {
             (this.table, Holder, Connection) = (table, holder, connection);
-            Place = new LinkedListNode<Seat>(this);
+            (Place, Order) = (new(this), new(this));
         }
 
         public Holder Holder { get; }
@@ -162,6 +198,9 @@ internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
 
         /// <summary>In one of its address's four lists, by its kind and whether it is idle, or in none once it has left the table.</summary>
         public LinkedListNode<Seat> Place { get; }
+
+        /// <summary>In the table's list of those of the lesser kind while it is one of them.</summary>
+        public LinkedListNode<Seat> Order { get; }
 
         /// <summary>Whether it does signed-in work.</summary>
         public bool Works { get; private set; }
@@ -207,6 +246,15 @@ internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
                 }
 
                 Works = works;
+                if (works)
+                {
+                    table.lesser.Remove(Order);
+                }
+                else
+                {
+                    table.lesser.AddLast(Order);
+                }
+
                 table.Count(Holder, lesser: works ? -1 : +1, working: works ? +1 : -1);
                 MoveTo(Holder.Lists(works, idle: underWay == 0));
             }
