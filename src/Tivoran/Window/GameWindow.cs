@@ -25,6 +25,8 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException("Cannot open a window: OpenGL 3.3 is needed.");
         }
 
+        X11.LetGo();
+
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(480, 270);
         SetIcon();
@@ -49,7 +51,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// Why no window can open here, or null where one can: raylib does not stop where it gets no display or no OpenGL 3.3 context,
-    /// and crashes in its first OpenGL call, on Linux and Windows alike. Asked once, as asking makes a context.
+    /// and crashes in its first OpenGL call, on Linux and Windows alike. Asked once, as asking may make a context.
     /// </summary>
     public static string? WhyNotOpen => whyNotOpen.Value;
 
@@ -108,6 +110,11 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         renderer.Dispose();
+        if (OperatingSystem.IsLinux())
+        {
+            _ = X11.Display; // The display keeps a client for a window that may open after this one.
+        }
+
         Raylib.CloseWindow();
     }
 

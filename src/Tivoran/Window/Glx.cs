@@ -4,7 +4,8 @@ namespace Tivoran.Window;
 
 /// <summary>
 /// Asks the Linux display for what the window will ask of it: a double-buffered RGBA window config and an OpenGL 3.3 core
-/// context. Raylib does not stop where its window library is refused one, and calls into OpenGL functions it never got.
+/// context. Raylib does not stop where its window library is refused one, and calls into OpenGL functions it never got. Where the
+/// driver tells its core version without a context, that answer does; elsewhere a core context is made and let go.
 /// </summary>
 internal static unsafe partial class Glx
 {
@@ -19,6 +20,7 @@ internal static unsafe partial class Glx
     private const int RgbaType = 0x8014;
     private const int PbufferWidth = 0x8041;
     private const int PbufferHeight = 0x8040;
+    private const int RendererCoreVersion = 0x818A;
 
     private static bool refused;
 
@@ -38,26 +40,48 @@ internal static unsafe partial class Glx
             return GameWindow.NoOpenGl("this display offers no OpenGL window");
         }
 
-        var create = (delegate* unmanaged<nint, nint, nint, int, int*, nint>)glXGetProcAddressARB("glXCreateContextAttribsARB"u8);
-        nint context = 0;
-        if (create != null)
+        var core = CoreVersion(display, screen);
+        if (core is null ? MakesCoreContext(display, config) : core >= CoreContext.Version)
         {
-            var before = Hush();
-            fixed (int* core = CoreContext.Attributes)
-            {
-                context = create(display, config, 0, 1, core);
-            }
-
-            context = Unhush(display, before) ? 0 : context;
-        }
-
-        if (context != 0)
-        {
-            glXDestroyContext(display, context);
             return null;
         }
 
         return GameWindow.NoOpenGl(OfferedVersion(display, screen) is { } offered ? $"this display offers {offered}" : "this display does not offer it");
+    }
+
+    /// <summary>The core profile's version as the driver tells it without a context, or null where it tells none.</summary>
+    private static Version? CoreVersion(nint display, int screen)
+    {
+        var offers = Marshal.PtrToStringUTF8(glXQueryExtensionsString(display, screen)) ?? "";
+        var ask = (delegate* unmanaged<nint, int, int, int, uint*, int>)glXGetProcAddressARB("glXQueryRendererIntegerMESA"u8);
+        var version = stackalloc uint[2];
+        return offers.Split(' ').Contains("GLX_MESA_query_renderer") && ask != null && ask(display, screen, 0, RendererCoreVersion, version) != 0
+            ? new Version((int)version[0], (int)version[1])
+            : null;
+    }
+
+    private static bool MakesCoreContext(nint display, nint config)
+    {
+        var create = (delegate* unmanaged<nint, nint, nint, int, int*, nint>)glXGetProcAddressARB("glXCreateContextAttribsARB"u8);
+        if (create == null)
+        {
+            return false;
+        }
+
+        var before = Hush();
+        nint context;
+        fixed (int* core = CoreContext.Attributes)
+        {
+            context = create(display, config, 0, 1, core);
+        }
+
+        if (Unhush(display, before) || context == 0)
+        {
+            return false;
+        }
+
+        glXDestroyContext(display, context);
+        return true;
     }
 
     private static nint FirstConfig(nint display, int screen, int* wanted)
@@ -138,6 +162,9 @@ internal static unsafe partial class Glx
 
     [LibraryImport(Library)]
     private static partial nint* glXChooseFBConfig(nint display, int screen, int* attributes, int* count);
+
+    [LibraryImport(Library)]
+    private static partial nint glXQueryExtensionsString(nint display, int screen);
 
     [LibraryImport(Library)]
     private static partial nint glXGetProcAddressARB(ReadOnlySpan<byte> name);

@@ -16,6 +16,11 @@ internal static unsafe partial class PlainNotice
     private const int ClientMessage = 33;
     private const nint Masks = (1 << 0) | (1 << 2) | (1 << 15); // key and button presses, exposure
     private const int ZPixmap = 2;
+    private const int TrueColor = 4;
+    private const int VisualClass = 16;
+    private const int RedMask = 24;
+    private const int GreenMask = 32;
+    private const int BlueMask = 40;
     private const int EventLongs = 24;
     private const int PressX = 64;
     private const int PressY = 68;
@@ -24,18 +29,20 @@ internal static unsafe partial class PlainNotice
     private const ulong KeypadEnter = 0xFF8D;
     private const ulong Escape = 0xFF1B;
 
-    /// <summary>Shows nothing where the display's colours are not the true colour that the picture is painted in.</summary>
+    /// <summary>Shows nothing where the display's colours are none of the true colours that Skia paints in.</summary>
     public static void Show(nint display, string title, string message, int width, int height)
     {
         var screen = X11.XDefaultScreen(display);
-        if (XDefaultDepth(display, screen) is not (24 or 32))
+        var visual = XDefaultVisual(display, screen);
+        if (PaintedAs(visual) is not { } colours)
         {
             return;
         }
 
         var ok = SKRect.Create((width / 2) - 90, height - 121, 180, 56);
-        using var picture = Paint(message, width, height, ok);
-        var image = XCreateImage(display, XDefaultVisual(display, screen), (uint)XDefaultDepth(display, screen), ZPixmap, 0, picture.GetPixels(), (uint)width, (uint)height, 32, 0);
+        using var picture = Paint(message, width, height, ok, colours);
+        var depth = (uint)XDefaultDepth(display, screen);
+        var image = XCreateImage(display, visual, depth, ZPixmap, 0, picture.GetPixels(), (uint)width, (uint)height, picture.BytesPerPixel * 8, picture.RowBytes);
         var window = XCreateSimpleWindow(display, XDefaultRootWindow(display), 0, 0, (uint)width, (uint)height, 0, 0, 0);
         _ = XStoreName(display, window, title);
         var close = XInternAtom(display, "WM_DELETE_WINDOW", 0);
@@ -69,10 +76,25 @@ internal static unsafe partial class PlainNotice
         _ = X11.XSync(display, 0);
     }
 
-    /// <summary>In the display's own order: blue, green, red and a byte unused.</summary>
-    private static SKBitmap Paint(string message, int width, int height, SKRect ok)
+    /// <summary>
+    /// Skia's layout of a pixel that matches the display's own: blue, green, red and a byte unused in 32 bits, or five bits of
+    /// red, six of green and five of blue in 16.
+    /// </summary>
+    private static SKColorType? PaintedAs(nint visual)
     {
-        var picture = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var fields = (byte*)visual;
+        var masks = (*(int*)(fields + VisualClass), *(nuint*)(fields + RedMask), *(nuint*)(fields + GreenMask), *(nuint*)(fields + BlueMask));
+        return masks switch
+        {
+            (TrueColor, 0xFF0000, 0xFF00, 0xFF) => SKColorType.Bgra8888,
+            (TrueColor, 0xF800, 0x7E0, 0x1F) => SKColorType.Rgb565,
+            _ => null,
+        };
+    }
+
+    private static SKBitmap Paint(string message, int width, int height, SKRect ok, SKColorType colours)
+    {
+        var picture = new SKBitmap(width, height, colours, SKAlphaType.Opaque);
         using var canvas = new SKCanvas(picture);
         canvas.DrawWash(SKRect.Create(width, height), Palette.Ink.Mix(Palette.Purple, 0.2f), Palette.Ink);
         canvas.DrawPanel(SKRect.Create(28, 28, width - 56, height - 56), Palette.Ink.Mix(Palette.Purple, 0.35f), 24);

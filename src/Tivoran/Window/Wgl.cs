@@ -13,6 +13,7 @@ internal static unsafe partial class Wgl
     private const uint DrawToWindow = 0x4;
     private const uint SupportOpenGl = 0x20;
     private const uint DoubleBuffer = 0x1;
+    private const byte RgbaType = 0;
 
     /// <returns>Why no window can open, or null where one can.</returns>
     public static string? WhyNoWindow()
@@ -38,17 +39,8 @@ internal static unsafe partial class Wgl
 
     private static string? WhyNoContext(nint device)
     {
-        var format = new PixelFormat
-        {
-            Size = (ushort)sizeof(PixelFormat),
-            Version = 1,
-            Flags = DrawToWindow | SupportOpenGl | DoubleBuffer,
-            ColourBits = 24,
-            AlphaBits = 8,
-            DepthBits = 24,
-            StencilBits = 8,
-        };
-        var chosen = ChoosePixelFormat(device, &format);
+        PixelFormat format;
+        var chosen = FirstFormat(device, &format);
         var legacy = chosen != 0 && SetPixelFormat(device, chosen, &format) ? wglCreateContext(device) : 0;
         if (legacy == 0 || !wglMakeCurrent(device, legacy))
         {
@@ -75,6 +67,25 @@ internal static unsafe partial class Wgl
             _ = wglMakeCurrent(0, 0);
             _ = wglDeleteContext(legacy);
         }
+    }
+
+    /// <summary>
+    /// The first pixel format that takes OpenGL in a window, double-buffered RGBA, or 0. Walked here, as the system's own choice
+    /// describes every format first, which takes Wine a hundred times as long.
+    /// </summary>
+    private static int FirstFormat(nint device, PixelFormat* format)
+    {
+        const uint Wanted = DrawToWindow | SupportOpenGl | DoubleBuffer;
+        var count = DescribePixelFormat(device, 1, (uint)sizeof(PixelFormat), format);
+        for (var index = 1; index <= count; index++)
+        {
+            if (DescribePixelFormat(device, index, (uint)sizeof(PixelFormat), format) != 0 && (format->Flags & Wanted) == Wanted && format->PixelType == RgbaType)
+            {
+                return index;
+            }
+        }
+
+        return 0;
     }
 
     [StructLayout(LayoutKind.Sequential)]
@@ -110,7 +121,7 @@ internal static unsafe partial class Wgl
     private static partial int ReleaseDC(nint window, nint device);
 
     [LibraryImport("gdi32.dll")]
-    private static partial int ChoosePixelFormat(nint device, PixelFormat* format);
+    private static partial int DescribePixelFormat(nint device, int index, uint size, PixelFormat* format);
 
     [LibraryImport("gdi32.dll")]
     [return: MarshalAs(UnmanagedType.Bool)]

@@ -14,8 +14,8 @@ internal static unsafe partial class X11
     private static nint display;
 
     /// <summary>
-    /// A connection to the display, opened once and kept until the process ends, or 0 where none answers. Closing it would end the
-    /// server's last client where the window's own connection is not yet made, and a display that resets then drops that connection.
+    /// A connection to the display, kept while no window holds one of its own, or 0 where none answers. Closing it before the window
+    /// has connected would end the server's last client, and a display that resets then drops the window's connection as it is made.
     /// </summary>
     public static nint Display
     {
@@ -27,6 +27,16 @@ internal static unsafe partial class X11
             }
 
             return display;
+        }
+    }
+
+    /// <summary>Once the window has its own connection: with this one go what the check set up on it.</summary>
+    public static void LetGo()
+    {
+        if (display != 0)
+        {
+            _ = XCloseDisplay(display);
+            display = 0;
         }
     }
 
@@ -56,6 +66,9 @@ internal static unsafe partial class X11
 
     [LibraryImport(Library)]
     private static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport(Library)]
+    private static partial int XCloseDisplay(nint display);
 
     [LibraryImport(Library)]
     public static partial int XDefaultScreen(nint display);
