@@ -18,8 +18,13 @@ public sealed class UntakenAnswersTests : BackendTest
 
     private static readonly IPAddress[] Crowd = [IPAddress.Parse("127.0.5.1"), IPAddress.Parse("127.0.5.2")];
 
-    /// <summary>How long the server waits for another answer to come before it counts the socket as full.</summary>
+    /// <summary>How long the client waits for another answer to reach the server's socket before it counts that socket as full.</summary>
     private static readonly TimeSpan Settle = TimeSpan.FromMilliseconds(500);
+
+    private static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(20);
+
+    private readonly SemaphoreSlim reading = new(1);
+    private (long Started, List<(IPEndPoint Client, long Unsent)> Sockets) kernel = (long.MinValue, []);
 
     [Fact]
     public async Task Sockets_whose_answers_are_not_taken_hold_their_room_until_closed_and_are_closed_and_counted()
@@ -35,18 +40,18 @@ public sealed class UntakenAnswersTests : BackendTest
                 crowd.AddRange(await Task.WhenAll(Enumerable.Range(0, Table).Select(each => LeaveUntakenAsync(Crowd[each % Crowd.Length]))));
             }
 
-            Assert.InRange(ServerSockets().Count, 0, open);
+            Assert.InRange((await ServerSocketsAsync()).Count, 0, open);
             await PingAsync();
 
             // Closed while their clients still hold them; the ping's own connection goes once it has been idle.
             var start = TimeProvider.System.GetTimestamp();
             var patience = ConnectionLimits.Untaken + ConnectionLimits.Idle + TimeSpan.FromSeconds(10);
-            while (ServerSockets().Count > 0 && TimeProvider.System.GetElapsedTime(start) < patience)
+            while ((await ServerSocketsAsync()).Count > 0 && TimeProvider.System.GetElapsedTime(start) < patience)
             {
                 await Task.Delay(200);
             }
 
-            Assert.Empty(ServerSockets());
+            Assert.Empty(await ServerSocketsAsync());
             await PingAsync();
         }
         finally
@@ -72,20 +77,11 @@ public sealed class UntakenAnswersTests : BackendTest
         socket.Bind(new IPEndPoint(from, 0));
         await socket.ConnectAsync(IPAddress.Loopback, Backend.Address.Port);
         var client = (IPEndPoint)socket.LocalEndPoint!;
-        for (var waited = TimeSpan.Zero; Unsent(client) is null && waited < Settle; waited += TimeSpan.FromMilliseconds(20))
-        {
-            await Task.Delay(20);
-        }
-
         var page = Encoding.Latin1.GetBytes($"GET {Endpoints.PrivacyPage} HTTP/1.1\r\nHost: tivoran\r\n\r\n");
-        for (var held = -1L; Unsent(client) is { } unsent && unsent > held;)
+        for (long? held = null, unsent = await SettledAsync(client, held); unsent > (held ?? -1); unsent = await SettledAsync(client, held))
         {
             held = unsent;
             await socket.SendAsync(page);
-            for (var waited = TimeSpan.Zero; Unsent(client) == held && waited < Settle; waited += TimeSpan.FromMilliseconds(20))
-            {
-                await Task.Delay(20);
-            }
         }
 
         try
@@ -100,17 +96,51 @@ public sealed class UntakenAnswersTests : BackendTest
         return socket;
     }
 
-    /// <summary>What the server's socket for this client holds unsent, from the kernel's table; null once it has closed it.</summary>
-    private long? Unsent(IPEndPoint client) =>
-        ServerSockets().FirstOrDefault(socket => socket.Client.Equals(client)) is { Client: not null } found ? found.Unsent : null;
+    /// <summary>
+    /// What the server's socket for this client holds unsent once it has changed from <paramref name="held"/>, or has not for a
+    /// while; null where the server has not accepted the connection, or has closed it.
+    /// </summary>
+    private async Task<long?> SettledAsync(IPEndPoint client, long? held)
+    {
+        var since = TimeProvider.System.GetTimestamp();
+        long? unsent;
+        do
+        {
+            await Task.Delay(Poll);
+            unsent = (await ServerSocketsAsync()).FirstOrDefault(socket => socket.Client.Equals(client)) is { Client: not null } found ? found.Unsent : null;
+        }
+        while (unsent == held && TimeProvider.System.GetElapsedTime(since) < Settle);
+        return unsent;
+    }
 
-    /// <summary>The sockets of the server's port that a file still holds, as the kernel lists them, with what each holds unsent.</summary>
-    private List<(IPEndPoint Client, long Unsent)> ServerSockets() =>
-    [
-        .. File.ReadAllLines("/proc/net/tcp").Skip(1).Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            .Where(fields => Port(fields[1]) == Backend.Address.Port && fields[3] != "0A" && fields[9] != "0")
-            .Select(fields => (EndPoint(fields[2]), long.Parse(fields[4].Split(':')[0], NumberStyles.HexNumber, CultureInfo.InvariantCulture))),
-    ];
+    /// <summary>
+    /// The sockets of the server's port that a file still holds, as the kernel lists them, with what each holds unsent. The list is
+    /// read as it is from the moment of the call on, once for all who ask meanwhile: on a machine with many sockets it is long.
+    /// </summary>
+    private async Task<List<(IPEndPoint Client, long Unsent)>> ServerSocketsAsync()
+    {
+        var asked = TimeProvider.System.GetTimestamp();
+        await reading.WaitAsync();
+        try
+        {
+            if (kernel.Started < asked)
+            {
+                var started = TimeProvider.System.GetTimestamp();
+                var lines = await File.ReadAllLinesAsync("/proc/net/tcp");
+                kernel = (started, [
+                    .. lines.Skip(1).Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                        .Where(fields => Port(fields[1]) == Backend.Address.Port && fields[3] != "0A" && fields[9] != "0")
+                        .Select(fields => (EndPoint(fields[2]), long.Parse(fields[4].Split(':')[0], NumberStyles.HexNumber, CultureInfo.InvariantCulture))),
+                ]);
+            }
+
+            return kernel.Sockets;
+        }
+        finally
+        {
+            reading.Release();
+        }
+    }
 
     private static int Port(string endPoint) => int.Parse(endPoint.Split(':')[1], NumberStyles.HexNumber, CultureInfo.InvariantCulture);
 
