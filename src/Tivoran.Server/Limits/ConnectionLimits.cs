@@ -18,11 +18,14 @@ internal sealed class ConnectionLimits : IDisposable
     /// <summary>An idle keep-alive connection, and one whose headers have not all come, is closed after this.</summary>
     public static readonly TimeSpan Idle = TimeSpan.FromSeconds(10);
 
+    /// <summary>A connection that has ended is closed once its client has left the rest of its answers untaken for this long.</summary>
+    public static readonly TimeSpan Untaken = TimeSpan.FromSeconds(10);
+
     /// <summary>
     /// What the process keeps open beside its connections: the runtime holds two files for each assembly that it has loaded, and
     /// the database, the log and a few pipes some more. Measured with every part of the server in use (the relay, the database, a
     /// picture being painted) and a crowd refused at the table's end: 233, at every limit. The rest is for the files that a paint
-    /// or a new thread opens meanwhile, and for the sockets that have left the count and are still being closed (up to 13 seen).
+    /// or a new thread opens meanwhile.
     /// </summary>
     internal const int OwnFiles = 288;
 
@@ -36,6 +39,7 @@ internal sealed class ConnectionLimits : IDisposable
     internal const int Refusing = 16;
 
     private readonly ConnectionTable? table;
+    /// <summary>Left undisposed, as it holds no handle: a socket may still be closing as the server stops, and gives its room back then.</summary>
     private readonly SemaphoreSlim? room;
     private readonly RefusalTally? refused;
     private readonly RefusalTally? closed;
@@ -59,7 +63,12 @@ internal sealed class ConnectionLimits : IDisposable
             $"from addresses that held their share of the {Total} the server may hold",
             $"from addresses that held their {PerAddress}",
             $"from addresses that held none while each of the {Total} held did signed-in work for an address of its own");
-        closed = new RefusalTally(log, "held connections", "to make room for addresses that held fewer", "for reading their answers too slowly")
+        closed = new RefusalTally(
+            log,
+            "held connections",
+            "to make room for addresses that held fewer",
+            "for reading their answers too slowly",
+            $"for leaving the rest of their answers untaken for {Untaken.TotalSeconds:0} s")
         {
             Verb = "Closed",
         };
@@ -88,8 +97,18 @@ internal sealed class ConnectionLimits : IDisposable
         }
     }
 
-    /// <summary>A connection counted by <see cref="WaitForRoomAsync"/> has ended.</summary>
-    public void Closed() => room?.Release();
+    /// <summary>
+    /// A connection counted by <see cref="WaitForRoomAsync"/> has closed its socket, or was never accepted: its seat in the table,
+    /// where it had one, and its room are free.
+    /// </summary>
+    public void Closed(IFeatureCollection? connection)
+    {
+        connection?.Get<ConnectionTable.Seat>()?.Leave();
+        room?.Release();
+    }
+
+    /// <summary>A connection was closed for leaving the rest of its answers untaken (<see cref="Untaken"/>).</summary>
+    public void CountUntaken() => closed?.Count(2);
 
     public void Apply(KestrelServerOptions kestrel)
     {
@@ -135,7 +154,6 @@ internal sealed class ConnectionLimits : IDisposable
         refused?.Dispose();
         closed?.Dispose();
         table?.Dispose();
-        room?.Dispose();
     }
 
     /// <summary>
@@ -166,38 +184,28 @@ internal sealed class ConnectionLimits : IDisposable
         static int? Min(int? setting, int? bound) => setting is { } chosen && bound is { } most ? Math.Min(chosen, most) : setting ?? bound;
     }
 
-    /// <summary>A connection refused is closed at once, before anything is read from it; one that gives way for it, as soon as it is found.</summary>
-    private async Task AdmitAsync(ConnectionContext connection, ConnectionDelegate next)
+    /// <summary>
+    /// A connection refused is closed at once, before anything is read from it; one that gives way for it, as soon as it is found.
+    /// A seat is held until the socket has closed (<see cref="CountedConnection"/>), so one whose answers are still going out may
+    /// give way too.
+    /// </summary>
+    private Task AdmitAsync(ConnectionContext connection, ConnectionDelegate next)
     {
-        try
+        var address = ClientAddress.Of((connection.RemoteEndPoint as IPEndPoint)?.Address);
+        if (table!.TryTake(address, connection, out var refusal, out var evicted) is not { } seat)
         {
-            var address = ClientAddress.Of((connection.RemoteEndPoint as IPEndPoint)?.Address);
-            if (table!.TryTake(address, connection, out var refusal, out var evicted) is not { } seat)
-            {
-                refused!.Count((int)refusal);
-                return;
-            }
-
-            if (evicted is not null)
-            {
-                // A relay socket among them leaves its room as any that ends does.
-                closed!.Count(0);
-                evicted.Abort(new ConnectionAbortedException("Closed to make room for an address that held fewer connections."));
-            }
-
-            connection.Features.Set(seat);
-            try
-            {
-                await next(connection);
-            }
-            finally
-            {
-                seat.Leave();
-            }
+            refused!.Count((int)refusal);
+            return Task.CompletedTask;
         }
-        finally
+
+        if (evicted is not null)
         {
-            Closed();
+            // A relay socket among them leaves its room as any that ends does.
+            closed!.Count(0);
+            evicted.Abort(new ConnectionAbortedException("Closed to make room for an address that held fewer connections."));
         }
+
+        connection.Features.Set(seat);
+        return next(connection);
     }
 }

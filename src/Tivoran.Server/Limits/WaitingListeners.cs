@@ -4,7 +4,7 @@ using Microsoft.AspNetCore.Connections;
 namespace Tivoran.Server.Limits;
 
 /// <summary>
-/// Accepts a connection only while fewer than <see cref="ConnectionLimits.Open"/> are open, and otherwise waits for one to end,
+/// Accepts a connection only while fewer than <see cref="ConnectionLimits.Open"/> are open, and otherwise waits for one to close,
 /// leaving the rest in the system's queue of connections not yet accepted. Every connection holds a file from its accept on, also
 /// one that is refused at once, so the process's files are bounded however fast a crowd comes again, and the runtime keeps the
 /// few it needs to start a thread: where it cannot, it ends the process. The web server has no such bound of its own: its limit of
@@ -36,13 +36,13 @@ internal sealed class WaitingListeners(IConnectionListenerFactory sockets, Conne
             try
             {
                 connection = await inner.AcceptAsync(cancellationToken).ConfigureAwait(false);
-                return connection;
+                return connection is null ? null : new CountedConnection(connection, limits);
             }
             finally
             {
                 if (connection is null)
                 {
-                    limits.Closed();
+                    limits.Closed(null);
                 }
             }
         }

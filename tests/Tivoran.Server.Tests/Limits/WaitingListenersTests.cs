@@ -27,7 +27,7 @@ public sealed class WaitingListenersTests
 
         var waiting = listener.AcceptAsync().AsTask();
         Assert.False(waiting.IsCompleted);
-        limits.Closed();
+        limits.Closed(null);
         Assert.NotNull(await waiting);
 
         var unbound = listener.AcceptAsync().AsTask();
