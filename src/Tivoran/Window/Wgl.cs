@@ -13,6 +13,7 @@ internal static unsafe partial class Wgl
     private const uint DrawToWindow = 0x4;
     private const uint SupportOpenGl = 0x20;
     private const uint DoubleBuffer = 0x1;
+    private const uint GenericFormat = 0x40;
     private const byte RgbaType = 0;
 
     /// <returns>Why no window can open, or null where one can.</returns>
@@ -70,22 +71,31 @@ internal static unsafe partial class Wgl
     }
 
     /// <summary>
-    /// The first pixel format that takes OpenGL in a window, double-buffered RGBA, or 0. Walked here, as the system's own choice
-    /// describes every format first, which takes Wine a hundred times as long.
+    /// The first pixel format that takes OpenGL in a window, double-buffered RGBA, or 0: the driver's own before the system's
+    /// generic one, which offers OpenGL 1.1 alone and stands in only where there is no driver. Walked here, as the system's own
+    /// choice describes every format first, which takes Wine a hundred times as long.
     /// </summary>
     private static int FirstFormat(nint device, PixelFormat* format)
     {
         const uint Wanted = DrawToWindow | SupportOpenGl | DoubleBuffer;
+        var generic = 0;
         var count = DescribePixelFormat(device, 1, (uint)sizeof(PixelFormat), format);
         for (var index = 1; index <= count; index++)
         {
-            if (DescribePixelFormat(device, index, (uint)sizeof(PixelFormat), format) != 0 && (format->Flags & Wanted) == Wanted && format->PixelType == RgbaType)
+            if (DescribePixelFormat(device, index, (uint)sizeof(PixelFormat), format) == 0 || (format->Flags & Wanted) != Wanted || format->PixelType != RgbaType)
+            {
+                continue;
+            }
+
+            if ((format->Flags & GenericFormat) == 0)
             {
                 return index;
             }
+
+            generic = generic == 0 ? index : generic;
         }
 
-        return 0;
+        return generic != 0 && DescribePixelFormat(device, generic, (uint)sizeof(PixelFormat), format) != 0 ? generic : 0;
     }
 
     [StructLayout(LayoutKind.Sequential)]
