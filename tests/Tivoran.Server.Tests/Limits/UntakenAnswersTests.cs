@@ -125,11 +125,13 @@ public sealed class UntakenAnswersTests : BackendTest
         {
             if (kernel.Started < asked)
             {
+                // By the whole end point: a client of another server on the machine may have the same port on another address.
+                var server = new IPEndPoint(IPAddress.Loopback, Backend.Address.Port);
                 var started = TimeProvider.System.GetTimestamp();
                 var lines = await File.ReadAllLinesAsync("/proc/net/tcp");
                 kernel = (started, [
                     .. lines.Skip(1).Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-                        .Where(fields => Port(fields[1]) == Backend.Address.Port && fields[3] != "0A" && fields[9] != "0")
+                        .Where(fields => EndPoint(fields[1]).Equals(server) && fields[3] != "0A" && fields[9] != "0")
                         .Select(fields => (EndPoint(fields[2]), long.Parse(fields[4].Split(':')[0], NumberStyles.HexNumber, CultureInfo.InvariantCulture))),
                 ]);
             }
