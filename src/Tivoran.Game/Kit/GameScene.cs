@@ -38,8 +38,8 @@ public abstract class GameScene : Scene
         ShowKenoPopup(contents);
     }
 
-    /// <summary>Tells the player that a request failed: that the data folder is full, when that is the trouble, or else that the connection is lost.</summary>
-    /// <param name="signsOut">A lost connection counts the player as signed out, so that the lobby signs in again. A full folder does not.</param>
+    /// <summary>Tells the player that a request failed: the trouble that the server told, such as a full data folder, or else that the connection is lost.</summary>
+    /// <param name="signsOut">A lost connection counts the player as signed out, so that the lobby signs in again. A told trouble does not.</param>
     public void ShowFailure(string? trouble, bool signsOut = false)
     {
         if (trouble is null)

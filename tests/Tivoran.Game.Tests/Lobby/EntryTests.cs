@@ -5,6 +5,7 @@ using Tivoran.Game.Lobby;
 using Tivoran.Game.Tests.Core;
 using Tivoran.Playtest.Tours;
 using Tivoran.Protocol;
+using Tivoran.Server;
 
 namespace Tivoran.Game.Tests.Lobby;
 
@@ -276,6 +277,42 @@ public sealed class EntryTests
 
         player.WaitForControl(shown, seconds: 10);
         Assert.True(player.Common.internet_connect);
+    }
+
+    /// <summary>
+    /// A shared server that cannot do something just now says why, which is no lost connection: the bonus's picture gives way to a
+    /// stand-in, and a bonus that the server could not pay is told as such and offered again. The player stays signed in, and is paid once.
+    /// </summary>
+    [Theory]
+    [InlineData("/Tivoran/Image/testImage_3.jpg", Faults.PictureUnpainted)]
+    [InlineData(Endpoints.GetBonusCash, Faults.DatabaseBusy)]
+    public async Task ASharedServerThatCannotDoSomethingJustNowIsNoLostConnectionAndPaysTheBonusOnce(string path, string cause)
+    {
+        var folder = Directory.CreateTempSubdirectory("tivoran-shared-");
+        try
+        {
+            await using var server = await Backend.StartAsync(new BackendOptions { Database = Path.Combine(folder.FullName, "shared.db") });
+            using var player = new Player(setup: new PlayerSetup { Server = server.Address });
+            player.Machine.Network.Unavailable = (path, cause);
+            player.WaitForControl("GET NOW", seconds: 10);
+            player.Click("GET NOW");
+            if (path == Endpoints.GetBonusCash)
+            {
+                player.WaitFor(SharedBackend.Unavailable(cause)!);
+                player.Machine.Network.Unavailable = null;
+                player.Click("OK");
+                player.WaitForControl("GET NOW", seconds: 10);
+                player.Click("GET NOW");
+            }
+
+            player.WaitFor("You're received bonus.\nThank you.");
+            Assert.True(player.Common.internet_connect);
+            Assert.Equal((6000, 6000), (player.Common.Credits, player.ServerBalance));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     /// <summary>What the messages up say; with <paramref name="closing"/>, each is closed by its OK.</summary>

@@ -28,6 +28,12 @@ public sealed class SimulatedNetwork(int seed) : IBackendTransport
     public string? Refuses { get; set; }
 
     /// <summary>
+    /// Requests to this path are answered 503 with this cause, as a shared server answers what it cannot do just now, and nothing is
+    /// done.
+    /// </summary>
+    public (string Path, string Cause)? Unavailable { get; set; }
+
+    /// <summary>
     /// The data folder of the backend inside is full: each post is answered as that backend answers one then, naming the folder, and
     /// nothing is stored.
     /// </summary>
@@ -75,6 +81,11 @@ public sealed class SimulatedNetwork(int seed) : IBackendTransport
             if (path == Refuses)
             {
                 return BackendAnswer.Failed(Delivery.Refused, "403 Forbidden");
+            }
+
+            if (Unavailable is { } unavailable && path == unavailable.Path)
+            {
+                return BackendAnswer.Failed(Delivery.Unknown, "503 Service Unavailable") with { Trouble = SharedBackend.Unavailable(unavailable.Cause) };
             }
 
             if (FolderIsFull && form is not null)

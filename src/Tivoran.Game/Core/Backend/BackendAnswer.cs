@@ -4,8 +4,9 @@ namespace Tivoran.Game.Core;
 public sealed record BackendAnswer(Delivery Delivery, byte[] Body, string Error = "", TimeSpan? RetryAfter = null)
 {
     /// <summary>
-    /// Set when the backend inside the game could not act, because the disk of the data folder is full or because it could not start:
-    /// that, in words for the player. The network plays no part in it.
+    /// Set when the server could not act and said why (a database that is busy, a picture that cannot be painted just now), or when the
+    /// backend inside the game could not act, because the disk of the data folder is full or because it could not start: that, in
+    /// words for the player. The network plays no part in it.
     /// </summary>
     public string? Trouble { get; init; }
 

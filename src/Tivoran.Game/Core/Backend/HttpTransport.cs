@@ -44,7 +44,7 @@ public sealed class HttpTransport(Task<Uri> address, InsideBackend? inside = nul
                 : BackendAnswer.Failed(Judge(status), $"{status} {response.ReasonPhrase}") with
                 {
                     RetryAfter = WaitAsked(response),
-                    Trouble = await InsideTrouble(response),
+                    Trouble = await ServerTrouble(response),
                 };
         }
         catch (HttpRequestException error) when (error.HttpRequestError
@@ -63,9 +63,10 @@ public sealed class HttpTransport(Task<Uri> address, InsideBackend? inside = nul
         }
     });
 
-    /// <summary>The cause of a failure of the backend inside, which lies on this machine, in words for the player.</summary>
-    private async Task<string?> InsideTrouble(HttpResponseMessage response) => (inside, response.StatusCode) switch
+    /// <summary>The cause of a failure that the server names, in words for the player; the backend inside's lies on this machine.</summary>
+    private async Task<string?> ServerTrouble(HttpResponseMessage response) => (inside, response.StatusCode) switch
     {
+        (null, HttpStatusCode.ServiceUnavailable) => SharedBackend.Unavailable(await response.Content.ReadAsStringAsync()),
         (null, _) => null,
         (_, HttpStatusCode.InsufficientStorage) => inside.FullFolder,
         (_, HttpStatusCode.ServiceUnavailable) => inside.Unavailable(await response.Content.ReadAsStringAsync()),

@@ -8,7 +8,7 @@ public sealed class Request
     /// <summary>Null until it is over.</summary>
     public Delivery? Outcome { get; internal set; }
 
-    /// <summary>Why it failed, when the cause is that the data folder of the backend inside is full: in words for the player.</summary>
+    /// <summary>Why it failed, when the cause is the server's own and no lost connection: in words for the player.</summary>
     public string? Trouble { get; internal set; }
 
     /// <summary>The reply as it came.</summary>

@@ -17,7 +17,7 @@ internal sealed class SendTrouble(ILogger log)
 
     public void Failed(Request request, BackendAnswer result)
     {
-        // The backend inside tells its own trouble in words that name the folder at fault; no send failed there.
+        // The server told its own trouble, in words for the player; no send failed there.
         if (result.Trouble is { } words)
         {
             if (Began(words))

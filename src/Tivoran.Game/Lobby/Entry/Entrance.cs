@@ -25,9 +25,12 @@ public sealed class Entrance
     /// <summary>Waits under the loading mark until all the requests are answered, or tells the player that one was not.</summary>
     public void Await(IReadOnlyList<Request> requests, Action? answered = null) => lobby.Run(AwaitSteps(requests, answered));
 
-    /// <summary>As <see cref="Await"/>, for pictures: one that the host refuses leaves its place to a stand-in, since the connection is sound.</summary>
+    /// <summary>
+    /// As <see cref="Await"/>, for pictures: one that the host refuses, or says that it cannot give just now, leaves its place to a
+    /// stand-in, since the connection is sound.
+    /// </summary>
     public void AwaitPictures(IReadOnlyList<Request> downloads, Action answered) =>
-        lobby.Run(AwaitSteps(downloads, answered, alsoAnswered: Delivery.Refused));
+        lobby.Run(AwaitSteps(downloads, answered, standsIn: static download => download.Outcome == Delivery.Refused || download.Trouble is not null));
 
     public void OpenScene(string name)
     {
@@ -78,13 +81,13 @@ public sealed class Entrance
         }
     }
 
-    private IEnumerable<Wait> AwaitSteps(IReadOnlyList<Request> requests, Action? answered, Delivery alsoAnswered = Delivery.Answered)
+    private IEnumerable<Wait> AwaitSteps(IReadOnlyList<Request> requests, Action? answered, Func<Request, bool>? standsIn = null)
     {
         lobby.Loading.Show();
         foreach (var request in requests)
         {
             yield return Wait.For(request.Await());
-            if (request.Outcome != Delivery.Answered && request.Outcome != alsoAnswered)
+            if (request.Outcome != Delivery.Answered && standsIn?.Invoke(request) != true)
             {
                 Fail(request.Trouble);
                 yield break;
@@ -95,7 +98,7 @@ public sealed class Entrance
         answered?.Invoke();
     }
 
-    /// <summary>A full data folder is no lost connection: the player stays signed in where they are, and is told which folder is full.</summary>
+    /// <summary>A trouble that the server told, such as a full data folder, is no lost connection: the player stays signed in where they are, and is told it.</summary>
     private void Fail(string? trouble)
     {
         lobby.Loading.Hide();

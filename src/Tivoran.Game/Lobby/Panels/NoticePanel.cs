@@ -33,8 +33,9 @@ internal sealed class NoticePanel : LobbyPanel
     }
 
     /// <summary>
-    /// A full data folder keeps the backend inside from paying the bonus, so it is still owed: the lobby offers it again once the
-    /// folder takes what the game writes. It waits outside the lobby, which may be left in the meantime.
+    /// A server that tells its trouble, such as a busy database or the full data folder of the backend inside, paid no bonus, so it is
+    /// still owed: the lobby offers it again once the folder takes what the game writes. It waits outside the lobby, which may be left
+    /// in the meantime.
     /// </summary>
     private IEnumerable<Wait> OfferAgainOnceThereIsRoom(Request claim, int bonus)
     {
