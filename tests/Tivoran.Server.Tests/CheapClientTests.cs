@@ -810,7 +810,7 @@ public sealed class CheapClientTests : RelayTest
         var (refusal, _) = await RawRelaySocket.OpenAsync(Backend.Address, from, devices[^1]);
         PausedAfterDrop(refusal.Status, refusal.RetryAfter);
         await StopAfterEchoAsync();
-        Assert.Contains(Log.Records, record => record.Line.Contains("Dropped 1 relay connections: 1 that called on while an answer was held back", StringComparison.Ordinal));
+        Assert.Contains(Log.Records, record => record.Line.Contains("Dropped 1 relay connection: 1 that called on while an answer was held back", StringComparison.Ordinal));
 
         static string Create(string name) => $$"""{"type":1,"target":"CreateRoom","arguments":["{{name}}",0.3,20]}""";
     }
@@ -841,7 +841,7 @@ public sealed class CheapClientTests : RelayTest
         var lines = Log.Records.Select(record => record.Line).ToArray();
         Assert.Equal(2, lines.Length);
         Assert.EndsWith($": it {unread}", lines[0], StringComparison.Ordinal);
-        Assert.Equal($"Warning: Dropped 1 relay connections: 1 that {unread}", lines[1]);
+        Assert.Equal($"Warning: Dropped 1 relay connection: 1 that {unread}", lines[1]);
     }
 
     /// <summary>Hears the honest echo, then stops the backend, which writes the summaries that it has not written yet.</summary>
@@ -903,7 +903,7 @@ public sealed class CheapClientTests : RelayTest
         members.Clear();
         await Backend.DisposeAsync();
         Assert.Equal(
-            [$"Warning: Closed 2 held connections: 2 to make room for addresses that held fewer", $"Warning: Refused 1 connections: 1 from addresses that held their share of the {SmallTable} the server may hold"],
+            [$"Warning: Closed 2 held connections: 2 to make room for addresses that held fewer", $"Warning: Refused 1 connection: 1 from addresses that held their share of the {SmallTable} the server may hold"],
             Log.Records.Select(record => record.Line).Order(StringComparer.Ordinal));
 
         // A connection that sent a probe, with its answer; kept open among the others.
@@ -1159,7 +1159,7 @@ public sealed class CheapClientTests : RelayTest
 
         await StopAfterEchoAsync();
         Assert.Contains(Log.Records, record => record.Line.Contains(
-            $"Refused 1 room creates: 1 from addresses whose sockets had made {RelayProtocol.MaxRoomsPerAddress} rooms",
+            $"Refused 1 room create: 1 from addresses whose sockets had made {RelayProtocol.MaxRoomsPerAddress} rooms",
             StringComparison.Ordinal));
 
         static string Create(string name, int stake) => $$"""{"type":1,"target":"CreateRoom","arguments":["{{name}}",{{stake}},20]}""";

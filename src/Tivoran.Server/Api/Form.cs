@@ -36,7 +36,12 @@ internal sealed class Form(IFormCollection fields)
             LastRequest.Mark(request.HttpContext, counted: reset);
             if (reset)
             {
-                refusals.Count(Unreadable.Gone);
+                // One that the server closed under the body, to make room, is counted as such already.
+                if (request.HttpContext.Features.Get<TableSeat>() is not { Closed: true })
+                {
+                    refusals.Count(Unreadable.Gone);
+                }
+
                 // Nobody reads the answer, and draining the rest of a body cut off in mid-read would log an error.
                 request.HttpContext.Abort();
             }

@@ -1,6 +1,7 @@
 using System.Diagnostics.Metrics;
 using System.Net;
 using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Connections.Features;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 
@@ -18,7 +19,10 @@ internal sealed class ConnectionLimits : IDisposable
     /// <summary>An idle keep-alive connection, and one whose headers have not all come, is closed after this.</summary>
     public static readonly TimeSpan Idle = TimeSpan.FromSeconds(10);
 
-    /// <summary>A connection that has ended is closed once its client has left the rest of its answers untaken for this long.</summary>
+    /// <summary>
+    /// A connection whose handling has ended is closed once its client has taken less than <see cref="TableSeat.LeastRate"/> of
+    /// the rest of its answers for this long, and one that does signed-in work counts as doing less from then on.
+    /// </summary>
     public static readonly TimeSpan Untaken = TimeSpan.FromSeconds(10);
 
     /// <summary>
@@ -55,24 +59,25 @@ internal sealed class ConnectionLimits : IDisposable
 
         Total = total;
         PerAddress = Math.Min(settings.AddressConnections, Total.Value);
-        table = new ConnectionTable(Total.Value, PerAddress);
+        table = new ConnectionTable(Total.Value, PerAddress, TimeProvider.System, CloseUntaken);
         room = new SemaphoreSlim(Open);
         refused = new RefusalTally(
             log,
-            "connections",
+            ("connection", "connections"),
             $"from addresses that held their share of the {Total} the server may hold",
             $"from addresses that held their {PerAddress}",
-            $"from addresses that held none while each of the {Total} held did signed-in work for an address of its own");
+            $"from addresses that held none while each of the {Total} held did signed-in work for an address of its own",
+            "from addresses that held none while every connection that did less kept up with its work");
         closed = new RefusalTally(
             log,
-            "held connections",
+            ("held connection", "held connections"),
             "to make room for addresses that held fewer",
             "for reading their answers too slowly",
             $"for leaving the rest of their answers untaken for {Untaken.TotalSeconds:0} s")
         {
             Verb = "Closed",
         };
-        slowReaders = new ConnectionEnds(meters, new Dictionary<string, Action> { ["min_response_data_rate"] = () => closed.Count(1) });
+        slowReaders = new ConnectionEnds(meters, new Dictionary<string, Action> { ["min_response_data_rate"] = () => closed.Count((int)Closing.SlowReader) });
     }
 
     /// <summary>Null where the system sets no limit on open files.</summary>
@@ -103,12 +108,9 @@ internal sealed class ConnectionLimits : IDisposable
     /// </summary>
     public void Closed(IFeatureCollection? connection)
     {
-        connection?.Get<ConnectionTable.Seat>()?.Leave();
+        connection?.Get<TableSeat>()?.Leave();
         room?.Release();
     }
-
-    /// <summary>A connection was closed for leaving the rest of its answers untaken (<see cref="Untaken"/>).</summary>
-    public void CountUntaken() => closed?.Count(2);
 
     public void Apply(KestrelServerOptions kestrel)
     {
@@ -123,11 +125,12 @@ internal sealed class ConnectionLimits : IDisposable
     /// <summary>
     /// Tells the table which connections have a request under way, and which are idle and may give way first; and which do
     /// signed-in work. Every post names its device and is answered 200 only where the device has an account, so such a post marks
-    /// its connection as working until it closes. A relay socket does less until the relay seats it in a room with others.
+    /// its connection as working, until it closes or its client leaves its answers untaken. A relay socket does less until the
+    /// relay seats it in a room with others. A request whose connection is closed under it ends quietly.
     /// </summary>
     public static async Task TrackAsync(HttpContext context, RequestDelegate next)
     {
-        var seat = context.Features.Get<ConnectionTable.Seat>();
+        var seat = context.Features.Get<TableSeat>();
         seat?.Engage();
         try
         {
@@ -142,6 +145,11 @@ internal sealed class ConnectionLimits : IDisposable
                 seat?.Work(true);
             }
         }
+        catch (Exception error) when (error is OperationCanceledException or IOException && (seat is { Closed: true } || context.RequestAborted.IsCancellationRequested))
+        {
+            // Its connection was closed under it, to make room or as its client went: counted where that was seen, and nobody is
+            // left to answer. The web server tells the request of its end only a moment later.
+        }
         finally
         {
             seat?.Rest();
@@ -150,10 +158,10 @@ internal sealed class ConnectionLimits : IDisposable
 
     public void Dispose()
     {
+        table?.Dispose();
         slowReaders?.Dispose();
         refused?.Dispose();
         closed?.Dispose();
-        table?.Dispose();
     }
 
     /// <summary>
@@ -184,15 +192,30 @@ internal sealed class ConnectionLimits : IDisposable
         static int? Min(int? setting, int? bound) => setting is { } chosen && bound is { } most ? Math.Min(chosen, most) : setting ?? bound;
     }
 
+    /// <summary>Why a connection that was let in was closed, in the order of the minute's line.</summary>
+    private enum Closing
+    {
+        ForRoom,
+        SlowReader,
+        Untaken,
+    }
+
     /// <summary>
     /// A connection refused is closed at once, before anything is read from it; one that gives way for it, as soon as it is found.
     /// A seat is held until the socket has closed (<see cref="CountedConnection"/>), so one whose answers are still going out may
     /// give way too.
     /// </summary>
+    private void CloseUntaken(ConnectionContext connection)
+    {
+        closed!.Count((int)Closing.Untaken);
+        connection.Abort(new ConnectionAbortedException("Closed with its answers untaken."));
+    }
+
     private Task AdmitAsync(ConnectionContext connection, ConnectionDelegate next)
     {
         var address = ClientAddress.Of((connection.RemoteEndPoint as IPEndPoint)?.Address);
-        if (table!.TryTake(address, connection, out var refusal, out var evicted) is not { } seat)
+        var socket = connection.Features.Get<IConnectionSocketFeature>()?.Socket;
+        if (table!.TryTake(address, connection, () => Traffic.Of(socket), out var refusal, out var evicted) is not { } seat)
         {
             refused!.Count((int)refusal);
             return Task.CompletedTask;
@@ -201,7 +224,7 @@ internal sealed class ConnectionLimits : IDisposable
         if (evicted is not null)
         {
             // A relay socket among them leaves its room as any that ends does.
-            closed!.Count(0);
+            closed!.Count((int)Closing.ForRoom);
             evicted.Abort(new ConnectionAbortedException("Closed to make room for an address that held fewer connections."));
         }
 

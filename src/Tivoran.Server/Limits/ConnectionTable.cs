@@ -38,16 +38,40 @@ namespace Tivoran.Server.Limits;
 /// age, so that finding the one that gives way costs the same however many there are.
 /// </para>
 /// </remarks>
-internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
+internal sealed class ConnectionTable : IDisposable
 {
-    private readonly Lock gate = new();
-    private readonly Dictionary<IPAddress, Holder> holders = [];
-    private readonly Ranking byLesser = new(perAddress);
-    private readonly Ranking byTotal = new(perAddress);
+    /// <summary>How often the table reads what its sockets tell.</summary>
+    public static readonly TimeSpan Tick = TimeSpan.FromSeconds(1);
 
-    /// <summary>Every connection of the lesser kind, from any address, in the order it came to be of that kind.</summary>
-    private readonly LinkedList<Seat> lesser = new();
+    private readonly int total;
+    private readonly int perAddress;
+    private readonly TimeProvider clock;
+    private readonly long start;
+    private readonly Action<ConnectionContext> untaken;
+    private readonly ITimer ticks;
+    private readonly Dictionary<IPAddress, Holder> holders = [];
+    private readonly Ranking byLesser;
+    private readonly Ranking byTotal;
+
+    /// <summary>Every connection of the lesser kind, from any address, by its standing, in the order it came to stand so.</summary>
+    private readonly LinkedList<TableSeat>[] lesserBy = [new(), new(), new()];
+
+    /// <summary>Every seat, oldest first.</summary>
+    private readonly LinkedList<TableSeat> seats = new();
+
+    private readonly List<TableSeat> looked = [];
+    private readonly List<Traffic?> seen = [];
     private int held;
+    private int looking;
+
+    /// <param name="untaken">Closes a connection whose handling has ended and whose client has left the rest of its answers untaken.</param>
+    public ConnectionTable(int total, int perAddress, TimeProvider clock, Action<ConnectionContext> untaken)
+    {
+        (this.total, this.perAddress, this.clock, this.untaken) = (total, perAddress, clock, untaken);
+        (byLesser, byTotal) = (new(perAddress), new(perAddress));
+        start = clock.GetTimestamp();
+        ticks = clock.CreateTimer(_ => LookAtSockets(), null, Tick, Tick);
+    }
 
     public enum Refusal
     {
@@ -59,13 +83,22 @@ internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
 
         /// <summary>The address holds none, and the table is full of connections that do signed-in work, one of each address.</summary>
         AllWork,
+
+        /// <summary>The address holds none, and every other address's connection that does less is kept for the work it does.</summary>
+        AllKept,
     }
 
+    /// <summary>The seats' lock, which each seat takes to change how it stands.</summary>
+    internal Lock Gate { get; } = new();
+
+    internal TimeSpan Now => clock.GetElapsedTime(start);
+
     /// <summary>Seats a connection of the address, or tells why it cannot be; <paramref name="evicted"/> is the connection that must give way for it.</summary>
-    public Seat? TryTake(IPAddress address, ConnectionContext connection, out Refusal refusal, out ConnectionContext? evicted)
+    /// <param name="traffic">What the connection's socket tells of its client.</param>
+    public TableSeat? TryTake(IPAddress address, ConnectionContext connection, Func<Traffic?> traffic, out Refusal refusal, out ConnectionContext? evicted)
     {
         (refusal, evicted) = (default, null);
-        lock (gate)
+        lock (Gate)
         {
             holders.TryGetValue(address, out var holder);
             if (holder?.Total >= perAddress)
@@ -82,11 +115,11 @@ internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
                 var climbs = holder is null || (holder.Working > 0 && MayTakeWorking(holder));
                 if ((!climbs && holder!.Lesser + 1 > share) || GiveWayFor(holder) is not { } victim)
                 {
-                    refusal = holder is null ? Refusal.AllWork : Refusal.Full;
+                    refusal = holder is not null ? Refusal.Full : lesserBy[(int)Standing.Kept].Count > 0 ? Refusal.AllKept : Refusal.AllWork;
                     return null;
                 }
 
-                Remove(victim);
+                victim.GiveWay();
                 evicted = victim.Connection;
             }
 
@@ -96,9 +129,10 @@ internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
                 holders.Add(address, holder);
             }
 
-            var seat = new Seat(this, holder, connection);
-            holder.LesserIdle.AddLast(seat.Place);
-            lesser.AddLast(seat.Order);
+            var seat = new TableSeat(this, holder, connection, traffic, Now);
+            seats.AddLast(seat.Entry);
+            holder.Lists(works: false, seat.Standing).AddLast(seat.Place);
+            lesserBy[(int)seat.Standing].AddLast(seat.Order);
             Count(holder, lesser: +1, working: 0);
             held++;
             return seat;
@@ -107,18 +141,105 @@ internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
 
     public void Dispose()
     {
-        lock (gate)
+        ticks.Dispose();
+        lock (Gate)
         {
             holders.Clear();
-            lesser.Clear();
+            seats.Clear();
+            Array.ForEach(lesserBy, list => list.Clear());
             byLesser.Clear();
             byTotal.Clear();
             held = 0;
         }
     }
 
+    /// <summary>Puts the seat in the lists of its kind and standing, newest last, where it is still in the table. Under the lock.</summary>
+    internal void Place(TableSeat seat)
+    {
+        if (seat.Place.List is { } from)
+        {
+            Move(seat.Place, from, seat.Holder.Lists(seat.Works, seat.Standing));
+            Move(seat.Order, seat.Order.List, seat.Works ? null : lesserBy[(int)seat.Standing]);
+        }
+
+        static void Move(LinkedListNode<TableSeat> node, LinkedList<TableSeat>? from, LinkedList<TableSeat>? to)
+        {
+            if (from == to)
+            {
+                return;
+            }
+
+            from?.Remove(node);
+            to?.AddLast(node);
+        }
+    }
+
+    /// <summary>The seat has come to do signed-in work, or to do less. Under the lock.</summary>
+    internal void Recount(TableSeat seat, bool works) => Count(seat.Holder, lesser: works ? -1 : +1, working: works ? +1 : -1);
+
+    /// <summary>Takes the seat out of the table, where it is still in it. Under the lock.</summary>
+    internal void Remove(TableSeat seat)
+    {
+        if (seat.Place.List is not { } list)
+        {
+            return;
+        }
+
+        list.Remove(seat.Place);
+        seat.Order.List?.Remove(seat.Order);
+        seats.Remove(seat.Entry);
+        held--;
+        Count(seat.Holder, lesser: seat.Works ? 0 : -1, working: seat.Works ? -1 : 0);
+        if (seat.Holder.Total == 0)
+        {
+            holders.Remove(seat.Holder.Address);
+        }
+    }
+
+    /// <summary>
+    /// Reads every seat's socket, outside the lock, then stands each anew under it, oldest first, and closes those whose handling
+    /// has ended and whose clients leave their answers untaken.
+    /// </summary>
+    private void LookAtSockets()
+    {
+        if (Interlocked.Exchange(ref looking, 1) == 1)
+        {
+            return;
+        }
+
+        try
+        {
+            lock (Gate)
+            {
+                looked.AddRange(seats);
+            }
+
+            looked.ForEach(seat => seen.Add(seat.Read()));
+            var closing = new List<ConnectionContext>();
+            lock (Gate)
+            {
+                var now = Now;
+                for (var at = 0; at < looked.Count; at++)
+                {
+                    if (looked[at].Place.List is not null && looked[at].Look(seen[at], now))
+                    {
+                        closing.Add(looked[at].Connection);
+                    }
+                }
+            }
+
+            closing.ForEach(untaken);
+        }
+        finally
+        {
+            looked.Clear();
+            seen.Clear();
+            Volatile.Write(ref looking, 0);
+        }
+    }
+
     /// <summary>The connection that gives way for a new one of the address, which will then hold one lesser connection more; null if none should.</summary>
-    private Seat? GiveWayFor(Holder? holder)
+    private TableSeat? GiveWayFor(Holder? holder)
     {
         if (byLesser.Most > (holder?.Lesser ?? 0) + 1)
         {
@@ -131,15 +252,27 @@ internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
         }
 
         // Past the address's own, which are at most one more than its working ones and within its bound, whatever the table holds.
-        for (var longest = lesser.First; longest is not null; longest = longest.Next)
+        if ((OfAnother(Standing.Idle, holder) ?? OfAnother(Standing.Yielding, holder)) is { } longest)
         {
-            if (longest.Value.Holder != holder)
+            return longest;
+        }
+
+        // A working connection gives way only where no other address holds one that does less, kept or not.
+        return OfAnother(Standing.Kept, holder) is null && byTotal.Most > (holder?.Total ?? 0) + 1 ? byTotal.Top.GiveWay() : null;
+    }
+
+    /// <summary>The connection of the lesser kind that has stood so longest, of an address other than the holder's.</summary>
+    private TableSeat? OfAnother(Standing standing, Holder? holder)
+    {
+        for (var seat = lesserBy[(int)standing].First; seat is not null; seat = seat.Next)
+        {
+            if (seat.Value.Holder != holder)
             {
-                return longest.Value;
+                return seat.Value;
             }
         }
 
-        return byTotal.Most > (holder?.Total ?? 0) + 1 ? byTotal.Top.GiveWay() : null;
+        return null;
     }
 
     /// <summary>
@@ -148,29 +281,7 @@ internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
     /// have yet to show what they do.
     /// </summary>
     private static bool MayTakeWorking(Holder? holder) =>
-        holder is null || (holder.LesserIdle.Count == 0 && holder.Lesser <= holder.Working + 1);
-
-    /// <summary>Takes the seat out of the table, where it is still in it.</summary>
-    private void Remove(Seat seat)
-    {
-        if (seat.Place.List is not { } list)
-        {
-            return;
-        }
-
-        list.Remove(seat.Place);
-        if (seat.Order.List is not null)
-        {
-            lesser.Remove(seat.Order);
-        }
-
-        held--;
-        Count(seat.Holder, lesser: seat.Works ? 0 : -1, working: seat.Works ? -1 : 0);
-        if (seat.Holder.Total == 0)
-        {
-            holders.Remove(seat.Holder.Address);
-        }
-    }
+        holder is null || (holder.Lists(works: false, Standing.Idle).Count == 0 && holder.Lesser <= holder.Working + 1);
 
     /// <summary>Changes what the address holds of each kind, and moves it to the lists of its new counts.</summary>
     private void Count(Holder holder, int lesser, int working)
@@ -180,109 +291,12 @@ internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
         (holder.Lesser, holder.Working) = (holder.Lesser + lesser, holder.Working + working);
     }
 
-    /// <summary>One connection in the table, of either kind, idle or with requests under way.</summary>
-    internal sealed class Seat
-    {
-        private readonly ConnectionTable table;
-        private int underWay;
-
-        public Seat(ConnectionTable table, Holder holder, ConnectionContext connection)
-        {
-            (this.table, Holder, Connection) = (table, holder, connection);
-            (Place, Order) = (new(this), new(this));
-        }
-
-        public Holder Holder { get; }
-
-        public ConnectionContext Connection { get; }
-
-        /// <summary>In one of its address's four lists, by its kind and whether it is idle, or in none once it has left the table.</summary>
-        public LinkedListNode<Seat> Place { get; }
-
-        /// <summary>In the table's list of those of the lesser kind while it is one of them.</summary>
-        public LinkedListNode<Seat> Order { get; }
-
-        /// <summary>Whether it does signed-in work.</summary>
-        public bool Works { get; private set; }
-
-        /// <summary>A request has begun.</summary>
-        public void Engage()
-        {
-            lock (table.gate)
-            {
-                if (underWay++ == 0)
-                {
-                    MoveTo(Holder.Lists(Works, idle: false));
-                }
-            }
-        }
-
-        /// <summary>A request has ended; once none is under way, the seat is idle for longest of its address's that are not.</summary>
-        public void Rest()
-        {
-            lock (table.gate)
-            {
-                if (--underWay == 0)
-                {
-                    MoveTo(Holder.Lists(Works, idle: true));
-                }
-            }
-        }
-
-        /// <summary>Counts the connection as doing signed-in work from now on, or as doing less.</summary>
-        public void Work(bool works)
-        {
-            // Most posts come on connections that work already; a stale read only takes the lock to look again.
-            if (works == Works)
-            {
-                return;
-            }
-
-            lock (table.gate)
-            {
-                if (works == Works || Place.List is null)
-                {
-                    return;
-                }
-
-                Works = works;
-                if (works)
-                {
-                    table.lesser.Remove(Order);
-                }
-                else
-                {
-                    table.lesser.AddLast(Order);
-                }
-
-                table.Count(Holder, lesser: works ? -1 : +1, working: works ? +1 : -1);
-                MoveTo(Holder.Lists(works, idle: underWay == 0));
-            }
-        }
-
-        /// <summary>The connection has ended.</summary>
-        public void Leave()
-        {
-            lock (table.gate)
-            {
-                table.Remove(this);
-            }
-        }
-
-        /// <summary>Newest last, where it is still in the table.</summary>
-        private void MoveTo(LinkedList<Seat> list)
-        {
-            if (Place.List is { } from && from != list)
-            {
-                from.Remove(Place);
-                list.AddLast(Place);
-            }
-        }
-    }
-
     /// <summary>An address that holds connections.</summary>
     internal sealed class Holder
     {
+        /// <summary>Of each kind, by standing: the lesser kind first.</summary>
+        private readonly LinkedList<TableSeat>[] lists = [new(), new(), new(), new(), new(), new()];
+
         public Holder(IPAddress address) => (Address, LesserPlace, TotalPlace) = (address, new(this), new(this));
 
         public IPAddress Address { get; }
@@ -297,27 +311,25 @@ internal sealed class ConnectionTable(int total, int perAddress) : IDisposable
 
         public int Total => Lesser + Working;
 
-        /// <summary>Idle for longest first.</summary>
-        public LinkedList<Seat> LesserIdle { get; } = new();
+        /// <summary>Those that came to stand so longest ago first.</summary>
+        public LinkedList<TableSeat> Lists(bool works, Standing standing) => lists[((works ? 1 : 0) * 3) + (int)standing];
 
-        /// <summary>Newest last.</summary>
-        public LinkedList<Seat> LesserUnderWay { get; } = new();
-
-        public LinkedList<Seat> WorkingIdle { get; } = new();
-
-        public LinkedList<Seat> WorkingUnderWay { get; } = new();
-
-        public LinkedList<Seat> Lists(bool works, bool idle) => (works, idle) switch
+        /// <summary>
+        /// Its lesser connections first, then those that work; of each kind the idle for longest, else the one yielding for longest,
+        /// else the newest kept, which has had the least invested in it.
+        /// </summary>
+        public TableSeat GiveWay()
         {
-            (false, true) => LesserIdle,
-            (false, false) => LesserUnderWay,
-            (true, true) => WorkingIdle,
-            (true, false) => WorkingUnderWay,
-        };
+            foreach (var works in (ReadOnlySpan<bool>)[false, true])
+            {
+                if ((Lists(works, Standing.Idle).First ?? Lists(works, Standing.Yielding).First ?? Lists(works, Standing.Kept).Last) is { } seat)
+                {
+                    return seat.Value;
+                }
+            }
 
-        /// <summary>Its lesser connections first, then those that work; of each kind the idle for longest, else the newest under way.</summary>
-        public Seat GiveWay() =>
-            LesserIdle.First?.Value ?? LesserUnderWay.Last?.Value ?? WorkingIdle.First?.Value ?? WorkingUnderWay.Last!.Value;
+            throw new InvalidOperationException("An address in the table holds no connection.");
+        }
     }
 
     /// <summary>Addresses in lists by how many of something they hold, from one up to the bound, so the one that holds the most is found at once.</summary>

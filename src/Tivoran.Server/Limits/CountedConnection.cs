@@ -9,8 +9,8 @@ namespace Tivoran.Server.Limits;
 /// An accepted connection, which holds its room and its seat in <see cref="ConnectionLimits"/> until its socket has closed. The web
 /// server ends a connection's handling once its last answer is in the transport's hands, and then disposes the connection, which
 /// waits for the transport to push the rest of that answer: for a client that never reads, for ever, with the socket's file held.
-/// So a connection whose rest is not taken within <see cref="ConnectionLimits.Untaken"/> of its end is closed, as a proxy's send
-/// timeout would close it, and counted.
+/// So the seat is told that the handling has ended, and the table closes the connection once its client leaves the rest untaken
+/// (<see cref="ConnectionLimits.Untaken"/>), as a proxy's send timeout would, counting time without progress.
 /// </summary>
 internal sealed class CountedConnection(ConnectionContext inner, ConnectionLimits limits) : ConnectionContext
 {
@@ -34,17 +34,8 @@ internal sealed class CountedConnection(ConnectionContext inner, ConnectionLimit
     {
         try
         {
-            var closing = inner.DisposeAsync().AsTask();
-            try
-            {
-                await closing.WaitAsync(ConnectionLimits.Untaken).ConfigureAwait(false);
-            }
-            catch (TimeoutException)
-            {
-                limits.CountUntaken();
-                inner.Abort(new ConnectionAbortedException("Closed with its answers untaken."));
-                await closing.ConfigureAwait(false);
-            }
+            inner.Features.Get<TableSeat>()?.End();
+            await inner.DisposeAsync().ConfigureAwait(false);
         }
         finally
         {

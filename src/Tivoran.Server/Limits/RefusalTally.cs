@@ -14,15 +14,15 @@ internal sealed class RefusalTally : IDisposable
     private static readonly TimeSpan Period = TimeSpan.FromMinutes(1);
 
     private readonly ILogger log;
-    private readonly string what;
+    private readonly (string One, string Many) what;
     private readonly string[] reasons;
     private readonly int[] counts;
     private readonly ITimer timer;
     private int exampled;
 
-    /// <param name="what">What is refused, in the plural.</param>
+    /// <param name="what">What is refused, one and many.</param>
     /// <param name="reasons">What follows each count in the line, in the order of the reasons' numbers.</param>
-    public RefusalTally(ILogger log, string what, params string[] reasons)
+    public RefusalTally(ILogger log, (string One, string Many) what, params string[] reasons)
     {
         (this.log, this.what, this.reasons) = (log, what, reasons);
         counts = new int[reasons.Length];
@@ -77,6 +77,9 @@ internal sealed class RefusalTally : IDisposable
 
     private void Write(List<(int Count, string Reason)> line) => log.LogWarning("{Summary}", Summary(line));
 
-    private string Summary(List<(int Count, string Reason)> line) =>
-        $"{Verb} {line.Sum(each => (long)each.Count)} {what}: {string.Join(", ", line.Select(each => $"{each.Count} {each.Reason}"))}";
+    private string Summary(List<(int Count, string Reason)> line)
+    {
+        var sum = line.Sum(each => (long)each.Count);
+        return $"{Verb} {sum} {(sum == 1 ? what.One : what.Many)}: {string.Join(", ", line.Select(each => $"{each.Count} {each.Reason}"))}";
+    }
 }

@@ -79,8 +79,8 @@ internal sealed class Refusals : IDisposable
 
     public Refusals(ILogger<Refusals> log, BadRequests web, IMeterFactory meters)
     {
-        tally = new RefusalTally(log, "requests", Reasons);
-        days = new RefusalTally(log, "writes", "past their address's rows of the day", "past their device's purchases of the day");
+        tally = new RefusalTally(log, ("request", "requests"), Reasons);
+        days = new RefusalTally(log, ("write", "writes"), "past their address's rows of the day", "past their device's purchases of the day");
         web.CountInto(this);
 
         // The web server logs nothing of a body cut short, and tells a body that stopped coming in the same words as headers that

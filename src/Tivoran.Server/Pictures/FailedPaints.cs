@@ -17,7 +17,7 @@ internal sealed class FailedPaints(ILogger log) : IDisposable
     public static readonly TimeSpan Pause = TimeSpan.FromSeconds(5);
 
     private readonly RefusalTally refused = new(
-        log, "requests for pictures", "whose paint failed", $"within {Pause.TotalSeconds:0} s of a paint that failed");
+        log, ("request for pictures", "requests for pictures"), "whose paint failed", $"within {Pause.TotalSeconds:0} s of a paint that failed");
 
     /// <param name="failed">The paint that failed.</param>
     /// <param name="paused">Whether the request was answered without a paint of its own, in the pause after one that failed.</param>

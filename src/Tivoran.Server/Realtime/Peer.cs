@@ -22,7 +22,7 @@ internal sealed class Peer(RelayGuard guard, string version, string nickname)
     public string Version => version;
 
     /// <summary>Its place in the connection table, told whether it shares a room; none where the server holds no table.</summary>
-    public ConnectionTable.Seat? Seat { get; init; }
+    public TableSeat? Seat { get; init; }
 
     public Room? Room { get; set; }
 

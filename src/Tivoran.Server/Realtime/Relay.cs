@@ -16,7 +16,7 @@ internal sealed class Relay(TimeProvider clock, ILogger<Relay> log) : IDisposabl
     private readonly Dictionary<string, Room> names = [];
     private readonly Dictionary<IPAddress, int> made = [];
     private readonly RefusalTally refused = new(
-        log, "room creates", "that named a room already open", $"from addresses whose sockets had made {RelayProtocol.MaxRoomsPerAddress} rooms");
+        log, ("room create", "room creates"), "that named a room already open", $"from addresses whose sockets had made {RelayProtocol.MaxRoomsPerAddress} rooms");
 
     /// <summary>The rooms in which each device holds a seat, which it may take again though they are full.</summary>
     private readonly Dictionary<PlayerId, List<Room>> seated = [];

@@ -31,7 +31,7 @@ internal static class RelayHosting
         services.AddSingleton(provider =>
         {
             var dropped = new RefusalTally(
-                provider.GetRequiredService<ILogger<RelayGuard>>(), "relay connections", [.. DropReasons.Texts.Select(text => text.Many)])
+                provider.GetRequiredService<ILogger<RelayGuard>>(), ("relay connection", "relay connections"), [.. DropReasons.Texts.Select(text => text.Many)])
             {
                 Verb = "Dropped",
             };

@@ -19,7 +19,7 @@ internal sealed class RelayHub(Relay relay) : Hub, IRelayHub
         // Others see the account's own name, whatever this one calls itself.
         var request = Context.GetHttpContext();
         var guard = RelayGuard.Of(request);
-        var peer = new Peer(guard, version, PlayerName.OrDefault(guard.Account.Name)) { Seat = request?.Features.Get<ConnectionTable.Seat>() };
+        var peer = new Peer(guard, version, PlayerName.OrDefault(guard.Account.Name)) { Seat = request?.Features.Get<TableSeat>() };
         if (Peer is null && RelayProtocol.IsName(version))
         {
             Context.Features.Set(peer);

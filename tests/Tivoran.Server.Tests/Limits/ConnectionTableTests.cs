@@ -1,49 +1,161 @@
 using System.Net;
 using Microsoft.AspNetCore.Connections;
+using Microsoft.Extensions.Time.Testing;
 using Tivoran.Server.Limits;
 
 namespace Tivoran.Server.Tests.Limits;
 
-/// <summary>Who gives way, once the table is full, for a newcomer from an address that holds none.</summary>
-public sealed class ConnectionTableTests
+/// <summary>Who gives way, once the table is full, for a newcomer; and what the table makes of what its sockets tell.</summary>
+public sealed class ConnectionTableTests : IDisposable
 {
     private const int PerAddress = 256;
 
-    /// <summary>Each address holds one connection that does less: idle, or reading an answer slowly.</summary>
+    /// <summary>Long enough for a seat at work whose client takes nothing to show that it does less.</summary>
+    private static readonly TimeSpan Shown = TableSeat.Window + ConnectionTable.Tick;
+
+    private readonly FakeTimeProvider clock = new();
+    private readonly List<ConnectionContext> untaken = [];
+    private ConnectionTable table = null!;
+
+    public void Dispose() => table.Dispose();
+
+    /// <summary>Each address holds one connection that does less: idle, or reading an answer that it has stopped taking.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_table_full_of_one_connection_an_address_seats_a_newcomer_in_the_place_held_longest(bool underWay)
+    public void A_table_full_of_one_connection_an_address_that_does_less_seats_a_newcomer_in_the_place_held_longest(bool underWay)
     {
-        using var table = new ConnectionTable(4, PerAddress);
-        var crowd = Enumerable.Range(1, 4).Select(number => Seated(table, Address(number), underWay)).ToList();
+        Open(4);
+        var crowd = Enumerable.Range(1, 4).Select(number => Seated(Address(number), underWay ? Client.Stopped() : null)).ToList();
+        Pass(Shown);
 
         // The newcomer, then a crowd's address closed for it coming again, each in the place held longest.
-        Assert.Same(crowd[0].Connection, Take(table, Address(5)).Evicted);
-        Assert.Same(crowd[1].Connection, Take(table, Address(1)).Evicted);
+        Assert.Same(crowd[0].Connection, Take(Address(5)).Evicted);
+        Assert.Same(crowd[1].Connection, Take(Address(1)).Evicted);
 
         // An address that holds one holds its share already.
-        var again = Take(table, Address(5));
+        var again = Take(Address(5));
         Assert.Null(again.Seat);
         Assert.Equal(ConnectionTable.Refusal.Full, again.Refusal);
     }
 
     /// <summary>
+    /// Beside connections that work, one seat of the lesser kind, and two newcomers that want it in turn: the one seated keeps
+    /// its seat while it is new or takes its answer steadily, and gives way once it is idle, crawls or has been at it too long.
+    /// </summary>
+    [Theory]
+    [InlineData("idle", 0, 6, false)]
+    [InlineData("new", 0, 0, true)]
+    [InlineData("steady", 16 * 1024, 6, true)]
+    [InlineData("steady for long", 16 * 1024, 29, true)]
+    [InlineData("steady for too long", 16 * 1024, 30, false)]
+    [InlineData("slow", TableSeat.Steady, 29, true)]
+    [InlineData("crawling", 512, 11, false)]
+    public void A_seat_is_kept_while_it_is_new_or_keeps_up_with_its_answer(string how, int perSecond, int secondsAtWork, bool kept)
+    {
+        Open(3);
+        Seated(Address(1), null).Work(true);
+        Seated(Address(2), null).Work(true);
+        var client = Client.Reading(perSecond);
+        var reader = Take(Address(3), how == "idle" ? null : client).Seat!;
+        var atWork = TimeSpan.FromSeconds(secondsAtWork);
+        if (how != "new")
+        {
+            reader.Engage();
+            Pass(atWork, client);
+        }
+
+        if (how == "idle")
+        {
+            reader.Rest();
+        }
+
+        // Taken in turn, however often they try, or not at all.
+        foreach (var round in Enumerable.Range(0, 6))
+        {
+            var newcomer = Take(Address(4 + (round % 2)), client);
+            Assert.Equal(kept, newcomer.Seat is null);
+            if (kept)
+            {
+                Assert.Equal(ConnectionTable.Refusal.AllKept, newcomer.Refusal);
+                continue;
+            }
+
+            Assert.Same(reader.Connection, newcomer.Evicted);
+            reader = newcomer.Seat!;
+            reader.Engage();
+            Pass(atWork, client);
+        }
+    }
+
+    /// <summary>
+    /// Two connections that posted, one of which then leaves its answers untaken while the other reads them slowly: the first does
+    /// less again and gives way for a newcomer, while the reader keeps working.
+    /// </summary>
+    [Fact]
+    public void A_working_connection_whose_answers_are_left_untaken_does_less_again()
+    {
+        Open(3);
+        var reading = Client.Reading(2 * 1024);
+        var never = Engaged(Address(1), Client.Stopped());
+        var steady = Engaged(Address(2), reading);
+        Seated(Address(3), null).Work(true);
+        never.Work(true);
+        steady.Work(true);
+
+        Pass(ConnectionLimits.Untaken + ConnectionTable.Tick, reading);
+        Assert.False(never.Works);
+        Assert.True(steady.Works);
+        Assert.Same(never.Connection, Take(Address(4)).Evicted);
+    }
+
+    /// <summary>
+    /// A connection whose handling has ended with the rest of its answer left: closed once its client has taken less than the
+    /// least rate for the period, or, where the socket tells nothing, once the period has passed, as a proxy's timeout would.
+    /// </summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(TableSeat.LeastRate / 2, true)]
+    [InlineData(TableSeat.LeastRate, false)]
+    [InlineData(2 * 1024, false)]
+    [InlineData(null, true)]
+    public void An_ended_connection_is_closed_once_its_client_leaves_the_rest_untaken(int? perSecond, bool closed)
+    {
+        Open(2);
+        var client = perSecond is { } rate ? Client.Reading(rate) : null;
+        var seat = Seated(Address(1), client);
+
+        // Under way, the web server's own least rate holds it.
+        seat.Engage();
+        Pass(ConnectionLimits.Untaken + ConnectionTable.Tick, client);
+        Assert.Empty(untaken);
+
+        // A client that has taken too little for the period already is closed at the next look.
+        seat.End();
+        Pass(ConnectionLimits.Untaken - ConnectionTable.Tick, client);
+        Assert.Equal(closed && client is not null ? [seat.Connection] : [], untaken);
+        Pass(ConnectionTable.Tick + ConnectionTable.Tick, client);
+        Assert.Equal(closed ? [seat.Connection] : [], untaken);
+    }
+
+    /// <summary>
     /// A party behind one address works beside a crowd that holds one connection of the lesser kind an address; the crowd comes
-    /// again from fresh addresses, an honest newcomer among it. Each is seated, and the crowd gives way among itself; and the party
-    /// may still grow.
+    /// again from fresh addresses, an honest newcomer among it. Each is seated once the one before has shown that it does less,
+    /// and the crowd gives way among itself; and the party may still grow.
     /// </summary>
     [Fact]
     public void A_crowd_that_comes_again_from_fresh_addresses_cuts_no_working_connection()
     {
-        using var table = new ConnectionTable(12, PerAddress);
-        var party = Enumerable.Range(0, 8).Select(_ => Seated(table, Address(1), underWay: false)).ToList();
+        Open(12);
+        var party = Enumerable.Range(0, 8).Select(_ => Seated(Address(1), null)).ToList();
         party.ForEach(seat => seat.Work(true));
-        var lesser = new Queue<ConnectionContext>(Enumerable.Range(2, 4).Select(number => Seated(table, Address(number), underWay: true).Connection));
+        var stopped = Client.Stopped();
+        var lesser = new Queue<ConnectionContext>(Enumerable.Range(2, 4).Select(number => Engaged(Address(number), stopped).Connection));
 
         foreach (var number in Enumerable.Range(100, 50))
         {
-            var (seat, _, evicted) = Take(table, Address(number));
+            Pass(Shown);
+            var (seat, _, evicted) = Take(Address(number), stopped);
             Assert.NotNull(seat);
             seat.Engage();
             Assert.Same(lesser.Dequeue(), evicted);
@@ -53,7 +165,8 @@ public sealed class ConnectionTableTests
         Assert.All(party, seat => Assert.NotNull(seat.Place.List));
 
         // The party, whose connections all work, climbs at the crowd's cost.
-        var (more, _, cut) = Take(table, Address(1));
+        Pass(Shown);
+        var (more, _, cut) = Take(Address(1));
         Assert.NotNull(more);
         Assert.Same(lesser.Dequeue(), cut);
     }
@@ -66,12 +179,14 @@ public sealed class ConnectionTableTests
     [Fact]
     public void A_working_party_climbs_past_its_share_at_the_crowds_cost_while_its_newest_is_yet_to_work()
     {
-        using var table = new ConnectionTable(6, PerAddress);
-        Seated(table, Address(1), underWay: false).Work(true);
-        Seated(table, Address(1), underWay: true);
-        var crowd = Enumerable.Range(2, 4).Select(number => Seated(table, Address(number), underWay: true)).ToList();
+        Open(6);
+        var stopped = Client.Stopped();
+        var crowd = Enumerable.Range(2, 4).Select(number => Engaged(Address(number), stopped)).ToList();
+        Pass(Shown);
+        Seated(Address(1), null).Work(true);
+        Engaged(Address(1), null);
 
-        var (seat, _, evicted) = Take(table, Address(1));
+        var (seat, _, evicted) = Take(Address(1));
         Assert.NotNull(seat);
         Assert.Same(crowd[0].Connection, evicted);
     }
@@ -79,35 +194,69 @@ public sealed class ConnectionTableTests
     [Fact]
     public void A_newcomer_is_refused_for_what_it_is_where_every_address_holds_one_working_connection()
     {
-        using var table = new ConnectionTable(3, PerAddress);
+        Open(3);
         foreach (var number in Enumerable.Range(1, 3))
         {
-            Seated(table, Address(number), underWay: false).Work(true);
+            Seated(Address(number), null).Work(true);
         }
 
-        var (seat, refusal, _) = Take(table, Address(4));
+        var (seat, refusal, _) = Take(Address(4));
         Assert.Null(seat);
         Assert.Equal(ConnectionTable.Refusal.AllWork, refusal);
     }
 
     private static IPAddress Address(int number) => new([127, 5, (byte)(number / 256), (byte)(number % 256)]);
 
-    private static (ConnectionTable.Seat? Seat, ConnectionTable.Refusal Refusal, ConnectionContext? Evicted) Take(ConnectionTable table, IPAddress address)
+    private void Open(int total)
     {
-        var seat = table.TryTake(address, new DefaultConnectionContext(), out var refusal, out var evicted);
+        table?.Dispose();
+        untaken.Clear();
+        table = new ConnectionTable(total, PerAddress, clock, untaken.Add);
+    }
+
+    /// <summary>Moves the clock on a tick at a time, the table reading its sockets at each, and the clients reading meanwhile.</summary>
+    private void Pass(TimeSpan time, Client? client = null)
+    {
+        for (var passed = TimeSpan.Zero; passed < time; passed += ConnectionTable.Tick)
+        {
+            client?.Take(ConnectionTable.Tick);
+            clock.Advance(ConnectionTable.Tick);
+        }
+    }
+
+    private (TableSeat? Seat, ConnectionTable.Refusal Refusal, ConnectionContext? Evicted) Take(IPAddress address, Client? client = null)
+    {
+        var seat = table.TryTake(address, new DefaultConnectionContext(), () => client?.Traffic, out var refusal, out var evicted);
         return (seat, refusal, evicted);
     }
 
-    private static ConnectionTable.Seat Seated(ConnectionTable table, IPAddress address, bool underWay)
+    /// <summary>A seat taken with no other giving way, past its first second; its client's socket is <paramref name="client"/>'s, or tells nothing.</summary>
+    private TableSeat Seated(IPAddress address, Client? client)
     {
-        var (seat, _, evicted) = Take(table, address);
+        var (seat, _, evicted) = Take(address, client);
         Assert.NotNull(seat);
         Assert.Null(evicted);
-        if (underWay)
-        {
-            seat.Engage();
-        }
-
         return seat;
+    }
+
+    private TableSeat Engaged(IPAddress address, Client? client)
+    {
+        var seat = Seated(address, client);
+        seat.Engage();
+        return seat;
+    }
+
+    /// <summary>What a client's socket tells: an answer left to take, taken at a steady rate.</summary>
+    private sealed class Client(int perSecond)
+    {
+        private long taken;
+
+        public Traffic? Traffic => new Traffic(taken, 100, Left: true);
+
+        public static Client Stopped() => new(0);
+
+        public static Client Reading(int perSecond) => new(perSecond);
+
+        public void Take(TimeSpan time) => taken += (long)(perSecond * time.TotalSeconds);
     }
 }

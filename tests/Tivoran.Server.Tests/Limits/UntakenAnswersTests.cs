@@ -59,9 +59,57 @@ public sealed class UntakenAnswersTests : BackendTest
             crowd.ForEach(socket => socket.Dispose());
         }
 
+        // A run past a minute has its minute's line too.
         await Backend.DisposeAsync();
-        var closed = Log.Records.Select(record => record.Line).Single(line => line.StartsWith("Warning: Closed ", StringComparison.Ordinal));
-        Assert.Contains(" for leaving the rest of their answers untaken for 10 s", closed, StringComparison.Ordinal);
+        Assert.Contains(
+            Log.Records.Select(record => record.Line),
+            line => line.StartsWith("Warning: Closed ", StringComparison.Ordinal) && line.Contains(" for leaving the rest of their answers untaken for 10 s", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// A client on a slow link that takes a picture steadily with "Connection: close", on a small buffer: more slowly than the
+    /// server's buffers and the kernel's drain once the handling has ended, and far above the least rate. It gets every byte.
+    /// </summary>
+    [Fact]
+    public async Task A_steady_reader_on_a_slow_link_takes_every_byte_of_its_answer()
+    {
+        await StartAsync($"Connections={Table}");
+        using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = 1024 };
+        socket.Bind(new IPEndPoint(IPAddress.Parse("127.0.5.3"), 0));
+        await socket.ConnectAsync(IPAddress.Loopback, Backend.Address.Port);
+        await socket.SendAsync(Encoding.Latin1.GetBytes($"GET {Endpoints.NoticePicture(1)} HTTP/1.1\r\nHost: tivoran\r\nConnection: close\r\n\r\n"));
+
+        var answer = await ReadSteadilyAsync(socket, bytesPerSecond: 3 * 1024);
+        var headEnd = answer.AsSpan().IndexOf("\r\n\r\n"u8) + 4;
+        var head = Encoding.Latin1.GetString(answer, 0, headEnd);
+        Assert.StartsWith("HTTP/1.1 200 ", head, StringComparison.Ordinal);
+        var length = head.Split("\r\n").Single(line => line.StartsWith("Content-Length: ", StringComparison.OrdinalIgnoreCase)).Split(' ')[1];
+        Assert.Equal(int.Parse(length, CultureInfo.InvariantCulture), answer.Length - headEnd);
+    }
+
+    /// <summary>What the server sent until it closed the connection, read at a steady rate in pieces of a tenth of a second's.</summary>
+    private static async Task<byte[]> ReadSteadilyAsync(Socket socket, int bytesPerSecond)
+    {
+        var read = new MemoryStream();
+        var piece = new byte[bytesPerSecond / 10];
+        var started = TimeProvider.System.GetTimestamp();
+        while (true)
+        {
+            // However late a busy machine wakes the reader, it keeps to the rate on the whole.
+            var due = TimeSpan.FromSeconds((double)read.Length / bytesPerSecond) - TimeProvider.System.GetElapsedTime(started);
+            if (due > TimeSpan.Zero)
+            {
+                await Task.Delay(due);
+            }
+
+            var count = await socket.ReceiveAsync(piece);
+            if (count == 0)
+            {
+                return read.ToArray();
+            }
+
+            read.Write(piece, 0, count);
+        }
     }
 
     /// <summary>An honest client's test of the connection, answered within a time that only a server that does not accept misses.</summary>
