@@ -20,8 +20,8 @@ internal sealed class ConnectionLimits : IDisposable
     public static readonly TimeSpan Idle = TimeSpan.FromSeconds(10);
 
     /// <summary>
-    /// A connection whose handling has ended is closed once its client has taken less than <see cref="TableSeat.LeastRate"/> of
-    /// the rest of its answers for this long, and one that does signed-in work counts as doing less from then on.
+    /// Where a socket tells nothing of its client's progress, how long the rest of an answer is given once the handling has ended.
+    /// Elsewhere the client is held to <see cref="TableSeat.LeastRate"/>.
     /// </summary>
     public static readonly TimeSpan Untaken = TimeSpan.FromSeconds(10);
 
@@ -73,7 +73,7 @@ internal sealed class ConnectionLimits : IDisposable
             ("held connection", "held connections"),
             "to make room for addresses that held fewer",
             "for reading their answers too slowly",
-            $"for leaving the rest of their answers untaken for {Untaken.TotalSeconds:0} s")
+            "for leaving the rest of their answers untaken")
         {
             Verb = "Closed",
         };

@@ -15,33 +15,42 @@ namespace Tivoran.Server.Limits;
 /// with another, gives way only after the connections that do less, from any address. So a party of players behind one address,
 /// whose connections all work, keeps them against a crowd of addresses that each hold more of the lesser kind, and its share is
 /// counted over its lesser connections alone, for a new connection from it is likely to work as the others do. A connection is of
-/// the lesser kind until it has worked, and a relay socket is again once it sits alone or in no room.
+/// the lesser kind until it has worked, and is again once its client leaves its answers untaken, as a relay socket is once it sits
+/// alone or in no room.
+/// </para>
+/// <para>
+/// How a seat stands (<see cref="TableSeat"/>) tells which of a kind gives way: the idle first, then those that yield, that crawl or
+/// have been at work too long, and a seat that is kept, new or at work and keeping up, only to keep an address to its share. So a
+/// seat once given is kept long enough to do its work, and a crowd a little larger than the table is refused rather than made to
+/// cut its own answers, and the honest ones among them, in turn.
 /// </para>
 /// <para>
 /// The address with the most lesser connections gives one up while it holds more of them than the newcomer will. Where none does, a
 /// newcomer whose address holds no lesser connection idle, and at most one more of them than of working ones, takes the place of
-/// the connection that has been of the lesser kind longest, of any other address: an address that holds none at all, say, or a
-/// party whose relay socket sits alone in the room it has just opened, or whose post is not yet answered, which do less only
-/// because the rest of the party is not in yet. So a table full of addresses that each hold one connection that does less, idle,
-/// reading or slow, still seats a newcomer at once, however many more addresses there are than seats, and a party climbs at such a
-/// crowd's cost as its connections come to work. A crowd of such addresses that comes again as it is closed gives way among itself,
-/// oldest first: a newcomer keeps its place while as many come after it as the table holds of the lesser kind. Where no other
-/// address holds one of the lesser kind, the same newcomer has the address that holds the most in all give way, its lesser
-/// connections first, while it holds more than the newcomer will; else the two would only trade places, and the newcomer is
-/// refused: one that holds none only where every connection works and every address holds one. So a party that comes once the table
-/// is full of working connections climbs to the level of the others. An idle one of the lesser kind has been answered without doing
-/// signed-in work, or has asked nothing yet, and bars both. So a crowd cuts no working connection while another address holds one
-/// that does less, however the crowd spreads its own. Of an address's connections of one kind, the one idle for longest goes first:
-/// it is the one that the idle timeout would close next, and the one that its client is least likely to use again. Only an address
-/// with none idle loses one under way, the newest, which has had the least invested in it; a relay socket counts as under way for
-/// as long as it is open. Addresses are kept in lists by how many connections they hold, and the lesser connections in one list by
-/// age, so that finding the one that gives way costs the same however many there are.
+/// the connection of the lesser kind, of any other address, that has been idle for longest, or else has yielded for longest: an
+/// address that holds none at all, say, or a party whose relay socket sits alone in the room it has just opened, or whose post is
+/// not yet answered, which do less only because the rest of the party is not in yet. So a table full of addresses that each hold
+/// one connection that does less and is idle, stalled or slow still seats a newcomer at once, however many more addresses there
+/// are than seats, and a party climbs at such a crowd's cost as its connections come to work. Where no other address holds one of
+/// the lesser kind, kept or not, the same newcomer has the address that holds the most in all give way, its lesser connections
+/// first, while it holds more than the newcomer will; else the two would only trade places, and the newcomer is refused: one that
+/// holds none where every other connection of the lesser kind is kept, or where every connection works and every address holds
+/// one. So a party that comes once the table is full of working connections climbs to the level of the others. An idle one of the
+/// lesser kind has been answered without doing signed-in work, or has asked nothing within its first second, and bars both. So a
+/// crowd cuts no working connection while another address holds one that does less, however the crowd spreads its own. Of an
+/// address's connections of one kind, the one idle for longest goes first: it is the one that the idle timeout would close next,
+/// and the one that its client is least likely to use again; then the one that has yielded for longest, and only then the newest
+/// kept, which has had the least invested in it. Addresses are kept in lists by how many connections they hold, and the lesser
+/// connections in lists by standing and age, so that finding the one that gives way costs little however many there are.
 /// </para>
 /// </remarks>
 internal sealed class ConnectionTable : IDisposable
 {
     /// <summary>How often the table reads what its sockets tell.</summary>
     public static readonly TimeSpan Tick = TimeSpan.FromSeconds(1);
+
+    /// <summary>How long an address counts as coming again after one of its connections was closed to make room.</summary>
+    public static readonly TimeSpan Again = TimeSpan.FromSeconds(10);
 
     private readonly int total;
     private readonly int perAddress;
@@ -53,11 +62,15 @@ internal sealed class ConnectionTable : IDisposable
     private readonly Ranking byLesser;
     private readonly Ranking byTotal;
 
-    /// <summary>Every connection of the lesser kind, from any address, by its standing, in the order it came to stand so.</summary>
-    private readonly LinkedList<TableSeat>[] lesserBy = [new(), new(), new()];
+    /// <summary>Every connection, from any address, by its kind and standing, in the order it came to be so.</summary>
+    private readonly LinkedList<TableSeat>[] byKind = [new(), new(), new(), new(), new(), new()];
 
     /// <summary>Every seat, oldest first.</summary>
     private readonly LinkedList<TableSeat> seats = new();
+
+    /// <summary>The addresses that had a connection closed to make room within <see cref="Again"/>, with when, oldest first.</summary>
+    private readonly Dictionary<IPAddress, TimeSpan> closedFor = [];
+    private readonly Queue<(IPAddress Address, TimeSpan At)> closings = new();
 
     private readonly List<TableSeat> looked = [];
     private readonly List<Traffic?> seen = [];
@@ -101,6 +114,7 @@ internal sealed class ConnectionTable : IDisposable
         lock (Gate)
         {
             holders.TryGetValue(address, out var holder);
+            var again = ComesAgain(address);
             if (holder?.Total >= perAddress)
             {
                 refusal = Refusal.AddressFull;
@@ -113,14 +127,15 @@ internal sealed class ConnectionTable : IDisposable
                 // works and whose lesser connections are yet to show what they do.
                 var share = total / (holders.Count + (holder is null ? 1 : 0));
                 var climbs = holder is null || (holder.Working > 0 && MayTakeWorking(holder));
-                if ((!climbs && holder!.Lesser + 1 > share) || GiveWayFor(holder) is not { } victim)
+                if ((!climbs && holder!.Lesser + 1 > share) || GiveWayFor(holder, again) is not { } victim)
                 {
-                    refusal = holder is not null ? Refusal.Full : lesserBy[(int)Standing.Kept].Count > 0 ? Refusal.AllKept : Refusal.AllWork;
+                    refusal = holder is not null ? Refusal.Full : Of(works: false, Standing.Kept).Count > 0 ? Refusal.AllKept : Refusal.AllWork;
                     return null;
                 }
 
                 victim.GiveWay();
                 evicted = victim.Connection;
+                Remember(victim.Holder.Address);
             }
 
             if (holder is null)
@@ -129,10 +144,10 @@ internal sealed class ConnectionTable : IDisposable
                 holders.Add(address, holder);
             }
 
-            var seat = new TableSeat(this, holder, connection, traffic, Now);
+            var seat = new TableSeat(this, holder, connection, traffic, Now, again);
             seats.AddLast(seat.Entry);
             holder.Lists(works: false, seat.Standing).AddLast(seat.Place);
-            lesserBy[(int)seat.Standing].AddLast(seat.Order);
+            Of(works: false, seat.Standing).AddLast(seat.Order);
             Count(holder, lesser: +1, working: 0);
             held++;
             return seat;
@@ -146,7 +161,9 @@ internal sealed class ConnectionTable : IDisposable
         {
             holders.Clear();
             seats.Clear();
-            Array.ForEach(lesserBy, list => list.Clear());
+            closedFor.Clear();
+            closings.Clear();
+            Array.ForEach(byKind, list => list.Clear());
             byLesser.Clear();
             byTotal.Clear();
             held = 0;
@@ -159,7 +176,7 @@ internal sealed class ConnectionTable : IDisposable
         if (seat.Place.List is { } from)
         {
             Move(seat.Place, from, seat.Holder.Lists(seat.Works, seat.Standing));
-            Move(seat.Order, seat.Order.List, seat.Works ? null : lesserBy[(int)seat.Standing]);
+            Move(seat.Order, seat.Order.List, Of(seat.Works, seat.Standing));
         }
 
         static void Move(LinkedListNode<TableSeat> node, LinkedList<TableSeat>? from, LinkedList<TableSeat>? to)
@@ -239,7 +256,11 @@ internal sealed class ConnectionTable : IDisposable
     }
 
     /// <summary>The connection that gives way for a new one of the address, which will then hold one lesser connection more; null if none should.</summary>
-    private TableSeat? GiveWayFor(Holder? holder)
+    /// <param name="again">
+    /// The address comes again after one of its connections was closed to make room: a crowd that comes again as it is closed has
+    /// no working connection closed for it, so that it cannot wear down a party by coming and going.
+    /// </param>
+    private TableSeat? GiveWayFor(Holder? holder, bool again)
     {
         if (byLesser.Most > (holder?.Lesser ?? 0) + 1)
         {
@@ -251,20 +272,43 @@ internal sealed class ConnectionTable : IDisposable
             return null;
         }
 
-        // Past the address's own, which are at most one more than its working ones and within its bound, whatever the table holds.
-        if ((OfAnother(Standing.Idle, holder) ?? OfAnother(Standing.Yielding, holder)) is { } longest)
+        // Past the address's own, which are at most one more than its working ones and within its bound, whatever the table holds;
+        // then a working one whose client leaves its answers lying.
+        if ((OfAnother(works: false, Standing.Idle, holder) ?? OfAnother(works: false, Standing.Yielding, holder) ?? OfAnother(works: true, Standing.Yielding, holder)) is { } longest)
         {
             return longest;
         }
 
-        // A working connection gives way only where no other address holds one that does less, kept or not.
-        return OfAnother(Standing.Kept, holder) is null && byTotal.Most > (holder?.Total ?? 0) + 1 ? byTotal.Top.GiveWay() : null;
+        // A working connection that keeps up gives way only where no other address holds one that does less, kept or not.
+        return !again && OfAnother(works: false, Standing.Kept, holder) is null && byTotal.Most > (holder?.Total ?? 0) + 1 ? byTotal.Top.GiveWay() : null;
     }
 
-    /// <summary>The connection of the lesser kind that has stood so longest, of an address other than the holder's.</summary>
-    private TableSeat? OfAnother(Standing standing, Holder? holder)
+    /// <summary>Notes that a connection of the address was closed to make room, forgetting those of more than <see cref="Again"/> ago.</summary>
+    private void Remember(IPAddress address)
     {
-        for (var seat = lesserBy[(int)standing].First; seat is not null; seat = seat.Next)
+        var now = Now;
+        closedFor[address] = now;
+        closings.Enqueue((address, now));
+
+        // However many addresses a crowd spreads over, the table remembers at most a few times as many as it holds.
+        while (closings.TryPeek(out var oldest) && (now - oldest.At >= Again || closings.Count > 4 * total))
+        {
+            closings.Dequeue();
+            if (closedFor.TryGetValue(oldest.Address, out var at) && at == oldest.At)
+            {
+                closedFor.Remove(oldest.Address);
+            }
+        }
+    }
+
+    private bool ComesAgain(IPAddress address) => closedFor.TryGetValue(address, out var at) && Now - at < Again;
+
+    private LinkedList<TableSeat> Of(bool works, Standing standing) => byKind[((works ? 1 : 0) * 3) + (int)standing];
+
+    /// <summary>The connection of the kind that has stood so longest, of an address other than the holder's.</summary>
+    private TableSeat? OfAnother(bool works, Standing standing, Holder? holder)
+    {
+        for (var seat = Of(works, standing).First; seat is not null; seat = seat.Next)
         {
             if (seat.Value.Holder != holder)
             {

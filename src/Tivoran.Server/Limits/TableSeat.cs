@@ -8,7 +8,10 @@ internal enum Standing
     /// <summary>Nothing under way and nothing left to take: answered, or it has asked nothing within its first second.</summary>
     Idle,
 
-    /// <summary>At work, but moving less than <see cref="TableSeat.Steady"/>, or at it for longer than <see cref="TableSeat.Keep"/>.</summary>
+    /// <summary>
+    /// At work, but its client leaves answers lying, taking less than <see cref="TableSeat.Steady"/>; or, of the lesser kind, moving
+    /// less than that either way, or at work for longer than <see cref="TableSeat.Keep"/>.
+    /// </summary>
     Yielding,
 
     /// <summary>At work and keeping up, or just seated: it gives way only to keep an address to its share.</summary>
@@ -25,11 +28,25 @@ internal sealed class TableSeat
     /// <summary>What a seat at work must move, answers taken and requests brought, to be kept: a slow link's pace, well under a picture's.</summary>
     public const int Steady = 1024;
 
-    /// <summary>What a client must take of its answers to keep them from counting as untaken: the web server's own least rate.</summary>
-    public const int LeastRate = 240;
+    /// <summary>What a client must take of its answers to keep them from counting as untaken, with <see cref="LeastAhead"/> to carry it.</summary>
+    public const int LeastRate = 512;
 
-    /// <summary>The period over which a seat at work is held to <see cref="Steady"/>, and before which a new piece of work is kept.</summary>
-    public static readonly TimeSpan Window = TimeSpan.FromSeconds(5);
+    /// <summary>How long a new piece of work is kept before it must show that it keeps up.</summary>
+    public static readonly TimeSpan Window = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// The most that a client's progress counts for ahead of <see cref="LeastRate"/>. A client acknowledges what it has read only as
+    /// its window opens, which on a path with large segments is in steps of up to its whole receive buffer, so a steady reader's
+    /// count stands still for its buffer's time to read: this carries a reader of 2 KiB a second with a buffer of 128 KiB.
+    /// </summary>
+    public const int LeastAhead = 64 * 1024;
+
+    /// <summary>
+    /// The most that a client's progress counts for ahead of <see cref="Steady"/>: enough to carry a reader of a picture at 16 KiB a
+    /// second over its window's steps, and little enough that one that read its buffer full at once and then crawls yields within
+    /// seconds.
+    /// </summary>
+    public const int SteadyAhead = 12 * 1024;
 
     /// <summary>How long a seat that keeps up is kept into one piece of work: requests and answers with no idle moment between them.</summary>
     public static readonly TimeSpan Keep = TimeSpan.FromSeconds(30);
@@ -41,6 +58,7 @@ internal sealed class TableSeat
     private readonly Func<Traffic?> traffic;
     private readonly TimeSpan seated;
     private int underWay;
+    private readonly bool graced;
     private bool asked;
     private bool known;
     private bool left;
@@ -48,15 +66,16 @@ internal sealed class TableSeat
     private long moved;
     private TimeSpan busySince;
     private TimeSpan? ended;
-    private Pace untaken = new(LeastRate * (long)ConnectionLimits.Untaken.TotalSeconds, ConnectionLimits.Untaken);
-    private Pace kept = new(Steady * (long)Window.TotalSeconds, Window);
+    private Pace untaken = new(LeastRate, LeastAhead, Window);
+    private Pace kept = new(Steady, SteadyAhead, Window);
 
     /// <param name="traffic">What the connection's socket tells of its client, read outside the table's lock.</param>
-    public TableSeat(ConnectionTable table, ConnectionTable.Holder holder, ConnectionContext connection, Func<Traffic?> traffic, TimeSpan now)
+    /// <param name="again">Its address had a connection closed to make room a moment ago: a crowd's that comes again is given no grace.</param>
+    public TableSeat(ConnectionTable table, ConnectionTable.Holder holder, ConnectionContext connection, Func<Traffic?> traffic, TimeSpan now, bool again)
     {
-        (this.table, Holder, Connection, this.traffic, seated) = (table, holder, connection, traffic, now);
+        (this.table, Holder, Connection, this.traffic, seated, graced) = (table, holder, connection, traffic, now, !again);
         (Entry, Place, Order) = (new(this), new(this), new(this));
-        Standing = Standing.Kept;
+        Standing = graced ? Standing.Kept : Standing.Idle;
         untaken.Restart(0, now);
         kept.Restart(0, now);
     }
@@ -226,13 +245,13 @@ internal sealed class TableSeat
     {
         busySince = now;
         crawling = false;
-        kept.Restart(moved, now);
+        kept.Restart(moved, now, graced);
     }
 
     private void Settle(TimeSpan now)
     {
-        Standing = !Busy ? (asked || now - seated >= FirstRequest ? Standing.Idle : Standing.Kept)
-            : crawling || now - busySince >= Keep || (!known && ended is not null) ? Standing.Yielding
+        Standing = !Busy ? (asked || !graced || now - seated >= FirstRequest ? Standing.Idle : Standing.Kept)
+            : (crawling && left) || (!Works && (crawling || now - busySince >= Keep || (!known && ended is not null))) ? Standing.Yielding
             : Standing.Kept;
         table.Place(this);
     }

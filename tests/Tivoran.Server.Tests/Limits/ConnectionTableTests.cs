@@ -73,6 +73,7 @@ public sealed class ConnectionTableTests : IDisposable
         // Taken in turn, however often they try, or not at all.
         foreach (var round in Enumerable.Range(0, 6))
         {
+            client = Client.Reading(perSecond);
             var newcomer = Take(Address(4 + (round % 2)), client);
             Assert.Equal(kept, newcomer.Seat is null);
             if (kept)
@@ -110,6 +111,27 @@ public sealed class ConnectionTableTests : IDisposable
     }
 
     /// <summary>
+    /// Beside working connections, one idle and one reading steadily, another working connection whose client takes its answers,
+    /// though not so slowly that they count as untaken: it gives way for a newcomer once it lags behind, and the others never do.
+    /// </summary>
+    [Fact]
+    public void A_working_connection_that_lags_behind_its_answers_gives_way_before_those_that_keep_up()
+    {
+        Open(3);
+        var (steady, lagging) = (Client.Reading(16 * 1024), Client.Reading(768));
+        Seated(Address(1), null).Work(true);
+        Engaged(Address(2), steady).Work(true);
+        var slow = Engaged(Address(3), lagging);
+        slow.Work(true);
+        Pass(TableSeat.Window, steady, lagging);
+        Assert.Equal(ConnectionTable.Refusal.AllWork, Take(Address(4)).Refusal);
+
+        Pass(TimeSpan.FromSeconds(4), steady, lagging);
+        Assert.True(slow.Works);
+        Assert.Same(slow.Connection, Take(Address(4)).Evicted);
+    }
+
+    /// <summary>
     /// A connection whose handling has ended with the rest of its answer left: closed once its client has taken less than the
     /// least rate for the period, or, where the socket tells nothing, once the period has passed, as a proxy's timeout would.
     /// </summary>
@@ -130,11 +152,11 @@ public sealed class ConnectionTableTests : IDisposable
         Pass(ConnectionLimits.Untaken + ConnectionTable.Tick, client);
         Assert.Empty(untaken);
 
-        // A client that has taken too little for the period already is closed at the next look.
+        // A client that has fallen behind already is closed at the next look.
         seat.End();
-        Pass(ConnectionLimits.Untaken - ConnectionTable.Tick, client);
+        Pass(ConnectionTable.Tick, client);
         Assert.Equal(closed && client is not null ? [seat.Connection] : [], untaken);
-        Pass(ConnectionTable.Tick + ConnectionTable.Tick, client);
+        Pass(ConnectionLimits.Untaken + ConnectionTable.Tick, client);
         Assert.Equal(closed ? [seat.Connection] : [], untaken);
     }
 
@@ -215,11 +237,11 @@ public sealed class ConnectionTableTests : IDisposable
     }
 
     /// <summary>Moves the clock on a tick at a time, the table reading its sockets at each, and the clients reading meanwhile.</summary>
-    private void Pass(TimeSpan time, Client? client = null)
+    private void Pass(TimeSpan time, params Client?[] clients)
     {
         for (var passed = TimeSpan.Zero; passed < time; passed += ConnectionTable.Tick)
         {
-            client?.Take(ConnectionTable.Tick);
+            Array.ForEach(clients, client => client?.Take(ConnectionTable.Tick));
             clock.Advance(ConnectionTable.Tick);
         }
     }

@@ -63,7 +63,7 @@ public sealed class UntakenAnswersTests : BackendTest
         await Backend.DisposeAsync();
         Assert.Contains(
             Log.Records.Select(record => record.Line),
-            line => line.StartsWith("Warning: Closed ", StringComparison.Ordinal) && line.Contains(" for leaving the rest of their answers untaken for 10 s", StringComparison.Ordinal));
+            line => line.StartsWith("Warning: Closed ", StringComparison.Ordinal) && line.EndsWith(" for leaving the rest of their answers untaken", StringComparison.Ordinal));
     }
 
     /// <summary>
