@@ -67,7 +67,8 @@ internal sealed class ConnectionLimits : IDisposable
             $"from addresses that held their share of the {Total} the server may hold",
             $"from addresses that held their {PerAddress}",
             $"from addresses that held none while each of the {Total} held did signed-in work for an address of its own",
-            "from addresses that held none while every connection that did less kept up with its work");
+            "from addresses that held none while every connection that did less kept up with its work",
+            $"from addresses that came again within {ConnectionTable.Again.TotalSeconds:0} s of being turned away while no seat was idle");
         closed = new RefusalTally(
             log,
             ("held connection", "held connections"),

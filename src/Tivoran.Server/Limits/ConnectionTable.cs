@@ -49,7 +49,7 @@ internal sealed class ConnectionTable : IDisposable
     /// <summary>How often the table reads what its sockets tell.</summary>
     public static readonly TimeSpan Tick = TimeSpan.FromSeconds(1);
 
-    /// <summary>How long an address counts as coming again after one of its connections was closed to make room.</summary>
+    /// <summary>How long an address counts as coming again after it was refused a seat, or one of its connections was closed to make room.</summary>
     public static readonly TimeSpan Again = TimeSpan.FromSeconds(10);
 
     private readonly int total;
@@ -68,9 +68,12 @@ internal sealed class ConnectionTable : IDisposable
     /// <summary>Every seat, oldest first.</summary>
     private readonly LinkedList<TableSeat> seats = new();
 
-    /// <summary>The addresses that had a connection closed to make room within <see cref="Again"/>, with when, oldest first.</summary>
-    private readonly Dictionary<IPAddress, TimeSpan> closedFor = [];
-    private readonly Queue<(IPAddress Address, TimeSpan At)> closings = new();
+    /// <summary>The most addresses remembered as turned away, about 6 MB of them.</summary>
+    private const int Remembered = 65_536;
+
+    /// <summary>The addresses turned away within <see cref="Again"/>, refused or closed to make room, with when, oldest first.</summary>
+    private readonly Dictionary<IPAddress, TimeSpan> turnedAway = [];
+    private readonly Queue<(IPAddress Address, TimeSpan At)> turnings = new();
 
     private readonly List<TableSeat> looked = [];
     private readonly List<Traffic?> seen = [];
@@ -99,6 +102,9 @@ internal sealed class ConnectionTable : IDisposable
 
         /// <summary>The address holds none, and every other address's connection that does less is kept for the work it does.</summary>
         AllKept,
+
+        /// <summary>The address holds no working connection and comes again within <see cref="Again"/> of being turned away, and no seat is idle.</summary>
+        Again,
     }
 
     /// <summary>The seats' lock, which each seat takes to change how it stands.</summary>
@@ -114,7 +120,8 @@ internal sealed class ConnectionTable : IDisposable
         lock (Gate)
         {
             holders.TryGetValue(address, out var holder);
-            var again = ComesAgain(address);
+            var again = turnedAway.TryGetValue(address, out var at) && Now - at < Again;
+            var crowding = again && holder is not { Working: > 0 };
             if (holder?.Total >= perAddress)
             {
                 refusal = Refusal.AddressFull;
@@ -127,15 +134,19 @@ internal sealed class ConnectionTable : IDisposable
                 // works and whose lesser connections are yet to show what they do.
                 var share = total / (holders.Count + (holder is null ? 1 : 0));
                 var climbs = holder is null || (holder.Working > 0 && MayTakeWorking(holder));
-                if ((!climbs && holder!.Lesser + 1 > share) || GiveWayFor(holder, again) is not { } victim)
+                if ((!climbs && holder!.Lesser + 1 > share) || GiveWayFor(holder, again, crowding) is not { } victim)
                 {
-                    refusal = holder is not null ? Refusal.Full : Of(works: false, Standing.Kept).Count > 0 ? Refusal.AllKept : Refusal.AllWork;
+                    refusal = holder is not null ? Refusal.Full
+                        : crowding ? Refusal.Again
+                        : Of(works: false, Standing.Kept).Count > 0 ? Refusal.AllKept
+                        : Refusal.AllWork;
+                    TurnAway(address);
                     return null;
                 }
 
                 victim.GiveWay();
                 evicted = victim.Connection;
-                Remember(victim.Holder.Address);
+                TurnAway(victim.Holder.Address);
             }
 
             if (holder is null)
@@ -161,8 +172,8 @@ internal sealed class ConnectionTable : IDisposable
         {
             holders.Clear();
             seats.Clear();
-            closedFor.Clear();
-            closings.Clear();
+            turnedAway.Clear();
+            turnings.Clear();
             Array.ForEach(byKind, list => list.Clear());
             byLesser.Clear();
             byTotal.Clear();
@@ -257,10 +268,14 @@ internal sealed class ConnectionTable : IDisposable
 
     /// <summary>The connection that gives way for a new one of the address, which will then hold one lesser connection more; null if none should.</summary>
     /// <param name="again">
-    /// The address comes again after one of its connections was closed to make room: a crowd that comes again as it is closed has
-    /// no working connection closed for it, so that it cannot wear down a party by coming and going.
+    /// The address comes again after it was turned away: a crowd that comes again as it is refused or closed has no working
+    /// connection closed for it, so that it cannot wear down a party by coming and going.
     /// </param>
-    private TableSeat? GiveWayFor(Holder? holder, bool again)
+    /// <param name="crowding">
+    /// It comes again with no connection that works: it takes only an idle seat, so that a crowd that comes again as it is turned
+    /// away gives way for newcomers and parties rather than taking every seat that yields before they can.
+    /// </param>
+    private TableSeat? GiveWayFor(Holder? holder, bool again, bool crowding)
     {
         if (byLesser.Most > (holder?.Lesser ?? 0) + 1)
         {
@@ -274,41 +289,60 @@ internal sealed class ConnectionTable : IDisposable
 
         // Past the address's own, which are at most one more than its working ones and within its bound, whatever the table holds;
         // then a working one whose client leaves its answers lying.
-        if ((OfAnother(works: false, Standing.Idle, holder) ?? OfAnother(works: false, Standing.Yielding, holder) ?? OfAnother(works: true, Standing.Yielding, holder)) is { } longest)
+        if (OfAnother(works: false, Standing.Idle, holder) is { } idle)
+        {
+            return idle;
+        }
+
+        if (crowding)
+        {
+            return null;
+        }
+
+        if ((OfAnother(works: false, Standing.Yielding, holder) ?? OfAnother(works: true, Standing.Yielding, holder)) is { } longest)
         {
             return longest;
+        }
+
+        // Connections that do signed-in work come first: a party climbs past those that do less, even where they keep up.
+        if (holder is { Working: > 0 } && OfAnother(works: false, Standing.Kept, holder, newest: true) is { } kept)
+        {
+            return kept;
         }
 
         // A working connection that keeps up gives way only where no other address holds one that does less, kept or not.
         return !again && OfAnother(works: false, Standing.Kept, holder) is null && byTotal.Most > (holder?.Total ?? 0) + 1 ? byTotal.Top.GiveWay() : null;
     }
 
-    /// <summary>Notes that a connection of the address was closed to make room, forgetting those of more than <see cref="Again"/> ago.</summary>
-    private void Remember(IPAddress address)
+    /// <summary>Notes that the address was turned away, forgetting those of more than <see cref="Again"/> ago.</summary>
+    private void TurnAway(IPAddress address)
     {
+        // An address turned away again and again stays remembered, its time renewed at most twice a period.
         var now = Now;
-        closedFor[address] = now;
-        closings.Enqueue((address, now));
-
-        // However many addresses a crowd spreads over, the table remembers at most a few times as many as it holds.
-        while (closings.TryPeek(out var oldest) && (now - oldest.At >= Again || closings.Count > 4 * total))
+        if (!turnedAway.TryGetValue(address, out var since) || now - since >= Again / 2)
         {
-            closings.Dequeue();
-            if (closedFor.TryGetValue(oldest.Address, out var at) && at == oldest.At)
+            turnedAway[address] = now;
+            turnings.Enqueue((address, now));
+        }
+
+        // However many addresses a crowd spreads over, the table remembers a bounded number.
+        while (turnings.TryPeek(out var oldest) && (now - oldest.At >= Again || turnings.Count > Remembered))
+        {
+            turnings.Dequeue();
+            if (turnedAway.TryGetValue(oldest.Address, out var at) && at == oldest.At)
             {
-                closedFor.Remove(oldest.Address);
+                turnedAway.Remove(oldest.Address);
             }
         }
     }
 
-    private bool ComesAgain(IPAddress address) => closedFor.TryGetValue(address, out var at) && Now - at < Again;
-
     private LinkedList<TableSeat> Of(bool works, Standing standing) => byKind[((works ? 1 : 0) * 3) + (int)standing];
 
-    /// <summary>The connection of the kind that has stood so longest, of an address other than the holder's.</summary>
-    private TableSeat? OfAnother(bool works, Standing standing, Holder? holder)
+    /// <summary>The connection of the kind that has stood so longest, or the newest, of an address other than the holder's.</summary>
+    private TableSeat? OfAnother(bool works, Standing standing, Holder? holder, bool newest = false)
     {
-        for (var seat = Of(works, standing).First; seat is not null; seat = seat.Next)
+        var list = Of(works, standing);
+        for (var seat = newest ? list.Last : list.First; seat is not null; seat = newest ? seat.Previous : seat.Next)
         {
             if (seat.Value.Holder != holder)
             {

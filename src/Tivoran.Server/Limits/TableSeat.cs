@@ -57,8 +57,8 @@ internal sealed class TableSeat
     private readonly ConnectionTable table;
     private readonly Func<Traffic?> traffic;
     private readonly TimeSpan seated;
-    private int underWay;
     private readonly bool graced;
+    private int underWay;
     private bool asked;
     private bool known;
     private bool left;
@@ -70,7 +70,7 @@ internal sealed class TableSeat
     private Pace kept = new(Steady, SteadyAhead, Window);
 
     /// <param name="traffic">What the connection's socket tells of its client, read outside the table's lock.</param>
-    /// <param name="again">Its address had a connection closed to make room a moment ago: a crowd's that comes again is given no grace.</param>
+    /// <param name="again">Its address was turned away a moment ago: a crowd's that comes again is given no grace.</param>
     public TableSeat(ConnectionTable table, ConnectionTable.Holder holder, ConnectionContext connection, Func<Traffic?> traffic, TimeSpan now, bool again)
     {
         (this.table, Holder, Connection, this.traffic, seated, graced) = (table, holder, connection, traffic, now, !again);
@@ -90,7 +90,7 @@ internal sealed class TableSeat
     /// <summary>In one of its address's lists, by its kind and standing, or in none once it has left the table.</summary>
     public LinkedListNode<TableSeat> Place { get; }
 
-    /// <summary>In the table's list of those of the lesser kind of its standing while it is one of them.</summary>
+    /// <summary>In the table's list of those of its kind and standing.</summary>
     public LinkedListNode<TableSeat> Order { get; }
 
     /// <summary>Whether it does signed-in work.</summary>
@@ -101,7 +101,7 @@ internal sealed class TableSeat
     /// <summary>The table has closed the connection, for another or for its untaken answers: whatever ends its request, its client did not.</summary>
     public bool Closed { get; private set; }
 
-    /// <summary>Its client has left answers untaken for <see cref="ConnectionLimits.Untaken"/>, by <see cref="LeastRate"/>.</summary>
+    /// <summary>Its client takes what it is owed more slowly than <see cref="LeastRate"/>: its answers count as untaken.</summary>
     public bool Stalled { get; private set; }
 
     private bool Busy => underWay > 0 || left;

@@ -29,9 +29,11 @@ public sealed class ConnectionTableTests : IDisposable
         var crowd = Enumerable.Range(1, 4).Select(number => Seated(Address(number), underWay ? Client.Stopped() : null)).ToList();
         Pass(Shown);
 
-        // The newcomer, then a crowd's address closed for it coming again, each in the place held longest.
+        // The newcomer in the place held longest; then the crowd's address closed for it, coming again, in the next where it is idle.
         Assert.Same(crowd[0].Connection, Take(Address(5)).Evicted);
-        Assert.Same(crowd[1].Connection, Take(Address(1)).Evicted);
+        var back = Take(Address(1));
+        Assert.Same(underWay ? null : crowd[1].Connection, back.Evicted);
+        Assert.Equal(underWay ? ConnectionTable.Refusal.Again : default, back.Refusal);
 
         // An address that holds one holds its share already.
         var again = Take(Address(5));
@@ -40,8 +42,8 @@ public sealed class ConnectionTableTests : IDisposable
     }
 
     /// <summary>
-    /// Beside connections that work, one seat of the lesser kind, and two newcomers that want it in turn: the one seated keeps
-    /// its seat while it is new or takes its answer steadily, and gives way once it is idle, crawls or has been at it too long.
+    /// Beside connections that work, one seat of the lesser kind, and newcomers that want it in turn: the one seated keeps its
+    /// seat while it is new or takes its answer steadily, and gives way once it is idle, crawls or has been at it too long.
     /// </summary>
     [Theory]
     [InlineData("idle", 0, 6, false)]
@@ -74,7 +76,7 @@ public sealed class ConnectionTableTests : IDisposable
         foreach (var round in Enumerable.Range(0, 6))
         {
             client = Client.Reading(perSecond);
-            var newcomer = Take(Address(4 + (round % 2)), client);
+            var newcomer = Take(Address(10 + round), client);
             Assert.Equal(kept, newcomer.Seat is null);
             if (kept)
             {
@@ -128,7 +130,7 @@ public sealed class ConnectionTableTests : IDisposable
 
         Pass(TimeSpan.FromSeconds(4), steady, lagging);
         Assert.True(slow.Works);
-        Assert.Same(slow.Connection, Take(Address(4)).Evicted);
+        Assert.Same(slow.Connection, Take(Address(5)).Evicted);
     }
 
     /// <summary>
@@ -158,6 +160,33 @@ public sealed class ConnectionTableTests : IDisposable
         Assert.Equal(closed && client is not null ? [seat.Connection] : [], untaken);
         Pass(ConnectionLimits.Untaken + ConnectionTable.Tick, client);
         Assert.Equal(closed ? [seat.Connection] : [], untaken);
+    }
+
+    /// <summary>
+    /// An address whose connection was closed to make room, coming again: it takes an idle seat, but its own has no grace, so the
+    /// next newcomer takes it at once; and where every connection works it has none closed for it, while a newcomer from elsewhere
+    /// has the party's.
+    /// </summary>
+    [Fact]
+    public void An_address_that_comes_again_after_giving_way_is_given_no_grace_and_no_working_seat()
+    {
+        Open(3);
+        Seated(Address(1), null).Work(true);
+        Seated(Address(1), null).Work(true);
+        var crowd = Engaged(Address(2), Client.Stopped());
+        Pass(Shown);
+        var newcomer = Take(Address(3));
+        Assert.Same(crowd.Connection, newcomer.Evicted);
+        Pass(Shown);
+
+        var again = Take(Address(2));
+        Assert.Same(newcomer.Seat!.Connection, again.Evicted);
+        var next = Take(Address(4));
+        Assert.Same(again.Seat!.Connection, next.Evicted);
+
+        next.Seat!.Work(true);
+        Assert.Equal(ConnectionTable.Refusal.Again, Take(Address(2)).Refusal);
+        Assert.NotNull(Take(Address(5)).Evicted);
     }
 
     /// <summary>

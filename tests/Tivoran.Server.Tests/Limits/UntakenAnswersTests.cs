@@ -67,19 +67,20 @@ public sealed class UntakenAnswersTests : BackendTest
     }
 
     /// <summary>
-    /// A client on a slow link that takes a picture steadily with "Connection: close", on a small buffer: more slowly than the
-    /// server's buffers and the kernel's drain once the handling has ended, and far above the least rate. It gets every byte.
+    /// A client on a slow link that takes the largest picture steadily with "Connection: close", on an ordinary buffer, which it
+    /// acknowledges in steps of its buffer: the server's count of what it took stands still for seconds at a time once the handling
+    /// has ended. It gets every byte.
     /// </summary>
     [Fact]
     public async Task A_steady_reader_on_a_slow_link_takes_every_byte_of_its_answer()
     {
         await StartAsync($"Connections={Table}");
-        using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = 1024 };
+        using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
         socket.Bind(new IPEndPoint(IPAddress.Parse("127.0.5.3"), 0));
         await socket.ConnectAsync(IPAddress.Loopback, Backend.Address.Port);
-        await socket.SendAsync(Encoding.Latin1.GetBytes($"GET {Endpoints.NoticePicture(1)} HTTP/1.1\r\nHost: tivoran\r\nConnection: close\r\n\r\n"));
+        await socket.SendAsync(Encoding.Latin1.GetBytes($"GET {Endpoints.InvitePreview} HTTP/1.1\r\nHost: tivoran\r\nConnection: close\r\n\r\n"));
 
-        var answer = await ReadSteadilyAsync(socket, bytesPerSecond: 3 * 1024);
+        var answer = await ReadSteadilyAsync(socket, bytesPerSecond: 8 * 1024);
         var headEnd = answer.AsSpan().IndexOf("\r\n\r\n"u8) + 4;
         var head = Encoding.Latin1.GetString(answer, 0, headEnd);
         Assert.StartsWith("HTTP/1.1 200 ", head, StringComparison.Ordinal);
@@ -87,11 +88,11 @@ public sealed class UntakenAnswersTests : BackendTest
         Assert.Equal(int.Parse(length, CultureInfo.InvariantCulture), answer.Length - headEnd);
     }
 
-    /// <summary>What the server sent until it closed the connection, read at a steady rate in pieces of a tenth of a second's.</summary>
+    /// <summary>What the server sent until it closed the connection, read at a steady rate in pieces of an eighth of a second's.</summary>
     private static async Task<byte[]> ReadSteadilyAsync(Socket socket, int bytesPerSecond)
     {
         var read = new MemoryStream();
-        var piece = new byte[bytesPerSecond / 10];
+        var piece = new byte[bytesPerSecond / 8];
         var started = TimeProvider.System.GetTimestamp();
         while (true)
         {
