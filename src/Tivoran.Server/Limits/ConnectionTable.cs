@@ -336,7 +336,10 @@ internal sealed class ConnectionTable : IDisposable
         }
     }
 
-    private LinkedList<TableSeat> Of(bool works, Standing standing) => byKind[((works ? 1 : 0) * 3) + (int)standing];
+    private LinkedList<TableSeat> Of(bool works, Standing standing) => byKind[Slot(works, standing)];
+
+    /// <summary>Where the lists of each kind and standing keep those of the one asked for: the lesser kind first.</summary>
+    private static int Slot(bool works, Standing standing) => ((works ? 1 : 0) * 3) + (int)standing;
 
     /// <summary>The connection of the kind that has stood so longest, or the newest, of an address other than the holder's.</summary>
     private TableSeat? OfAnother(bool works, Standing standing, Holder? holder, bool newest = false)
@@ -390,7 +393,7 @@ internal sealed class ConnectionTable : IDisposable
         public int Total => Lesser + Working;
 
         /// <summary>Those that came to stand so longest ago first.</summary>
-        public LinkedList<TableSeat> Lists(bool works, Standing standing) => lists[((works ? 1 : 0) * 3) + (int)standing];
+        public LinkedList<TableSeat> Lists(bool works, Standing standing) => lists[Slot(works, standing)];
 
         /// <summary>
         /// Its lesser connections first, then those that work; of each kind the idle for longest, else the one yielding for longest,

@@ -295,6 +295,12 @@ public sealed class EntryTests
             using var player = new Player(setup: new PlayerSetup { Server = server.Address });
             player.Machine.Network.Unavailable = (path, cause);
             player.WaitForControl("GET NOW", seconds: 10);
+            if (path != Endpoints.GetBonusCash)
+            {
+                // The stand-in tells what the picture would have shown.
+                player.WaitFor("DAILY BONUS");
+            }
+
             player.Click("GET NOW");
             if (path == Endpoints.GetBonusCash)
             {

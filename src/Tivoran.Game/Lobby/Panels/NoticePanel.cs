@@ -10,14 +10,33 @@ internal sealed class NoticePanel : LobbyPanel
 
     private static readonly string[] Actions = ["UPDATE", "Okay", "GET NOW", "GO"];
 
+    /// <summary>What stands in for a notice's picture that the server could not give: a figure and the notice's name.</summary>
+    private static readonly (string Figure, string Words)[] StandIns =
+    [
+        ("cheering-megaphone", "A NEW VERSION"),
+        ("bell", "NOTICE"),
+        ("red-gift-envelope", "DAILY BONUS"),
+        ("video-game", "MORE GAMES"),
+    ];
+
     private readonly Offer offer;
 
-    private NoticePanel(LobbyMgr lobby, Offer offer, Art picture)
+    private NoticePanel(LobbyMgr lobby, Offer offer, Art? picture)
         : base(lobby, "NOTICE", 820, 590)
     {
         this.offer = offer;
         Body.Add(new Sprite(KitArt.Panel(PictureWidth + 8, PictureHeight + 8, Palette.Ink, 6)), 0, 34);
-        Body.Add(new Sprite(picture), 0, 34);
+        if (picture is not null)
+        {
+            Body.Add(new Sprite(picture), 0, 34);
+        }
+        else
+        {
+            var (figure, words) = StandIns[(int)offer];
+            Body.Add(new Sprite(Pictures.Shadowed(figure, 220)), 0, 84);
+            Body.Add(new Label(words, Styles.Title(56), PictureWidth - 60), 0, -96);
+        }
+
         Body.Add(new GlossButton(Actions[(int)offer], 280, 74, Palette.Green, WebNoticeGOButton), 0, -236);
         Exit.BringToFront();
     }
@@ -27,8 +46,7 @@ internal sealed class NoticePanel : LobbyPanel
         var download = lobby.Data.Download(Endpoints.NoticePicture((int)offer + 1));
         lobby.Entrance.AwaitPictures([download], () =>
         {
-            var picture = Pictures.Decode(download.Body, PictureWidth, PictureHeight) ?? Pictures.Shadowed("bell", 240);
-            new NoticePanel(lobby, offer, picture).Open();
+            new NoticePanel(lobby, offer, Pictures.Decode(download.Body, PictureWidth, PictureHeight)).Open();
         });
     }
 
