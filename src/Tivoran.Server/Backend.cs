@@ -26,17 +26,14 @@ public sealed class Backend : IAsyncDisposable
     {
         this.app = app;
         this.database = database;
-        Address = new Uri(app.Urls.First());
+        Addresses = [.. app.Urls.Select(url => new Uri(url))];
     }
 
-    /// <summary>
-    /// The longest that a SQLite database makes a request wait for another program that holds it, before the answer says so. A
-    /// request that comes meanwhile waits for the statements before it, and so for up to twice as long.
-    /// </summary>
-    public static TimeSpan DatabaseWait => SqliteDatabase.BusyWait;
-
     /// <summary>The first address listened on, with its real port.</summary>
-    public Uri Address { get; }
+    public Uri Address => Addresses[0];
+
+    /// <summary>Every address listened on, with its real port, in the order given.</summary>
+    public IReadOnlyList<Uri> Addresses { get; }
 
     /// <summary>The database opened: a SQLite file's full path, or the PostgreSQL database and its host.</summary>
     public string DatabaseName => database.Name;

@@ -44,7 +44,7 @@ static async Task<int> ServeAsync(string? urls, string? database, CancellationTo
                 .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None) // A failed start is reported below, in one line.
                 .AddSimpleConsole(console => console.TimestampFormat = "yyyy-MM-dd HH:mm:ss "),
         });
-        Console.WriteLine($"Listening on {backend.Address} with the database {backend.DatabaseName}");
+        Console.WriteLine($"Listening on {string.Join(" and ", backend.Addresses)} with the database {backend.DatabaseName}");
         await Task.Delay(Timeout.Infinite, stopping).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         return 0;
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tivoran.Protocol;
 
 namespace Tivoran.Server.Tests;
 
@@ -48,6 +49,29 @@ public sealed class ProgramTests : BackendTest
         foreach (var (device, acknowledged) in players)
         {
             Assert.InRange(await (device with { Server = restarted.Address }).BalanceAsync(), acknowledged, acknowledged + 1);
+        }
+    }
+
+    /// <summary>The first line names each address that the server listens on, with its real port, and each answers.</summary>
+    [Fact]
+    public async Task The_first_line_names_every_address_listened_on()
+    {
+        using var server = Launch("--urls", "http://127.0.0.1:0;http://127.0.0.2:0", "--database", Database.Location);
+        try
+        {
+            var started = (await server.StandardOutput.ReadLineAsync())!;
+            var addresses = started.Split(' ').Where(word => word.StartsWith("http://", StringComparison.Ordinal)).Select(word => new Uri(word)).ToList();
+            Assert.Equal(["127.0.0.1", "127.0.0.2"], addresses.Select(address => address.Host));
+            Assert.StartsWith($"Listening on {addresses[0]} and {addresses[1]} with the database ", started, StringComparison.Ordinal);
+            foreach (var address in addresses)
+            {
+                Assert.Equal("[]", await Device.Http.GetStringAsync(new Uri(address, Endpoints.Probe)));
+            }
+        }
+        finally
+        {
+            server.Kill();
+            await server.WaitForExitAsync();
         }
     }
 

@@ -67,8 +67,7 @@ internal sealed class ConnectionLimits : IDisposable
             $"from addresses that held their share of the {Total} the server may hold",
             $"from addresses that held their {PerAddress}",
             $"from addresses that held none while each of the {Total} held did signed-in work for an address of its own",
-            "from addresses that held none while every connection that did less kept up with its work",
-            $"from addresses that came again within {ConnectionTable.Again.TotalSeconds:0} s of being turned away while no seat was idle");
+            "from addresses that held none while every connection that did less kept up with its work");
         closed = new RefusalTally(
             log,
             ("held connection", "held connections"),
@@ -126,30 +125,37 @@ internal sealed class ConnectionLimits : IDisposable
     /// <summary>
     /// Tells the table which connections have a request under way, and which are idle and may give way first; and which do
     /// signed-in work. Every post names its device and is answered 200 only where the device has an account, so such a post marks
-    /// its connection as working, until it closes or its client leaves its answers untaken. A relay socket does less until the
-    /// relay seats it in a room with others. A request whose connection is closed under it ends quietly.
+    /// its connection as working, until it closes or its client leaves its answers untaken; while anything else is asked of it, it
+    /// does less, and works again once that is written. A relay socket does less until the relay seats it in a room with others. A
+    /// request whose connection is closed under it ends quietly.
     /// </summary>
     public static async Task TrackAsync(HttpContext context, RequestDelegate next)
     {
         var seat = context.Features.Get<TableSeat>();
+        var post = HttpMethods.IsPost(context.Request.Method);
+        var worked = seat is { Works: true };
         seat?.Engage();
         try
         {
-            if (context.Features.Get<IHttpUpgradeFeature>() is { IsUpgradableRequest: true })
+            // Only a post is signed-in work: while anything else is asked, a relay socket among it, the connection does less, so
+            // that one that posted once and then asks for what it never reads does not count as working meanwhile.
+            if (!post)
             {
                 seat?.Work(false);
             }
 
             await next(context);
-            if (HttpMethods.IsPost(context.Request.Method) && context.Response.StatusCode == StatusCodes.Status200OK)
+            if ((post && context.Response.StatusCode == StatusCodes.Status200OK) || (!post && worked && seat is { Stalled: false }))
             {
                 seat?.Work(true);
             }
         }
-        catch (Exception error) when (error is OperationCanceledException or IOException && (seat is { Closed: true } || context.RequestAborted.IsCancellationRequested))
+        catch (Exception error) when (error is OperationCanceledException or IOException
+            && (seat is { Closed: true } || context.RequestAborted.IsCancellationRequested || error.GetBaseException() is ConnectionAbortedException))
         {
-            // Its connection was closed under it, to make room or as its client went: counted where that was seen, and nobody is
-            // left to answer. The web server tells the request of its end only a moment later.
+            // Its connection was closed under it, to make room, as its client went or as the server stops: counted where that was
+            // seen, and nobody is left to answer. The web server tells the request of its end only a moment later, but the read
+            // that its abort failed says so at once.
         }
         finally
         {
@@ -201,17 +207,18 @@ internal sealed class ConnectionLimits : IDisposable
         Untaken,
     }
 
-    /// <summary>
-    /// A connection refused is closed at once, before anything is read from it; one that gives way for it, as soon as it is found.
-    /// A seat is held until the socket has closed (<see cref="CountedConnection"/>), so one whose answers are still going out may
-    /// give way too.
-    /// </summary>
+    /// <summary>Closes a connection whose handling has ended and whose client leaves the rest of its answers untaken, and counts it.</summary>
     private void CloseUntaken(ConnectionContext connection)
     {
         closed!.Count((int)Closing.Untaken);
         connection.Abort(new ConnectionAbortedException("Closed with its answers untaken."));
     }
 
+    /// <summary>
+    /// A connection refused is closed at once, before anything is read from it; one that gives way for it, as soon as it is found.
+    /// A seat is held until the socket has closed (<see cref="CountedConnection"/>), so one whose answers are still going out may
+    /// give way too.
+    /// </summary>
     private Task AdmitAsync(ConnectionContext connection, ConnectionDelegate next)
     {
         var address = ClientAddress.Of((connection.RemoteEndPoint as IPEndPoint)?.Address);

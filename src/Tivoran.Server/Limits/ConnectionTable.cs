@@ -11,37 +11,27 @@ namespace Tivoran.Server.Limits;
 /// </summary>
 /// <remarks>
 /// <para>
-/// A connection that does signed-in work, a device's post or read that found its account or a relay socket that shares its room
-/// with another, gives way only after the connections that do less, from any address. So a party of players behind one address,
-/// whose connections all work, keeps them against a crowd of addresses that each hold more of the lesser kind, and its share is
-/// counted over its lesser connections alone, for a new connection from it is likely to work as the others do. A connection is of
-/// the lesser kind until it has worked, and is again once its client leaves its answers untaken, as a relay socket is once it sits
-/// alone or in no room.
+/// A connection that does signed-in work, a device's post that found its account or a relay socket that shares its room with
+/// another, gives way after the connections that do less, from any address, unless its client leaves its answers lying. So a party
+/// of players behind one address keeps its connections against a crowd of addresses that each hold more of the lesser kind, and its
+/// share is counted over its lesser connections alone, for a new connection from it is likely to work as the others do.
 /// </para>
 /// <para>
-/// How a seat stands (<see cref="TableSeat"/>) tells which of a kind gives way: the idle first, then those that yield, that crawl or
-/// have been at work too long, and a seat that is kept, new or at work and keeping up, only to keep an address to its share. So a
-/// seat once given is kept long enough to do its work, and a crowd a little larger than the table is refused rather than made to
-/// cut its own answers, and the honest ones among them, in turn.
+/// Who gives way is written once, in <see cref="Order"/>, by kind and standing (<see cref="TableSeat"/>). An address that holds
+/// more of the lesser kind than the newcomer will gives one up, in that order; else, for a newcomer whose address has none of the
+/// lesser kind to spare, the first seat of another address in that order that may give way for it; else, where no other address
+/// holds one of the lesser kind kept, the address that holds the most in all, while it holds more than the newcomer will, so that a
+/// party that comes to a table full of working connections climbs to the level of the others. Before one gives way, the seats yet
+/// to show what they do are looked at, the oldest first, so that a table just filled by connections that stalled at once seats a
+/// newcomer.
 /// </para>
 /// <para>
-/// The address with the most lesser connections gives one up while it holds more of them than the newcomer will. Where none does, a
-/// newcomer whose address holds no lesser connection idle, and at most one more of them than of working ones, takes the place of
-/// the connection of the lesser kind, of any other address, that has been idle for longest, or else has yielded for longest: an
-/// address that holds none at all, say, or a party whose relay socket sits alone in the room it has just opened, or whose post is
-/// not yet answered, which do less only because the rest of the party is not in yet. So a table full of addresses that each hold
-/// one connection that does less and is idle, stalled or slow still seats a newcomer at once, however many more addresses there
-/// are than seats, and a party climbs at such a crowd's cost as its connections come to work. Where no other address holds one of
-/// the lesser kind, kept or not, the same newcomer has the address that holds the most in all give way, its lesser connections
-/// first, while it holds more than the newcomer will; else the two would only trade places, and the newcomer is refused: one that
-/// holds none where every other connection of the lesser kind is kept, or where every connection works and every address holds
-/// one. So a party that comes once the table is full of working connections climbs to the level of the others. An idle one of the
-/// lesser kind has been answered without doing signed-in work, or has asked nothing within its first second, and bars both. So a
-/// crowd cuts no working connection while another address holds one that does less, however the crowd spreads its own. Of an
-/// address's connections of one kind, the one idle for longest goes first: it is the one that the idle timeout would close next,
-/// and the one that its client is least likely to use again; then the one that has yielded for longest, and only then the newest
-/// kept, which has had the least invested in it. Addresses are kept in lists by how many connections they hold, and the lesser
-/// connections in lists by standing and age, so that finding the one that gives way costs little however many there are.
+/// An address that holds no working connection and sat a moment ago, holding a seat of the lesser kind for longer than <see
+/// cref="LeftToNewcomers"/>, or left one in mid-request, waits its turn: a seat that yields is left to newcomers for a moment
+/// first. Neither it nor
+/// an address whose connection was closed to make room has a working connection closed for it, so that a crowd that comes again
+/// cannot wear a party down. An address that was only refused is a newcomer each time it asks, so an honest client that asks again
+/// gets in as soon as a seat does less.
 /// </para>
 /// </remarks>
 internal sealed class ConnectionTable : IDisposable
@@ -49,8 +39,47 @@ internal sealed class ConnectionTable : IDisposable
     /// <summary>How often the table reads what its sockets tell.</summary>
     public static readonly TimeSpan Tick = TimeSpan.FromSeconds(1);
 
-    /// <summary>How long an address counts as coming again after it was refused a seat, or one of its connections was closed to make room.</summary>
+    /// <summary>How long an address counts as coming again after one of its connections was closed to make room, or after it sat.</summary>
     public static readonly TimeSpan Again = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// How long a seat that yields is left to newcomers before an address that sat comes to it: one whose connection that did less
+    /// held its seat for longer than this, and has left. So a crowd that comes again as soon as its seats yield does not take each
+    /// of them before a newcomer can, while an address that asks again after a brief answer is a newcomer each time.
+    /// </summary>
+    public static readonly TimeSpan LeftToNewcomers = TimeSpan.FromSeconds(1);
+
+    /// <summary>How long an address that left a seat in mid-request is not credited with its receive buffer's fill.</summary>
+    public static readonly TimeSpan Doubt = TimeSpan.FromMinutes(1);
+
+    /// <summary>
+    /// The order in which seats give way, and for whom one of another address does. Within an address the whole list holds, so that
+    /// an address kept to its share gives up its idle ones first and its newest kept last.
+    /// </summary>
+    internal static readonly Turn[] Order =
+    [
+        new(Works: false, Standing.Unasked, For.Anyone),
+        new(Works: false, Standing.Idle, For.Anyone),
+        new(Works: false, Standing.Yielding, For.Anyone),
+        new(Works: true, Standing.Yielding, For.Anyone),
+        new(Works: false, Standing.Kept, For.Party, Newest: true),
+        new(Works: false, Standing.Unshown, For.Its),
+        new(Works: true, Standing.Unasked, For.Its),
+        new(Works: true, Standing.Idle, For.Its),
+        new(Works: true, Standing.Unshown, For.Its, Newest: true),
+        new(Works: true, Standing.Kept, For.Its, Newest: true),
+    ];
+
+    /// <summary>The most addresses remembered for each of three things, about 7 MB of them each.</summary>
+    private const int Remembered = 65_536;
+
+    /// <summary>The seats looked at under the lock at once, so that a request's start waits on a look for little however large the table.</summary>
+    internal const int Slice = 1_024;
+
+    /// <summary>The seats yet to show what they do that are looked at before a newcomer is seated or refused.</summary>
+    private const int LookedBeforeGivingWay = 8;
+
+    private const int Standings = (int)Standing.Kept + 1;
 
     private readonly int total;
     private readonly int perAddress;
@@ -63,20 +92,28 @@ internal sealed class ConnectionTable : IDisposable
     private readonly Ranking byTotal;
 
     /// <summary>Every connection, from any address, by its kind and standing, in the order it came to be so.</summary>
-    private readonly LinkedList<TableSeat>[] byKind = [new(), new(), new(), new(), new(), new()];
+    private readonly LinkedList<TableSeat>[] byKind = Lists();
 
-    /// <summary>Every seat, oldest first.</summary>
-    private readonly LinkedList<TableSeat> seats = new();
+    /// <summary>Every seat, in no order, for the look.</summary>
+    private readonly List<TableSeat> seats = [];
 
-    /// <summary>The most addresses remembered as turned away, about 6 MB of them.</summary>
-    private const int Remembered = 65_536;
+    /// <summary>The addresses that had a connection closed to make room within <see cref="Again"/>.</summary>
+    private readonly RecentAddresses closedForRoom = new(Again, Remembered);
 
-    /// <summary>The addresses turned away within <see cref="Again"/>, refused or closed to make room, with when, oldest first.</summary>
-    private readonly Dictionary<IPAddress, TimeSpan> turnedAway = [];
-    private readonly Queue<(IPAddress Address, TimeSpan At)> turnings = new();
+    /// <summary>The addresses whose connection that did less held its seat for longer than <see cref="LeftToNewcomers"/>, and left within <see cref="Again"/>.</summary>
+    private readonly RecentAddresses sat = new(Again, Remembered);
+
+    /// <summary>
+    /// The addresses that had a seat leave the table in mid-request, or closed by the table with answers left, within <see
+    /// cref="Doubt"/>: a seat that one opens within <see cref="TableSeat.Pause"/> goes on with that work, and any is not credited
+    /// with its receive buffer's fill.
+    /// </summary>
+    private readonly RecentAddresses leftMidway = new(Doubt, Remembered);
 
     private readonly List<TableSeat> looked = [];
     private readonly List<Traffic?> seen = [];
+    private readonly List<ConnectionContext> closing = [];
+    private readonly List<TableSeat> judging = [];
     private int held;
     private int looking;
 
@@ -102,9 +139,19 @@ internal sealed class ConnectionTable : IDisposable
 
         /// <summary>The address holds none, and every other address's connection that does less is kept for the work it does.</summary>
         AllKept,
+    }
 
-        /// <summary>The address holds no working connection and comes again within <see cref="Again"/> of being turned away, and no seat is idle.</summary>
-        Again,
+    /// <summary>For whom a seat of another address gives way.</summary>
+    internal enum For
+    {
+        /// <summary>Any newcomer whose address has none of the lesser kind to spare.</summary>
+        Anyone,
+
+        /// <summary>Such a newcomer of an address that holds a working connection.</summary>
+        Party,
+
+        /// <summary>None: only its own address gives it up, to keep to its share or to the level of the others.</summary>
+        Its,
     }
 
     /// <summary>The seats' lock, which each seat takes to change how it stands.</summary>
@@ -119,34 +166,34 @@ internal sealed class ConnectionTable : IDisposable
         (refusal, evicted) = (default, null);
         lock (Gate)
         {
+            var now = Now;
             holders.TryGetValue(address, out var holder);
-            var again = turnedAway.TryGetValue(address, out var at) && Now - at < Again;
-            var crowding = again && holder is not { Working: > 0 };
             if (holder?.Total >= perAddress)
             {
                 refusal = Refusal.AddressFull;
                 return null;
             }
 
+            var waits = (sat.Has(address, now) || leftMidway.Has(address, now, Again)) && holder is not { Working: > 0 };
             if (held >= total)
             {
                 // An address that holds none has no share to keep to, for there may be more addresses than seats; nor has one that
                 // works and whose lesser connections are yet to show what they do.
                 var share = total / (holders.Count + (holder is null ? 1 : 0));
-                var climbs = holder is null || (holder.Working > 0 && MayTakeWorking(holder));
-                if ((!climbs && holder!.Lesser + 1 > share) || GiveWayFor(holder, again, crowding) is not { } victim)
+                var climbs = holder is null || (holder.Working > 0 && HasNoneToSpare(holder));
+                var again = closedForRoom.Has(address, now) || waits;
+                if ((!climbs && holder!.Lesser + 1 > share) || GiveWayFor(holder, again, waits, now) is not { } victim)
                 {
                     refusal = holder is not null ? Refusal.Full
-                        : crowding ? Refusal.Again
                         : Of(works: false, Standing.Kept).Count > 0 ? Refusal.AllKept
                         : Refusal.AllWork;
-                    TurnAway(address);
+
                     return null;
                 }
 
-                victim.GiveWay();
+                victim.Vacate();
                 evicted = victim.Connection;
-                TurnAway(victim.Holder.Address);
+                closedForRoom.Note(victim.Holder.Address, now);
             }
 
             if (holder is null)
@@ -155,10 +202,11 @@ internal sealed class ConnectionTable : IDisposable
                 holders.Add(address, holder);
             }
 
-            var seat = new TableSeat(this, holder, connection, traffic, Now, again);
-            seats.AddLast(seat.Entry);
-            holder.Lists(works: false, seat.Standing).AddLast(seat.Place);
-            Of(works: false, seat.Standing).AddLast(seat.Order);
+            var seat = new TableSeat(this, holder, connection, traffic, now, continues: leftMidway.Has(address, now, TableSeat.Pause), doubted: leftMidway.Has(address, now));
+            seat.Index = seats.Count;
+            seats.Add(seat);
+            holder.List(works: false, seat.Standing).AddLast(seat.InAddress);
+            Of(works: false, seat.Standing).AddLast(seat.InTable);
             Count(holder, lesser: +1, working: 0);
             held++;
             return seat;
@@ -171,9 +219,11 @@ internal sealed class ConnectionTable : IDisposable
         lock (Gate)
         {
             holders.Clear();
+            seats.ForEach(seat => seat.Index = -1);
             seats.Clear();
-            turnedAway.Clear();
-            turnings.Clear();
+            closedForRoom.Clear();
+            leftMidway.Clear();
+            sat.Clear();
             Array.ForEach(byKind, list => list.Clear());
             byLesser.Clear();
             byTotal.Clear();
@@ -181,24 +231,23 @@ internal sealed class ConnectionTable : IDisposable
         }
     }
 
-    /// <summary>Puts the seat in the lists of its kind and standing, newest last, where it is still in the table. Under the lock.</summary>
-    internal void Place(TableSeat seat)
+    /// <summary>Moves the seat to the lists of its kind and standing, newest last, where it is still in the table. Under the lock.</summary>
+    internal void Restand(TableSeat seat)
     {
-        if (seat.Place.List is { } from)
+        if (seat.Index >= 0 && seat.InTable.List != Of(seat.Works, seat.Standing))
         {
-            Move(seat.Place, from, seat.Holder.Lists(seat.Works, seat.Standing));
-            Move(seat.Order, seat.Order.List, Of(seat.Works, seat.Standing));
+            seat.Since = Now;
+            Move(seat.InAddress, seat.Holder.List(seat.Works, seat.Standing));
+            Move(seat.InTable, Of(seat.Works, seat.Standing));
         }
 
-        static void Move(LinkedListNode<TableSeat> node, LinkedList<TableSeat>? from, LinkedList<TableSeat>? to)
+        static void Move(LinkedListNode<TableSeat> node, LinkedList<TableSeat> to)
         {
-            if (from == to)
+            if (node.List != to)
             {
-                return;
+                node.List?.Remove(node);
+                to.AddLast(node);
             }
-
-            from?.Remove(node);
-            to?.AddLast(node);
         }
     }
 
@@ -208,25 +257,53 @@ internal sealed class ConnectionTable : IDisposable
     /// <summary>Takes the seat out of the table, where it is still in it. Under the lock.</summary>
     internal void Remove(TableSeat seat)
     {
-        if (seat.Place.List is not { } list)
+        if (seat.Index < 0)
         {
             return;
         }
 
-        list.Remove(seat.Place);
-        seat.Order.List?.Remove(seat.Order);
-        seats.Remove(seat.Entry);
+        // The last seat takes its place in the list, so that the list has no holes.
+        var last = seats[^1];
+        (seats[seat.Index], last.Index) = (last, seat.Index);
+        seats.RemoveAt(seats.Count - 1);
+        seat.Index = -1;
+        seat.InAddress.List?.Remove(seat.InAddress);
+        seat.InTable.List?.Remove(seat.InTable);
         held--;
         Count(seat.Holder, lesser: seat.Works ? 0 : -1, working: seat.Works ? -1 : 0);
         if (seat.Holder.Total == 0)
         {
             holders.Remove(seat.Holder.Address);
         }
+
+        var now = Now;
+        if (seat.UnderWay || (seat.Closed && seat.Busy))
+        {
+            leftMidway.Note(seat.Holder.Address, now);
+        }
+
+        if (!seat.Works && now - seat.Seated > LeftToNewcomers)
+        {
+            sat.Note(seat.Holder.Address, now);
+        }
     }
 
+    private static LinkedList<TableSeat>[] Lists() => [.. Enumerable.Range(0, 2 * Standings).Select(_ => new LinkedList<TableSeat>())];
+
+    /// <summary>Where the lists of each kind and standing keep those of the one asked for: the lesser kind first.</summary>
+    private static int Slot(bool works, Standing standing) => ((works ? 1 : 0) * Standings) + (int)standing;
+
     /// <summary>
-    /// Reads every seat's socket, outside the lock, then stands each anew under it, oldest first, and closes those whose handling
-    /// has ended and whose clients leave their answers untaken.
+    /// Whether the address may have another's connection closed for one more of its own: it holds no connection of the lesser kind
+    /// idle, and at most one more of them than of working ones, so that it has none to spare.
+    /// </summary>
+    private static bool HasNoneToSpare(Holder? holder) =>
+        holder is null || (holder.List(works: false, Standing.Idle).Count == 0 && holder.Lesser <= holder.Working + 1);
+
+    /// <summary>
+    /// Reads every seat's socket, a slice at a time, outside the lock, then stands each anew under it, and closes those whose
+    /// handling has ended and whose clients leave their answers untaken. A seat that comes or goes meanwhile may be looked at
+    /// twice or not at all this time, and is the next.
     /// </summary>
     private void LookAtSockets()
     {
@@ -237,23 +314,39 @@ internal sealed class ConnectionTable : IDisposable
 
         try
         {
-            lock (Gate)
+            for (var from = 0; ; from += Slice)
             {
-                looked.AddRange(seats);
-            }
-
-            looked.ForEach(seat => seen.Add(seat.Read()));
-            var closing = new List<ConnectionContext>();
-            lock (Gate)
-            {
-                var now = Now;
-                for (var at = 0; at < looked.Count; at++)
+                lock (Gate)
                 {
-                    if (looked[at].Place.List is not null && looked[at].Look(seen[at], now))
+                    for (var at = from; at < Math.Min(from + Slice, seats.Count); at++)
                     {
-                        closing.Add(looked[at].Connection);
+                        looked.Add(seats[at]);
                     }
                 }
+
+                if (looked.Count == 0)
+                {
+                    break;
+                }
+
+                looked.ForEach(seat => seen.Add(seat.Read()));
+                lock (Gate)
+                {
+                    var now = Now;
+                    for (var at = 0; at < looked.Count; at++)
+                    {
+                        if (looked[at].Index >= 0 && looked[at].Look(seen[at], now))
+                        {
+                            closing.Add(looked[at].Connection);
+                        }
+                    }
+                }
+
+                looked.Clear();
+                seen.Clear();
+
+                // The lock favours the thread that takes it again at once: a request that waits for it gets it between slices.
+                Thread.Yield();
             }
 
             closing.ForEach(untaken);
@@ -262,107 +355,115 @@ internal sealed class ConnectionTable : IDisposable
         {
             looked.Clear();
             seen.Clear();
+            closing.Clear();
             Volatile.Write(ref looking, 0);
         }
     }
 
     /// <summary>The connection that gives way for a new one of the address, which will then hold one lesser connection more; null if none should.</summary>
-    /// <param name="again">
-    /// The address comes again after it was turned away: a crowd that comes again as it is refused or closed has no working
-    /// connection closed for it, so that it cannot wear down a party by coming and going.
-    /// </param>
-    /// <param name="crowding">
-    /// It comes again with no connection that works: it takes only an idle seat, so that a crowd that comes again as it is turned
-    /// away gives way for newcomers and parties rather than taking every seat that yields before they can.
-    /// </param>
-    private TableSeat? GiveWayFor(Holder? holder, bool again, bool crowding)
+    /// <param name="again">The address had a connection closed to make room, or sat, a moment ago: it has no working connection closed for it.</param>
+    /// <param name="waits">The address sat a moment ago: a seat that yields is left to newcomers for <see cref="LeftToNewcomers"/> first.</param>
+    private TableSeat? GiveWayFor(Holder? holder, bool again, bool waits, TimeSpan now)
     {
         if (byLesser.Most > (holder?.Lesser ?? 0) + 1)
         {
-            return byLesser.Top.GiveWay();
-        }
-
-        if (!MayTakeWorking(holder))
-        {
-            return null;
-        }
-
-        // Past the address's own, which are at most one more than its working ones and within its bound, whatever the table holds;
-        // then a working one whose client leaves its answers lying.
-        if (OfAnother(works: false, Standing.Idle, holder) is { } idle)
-        {
-            return idle;
-        }
-
-        if (crowding)
-        {
-            return null;
-        }
-
-        if ((OfAnother(works: false, Standing.Yielding, holder) ?? OfAnother(works: true, Standing.Yielding, holder)) is { } longest)
-        {
-            return longest;
-        }
-
-        // Connections that do signed-in work come first: a party climbs past those that do less, even where they keep up.
-        if (holder is { Working: > 0 } && OfAnother(works: false, Standing.Kept, holder, newest: true) is { } kept)
-        {
-            return kept;
-        }
-
-        // A working connection that keeps up gives way only where no other address holds one that does less, kept or not.
-        return !again && OfAnother(works: false, Standing.Kept, holder) is null && byTotal.Most > (holder?.Total ?? 0) + 1 ? byTotal.Top.GiveWay() : null;
-    }
-
-    /// <summary>Notes that the address was turned away, forgetting those of more than <see cref="Again"/> ago.</summary>
-    private void TurnAway(IPAddress address)
-    {
-        // An address turned away again and again stays remembered, its time renewed at most twice a period.
-        var now = Now;
-        if (!turnedAway.TryGetValue(address, out var since) || now - since >= Again / 2)
-        {
-            turnedAway[address] = now;
-            turnings.Enqueue((address, now));
-        }
-
-        // However many addresses a crowd spreads over, the table remembers a bounded number.
-        while (turnings.TryPeek(out var oldest) && (now - oldest.At >= Again || turnings.Count > Remembered))
-        {
-            turnings.Dequeue();
-            if (turnedAway.TryGetValue(oldest.Address, out var at) && at == oldest.At)
+            if (byLesser.Top.Pick(lesserOnly: true, now - TableSeat.FirstWords) is { } spare)
             {
-                turnedAway.Remove(oldest.Address);
+                return spare;
             }
         }
+
+        if (!HasNoneToSpare(holder))
+        {
+            return null;
+        }
+
+        LookAtUnshown(holder, now);
+        var party = holder is { Working: > 0 };
+        foreach (var turn in Order)
+        {
+            if (turn.For == For.Anyone || (turn.For == For.Party && party))
+            {
+                // A seat just opened has a few milliseconds for its request's head to come; one that yields, is idle or has asked
+                // nothing is left to newcomers for a moment before an address that waits its turn comes to it.
+                var before = turn.Standing switch
+                {
+                    Standing.Unasked => now - (waits ? LeftToNewcomers : TableSeat.FirstWords),
+                    Standing.Idle or Standing.Yielding when waits => now - LeftToNewcomers,
+                    _ => (TimeSpan?)null,
+                };
+                if (OfAnother(turn, holder, before) is { } seat)
+                {
+                    return seat;
+                }
+            }
+        }
+
+        // A working connection that keeps up gives way only where no other address holds one that does less and is kept or yet to
+        // show what it does, and not for a crowd that comes again.
+        return !again && !HoldsLesserToShow(holder) && byTotal.Most > (holder?.Total ?? 0) + 1 ? byTotal.Top.Pick(lesserOnly: false, now - TableSeat.FirstWords) : null;
+    }
+
+    /// <summary>Whether another address holds a seat of the lesser kind that is kept, or yet to show what it does, which may give way soon.</summary>
+    private bool HoldsLesserToShow(Holder? holder) =>
+        ((Standing[])[Standing.Kept, Standing.Unshown]).Any(standing => OfAnother(new(Works: false, standing, For.Party), holder) is not null);
+
+    /// <summary>Looks now at the seats of other addresses that are yet to show what they do, the oldest first, a few of each kind.</summary>
+    private void LookAtUnshown(Holder? holder, TimeSpan now)
+    {
+        foreach (var works in (ReadOnlySpan<bool>)[false, true])
+        {
+            var list = Of(works, Standing.Unshown);
+            for (var (seat, count) = (list.First, 0); seat is not null && count < LookedBeforeGivingWay; count++)
+            {
+                var next = seat.Next;
+                if (seat.Value.Holder != holder)
+                {
+                    judging.Add(seat.Value);
+                }
+
+                seat = next;
+            }
+        }
+
+        // Under the lock: a few reads of the kernel's count, each about a microsecond.
+        judging.ForEach(seat => seat.Judge(seat.Read(), now));
+        judging.Clear();
     }
 
     private LinkedList<TableSeat> Of(bool works, Standing standing) => byKind[Slot(works, standing)];
 
-    /// <summary>Where the lists of each kind and standing keep those of the one asked for: the lesser kind first.</summary>
-    private static int Slot(bool works, Standing standing) => ((works ? 1 : 0) * 3) + (int)standing;
-
-    /// <summary>The connection of the kind that has stood so longest, or the newest, of an address other than the holder's.</summary>
-    private TableSeat? OfAnother(bool works, Standing standing, Holder? holder, bool newest = false)
+    /// <summary>
+    /// The connection of the kind and standing that has stood so longest, or the newest, of an address other than the holder's; of
+    /// those that have stood so since <paramref name="before"/> at the latest, where given. Of the lesser kind, one of an address
+    /// that holds no working connection goes before a party's, whose lesser ones are yet to join the rest of it.
+    /// </summary>
+    private TableSeat? OfAnother(Turn turn, Holder? holder, TimeSpan? before = null)
     {
-        var list = Of(works, standing);
-        for (var seat = newest ? list.Last : list.First; seat is not null; seat = newest ? seat.Previous : seat.Next)
+        var list = Of(turn.Works, turn.Standing);
+        TableSeat? party = null;
+        for (var seat = turn.Newest ? list.Last : list.First; seat is not null; seat = turn.Newest ? seat.Previous : seat.Next)
         {
-            if (seat.Value.Holder != holder)
+            if (before is { } latest && seat.Value.Since > latest)
+            {
+                break;
+            }
+
+            if (seat.Value.Holder == holder)
+            {
+                continue;
+            }
+
+            if (turn.Works || seat.Value.Holder.Working == 0)
             {
                 return seat.Value;
             }
+
+            party ??= seat.Value;
         }
 
-        return null;
+        return party;
     }
-
-    /// <summary>
-    /// Whether the address may have another's connection closed for one more of its own, where none holds lesser ones to spare. An
-    /// address that holds some of the lesser kind holds about as many of them as any other, and takes none for more, unless they
-    /// have yet to show what they do.
-    /// </summary>
-    private static bool MayTakeWorking(Holder? holder) =>
-        holder is null || (holder.Lists(works: false, Standing.Idle).Count == 0 && holder.Lesser <= holder.Working + 1);
 
     /// <summary>Changes what the address holds of each kind, and moves it to the lists of its new counts.</summary>
     private void Count(Holder holder, int lesser, int working)
@@ -372,11 +473,14 @@ internal sealed class ConnectionTable : IDisposable
         (holder.Lesser, holder.Working) = (holder.Lesser + lesser, holder.Working + working);
     }
 
+    /// <summary>One step of <see cref="Order"/>: the seats of a kind and standing, the one that has stood so longest first, or the newest.</summary>
+    internal readonly record struct Turn(bool Works, Standing Standing, For For, bool Newest = false);
+
     /// <summary>An address that holds connections.</summary>
     internal sealed class Holder
     {
         /// <summary>Of each kind, by standing: the lesser kind first.</summary>
-        private readonly LinkedList<TableSeat>[] lists = [new(), new(), new(), new(), new(), new()];
+        private readonly LinkedList<TableSeat>[] lists = Lists();
 
         public Holder(IPAddress address) => (Address, LesserPlace, TotalPlace) = (address, new(this), new(this));
 
@@ -392,24 +496,32 @@ internal sealed class ConnectionTable : IDisposable
 
         public int Total => Lesser + Working;
 
-        /// <summary>Those that came to stand so longest ago first.</summary>
-        public LinkedList<TableSeat> Lists(bool works, Standing standing) => lists[Slot(works, standing)];
+        /// <summary>Those of the kind and standing, those that came to stand so longest ago first.</summary>
+        public LinkedList<TableSeat> List(bool works, Standing standing) => lists[Slot(works, standing)];
 
         /// <summary>
-        /// Its lesser connections first, then those that work; of each kind the idle for longest, else the one yielding for longest,
-        /// else the newest kept, which has had the least invested in it.
+        /// The connection that it gives up, in the table's <see cref="Order"/>, of its lesser ones alone where asked; none that is yet
+        /// to show what it does: one at work not yet looked at, or yet to ask and opened after <paramref name="opened"/>.
         /// </summary>
-        public TableSeat GiveWay()
+        public TableSeat? Pick(bool lesserOnly, TimeSpan opened)
         {
-            foreach (var works in (ReadOnlySpan<bool>)[false, true])
+            foreach (var turn in Order)
             {
-                if ((Lists(works, Standing.Idle).First ?? Lists(works, Standing.Yielding).First ?? Lists(works, Standing.Kept).Last) is { } seat)
+                var list = List(turn.Works, turn.Standing);
+                var seat = turn.Newest ? list.Last : list.First;
+                var shown = turn.Standing switch
+                {
+                    Standing.Unasked => seat is { Value.Since: var since } && since <= opened,
+                    Standing.Unshown => false,
+                    _ => true,
+                };
+                if ((!lesserOnly || !turn.Works) && shown && seat is not null)
                 {
                     return seat.Value;
                 }
             }
 
-            throw new InvalidOperationException("An address in the table holds no connection.");
+            return null;
         }
     }
 

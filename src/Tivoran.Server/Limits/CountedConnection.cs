@@ -9,8 +9,9 @@ namespace Tivoran.Server.Limits;
 /// An accepted connection, which holds its room and its seat in <see cref="ConnectionLimits"/> until its socket has closed. The web
 /// server ends a connection's handling once its last answer is in the transport's hands, and then disposes the connection, which
 /// waits for the transport to push the rest of that answer: for a client that never reads, for ever, with the socket's file held.
-/// So the seat is told that the handling has ended, and the table closes the connection once its client leaves the rest untaken
-/// (<see cref="ConnectionLimits.Untaken"/>), as a proxy's send timeout would, counting time without progress.
+/// So the seat is told that the handling has ended, and the table closes the connection once its client leaves the rest untaken,
+/// as a proxy's send timeout would, though by a least rate (<see cref="TableSeat.LeastRate"/>) and not a time without progress:
+/// where the socket tells nothing, <see cref="ConnectionLimits.Untaken"/> after the end.
 /// </summary>
 internal sealed class CountedConnection(ConnectionContext inner, ConnectionLimits limits) : ConnectionContext
 {

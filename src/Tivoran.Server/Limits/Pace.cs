@@ -17,11 +17,11 @@ internal struct Pace(int bytesPerSecond, int bound, TimeSpan grace)
     public void Restart(long moved, TimeSpan now, bool graced = true) =>
         (held, amount, at) = (graced ? bytesPerSecond * grace.TotalSeconds : 0, moved, now);
 
-    /// <summary>Whether it has fallen behind, given what has moved in all by now.</summary>
-    public bool Behind(long moved, TimeSpan now)
+    /// <summary>Whether it has fallen behind, given what has moved in all by now, or will have within the time given unless it moves.</summary>
+    public bool Behind(long moved, TimeSpan now, TimeSpan within = default)
     {
         held = Math.Clamp(held + (moved - amount) - (bytesPerSecond * (now - at).TotalSeconds), 0, bound);
         (amount, at) = (moved, now);
-        return held <= 0;
+        return held <= bytesPerSecond * within.TotalSeconds;
     }
 }

@@ -5,16 +5,30 @@ namespace Tivoran.Server.Limits;
 /// <summary>How readily a seat gives way for a newcomer, the readiest first.</summary>
 internal enum Standing
 {
-    /// <summary>Nothing under way and nothing left to take: answered, or it has asked nothing within its first second.</summary>
+    /// <summary>Seated and yet to ask: the cheapest to close, and of these the newest, whose request is likely on its way, last.</summary>
+    Unasked,
+
+    /// <summary>Nothing under way and nothing left to take: answered, and waiting for its client to ask again.</summary>
     Idle,
 
     /// <summary>
-    /// At work, but its client leaves answers lying, taking less than <see cref="TableSeat.Steady"/>; or, of the lesser kind, moving
-    /// less than that either way, or at work for longer than <see cref="TableSeat.Keep"/>.
+    /// At work, but its client leaves answers lying from one look to the next, taking less than <see cref="TableSeat.Steady"/> of them;
+    /// or, of the lesser kind, moving less than that either way, past the first request of its piece of work, or at it for longer than
+    /// <see cref="TableSeat.Keep"/>.
     /// </summary>
     Yielding,
 
-    /// <summary>At work and keeping up, or just seated: it gives way only to keep an address to its share.</summary>
+    /// <summary>
+    /// At work and not yet looked at since it began: the table reads its socket before it has one give way, so that one that has
+    /// stopped at once is not kept for what it has yet to show, nor one that has gone on to leave its answers.
+    /// </summary>
+    Unshown,
+
+    /// <summary>
+    /// At work and keeping up: of the lesser kind, on the first request of its piece of work, within <see cref="TableSeat.Keep"/>. It
+    /// gives way only to keep an address to its share, for a party whose connections work, or, where no seat of the lesser kind is
+    /// kept, for an address that holds fewer than the one that holds the most.
+    /// </summary>
     Kept,
 }
 
@@ -23,15 +37,22 @@ internal enum Standing
 /// of the work it does. It is at work while a request is under way, or an answer is left for its client to take, also once its
 /// handling has ended; the kernel's count of what the client has taken and brought tells whether it keeps up.
 /// </summary>
+/// <remarks>
+/// A piece of work is what a seat does with no idle moment of <see cref="Pause"/> between: requests one after another, and a seat
+/// that its address opens as soon as another of its own closed at work. Only the first request of a piece is kept, and for at most
+/// <see cref="Keep"/>, so a client keeps its seat against newcomers by the time it has held it, which it cannot renew by itself: a
+/// connection that sends its next request as the last one ends, or reopens as it closes, yields, while a reader that pauses before
+/// it asks again is kept for each answer.
+/// </remarks>
 internal sealed class TableSeat
 {
-    /// <summary>What a seat at work must move, answers taken and requests brought, to be kept: a slow link's pace, well under a picture's.</summary>
-    public const int Steady = 1024;
+    /// <summary>What a seat at work must move, answers taken and requests brought, to be kept: a slow link's pace, a tenth of a picture reader's.</summary>
+    public const int Steady = 1536;
 
     /// <summary>What a client must take of its answers to keep them from counting as untaken, with <see cref="LeastAhead"/> to carry it.</summary>
     public const int LeastRate = 512;
 
-    /// <summary>How long a new piece of work is kept before it must show that it keeps up.</summary>
+    /// <summary>How long an untaken answer is given before its client must show that it keeps up.</summary>
     public static readonly TimeSpan Window = TimeSpan.FromSeconds(1);
 
     /// <summary>
@@ -42,56 +63,80 @@ internal sealed class TableSeat
     public const int LeastAhead = 64 * 1024;
 
     /// <summary>
-    /// The most that a client's progress counts for ahead of <see cref="Steady"/>: enough to carry a reader of a picture at 16 KiB a
-    /// second over its window's steps, and little enough that one that read its buffer full at once and then crawls yields within
-    /// seconds.
+    /// The most that a client's progress counts for ahead of <see cref="Steady"/>: about 10 s, enough to carry a reader of a picture
+    /// at 16 KiB a second over its window's steps on loopback, and little enough that one that read its buffer full at once and then
+    /// stopped yields soon.
     /// </summary>
     public const int SteadyAhead = 12 * 1024;
 
-    /// <summary>How long a seat that keeps up is kept into one piece of work: requests and answers with no idle moment between them.</summary>
+    /// <summary>How long the first request of a piece of work is kept, from when the piece began.</summary>
     public static readonly TimeSpan Keep = TimeSpan.FromSeconds(30);
 
-    /// <summary>How long a new seat is kept for its first request to come.</summary>
-    public static readonly TimeSpan FirstRequest = TimeSpan.FromSeconds(1);
+    /// <summary>The least idle moment that ends a piece of work: less, and what comes next continues it.</summary>
+    public static readonly TimeSpan Pause = TimeSpan.FromSeconds(0.25);
+
+    /// <summary>How long new work is left to the server before it is judged: a request's answer is written within it.</summary>
+    public static readonly TimeSpan Moment = TimeSpan.FromSeconds(0.1);
+
+    /// <summary>How long a new seat is left to its client before it gives way for having asked nothing: a request's head comes within it.</summary>
+    public static readonly TimeSpan FirstWords = TimeSpan.FromMilliseconds(10);
 
     private readonly ConnectionTable table;
     private readonly Func<Traffic?> traffic;
-    private readonly TimeSpan seated;
-    private readonly bool graced;
+    private readonly bool doubted;
     private int underWay;
     private bool asked;
+    private bool shown;
     private bool known;
     private bool left;
     private bool crawling;
+    private bool lagging;
+    private bool leftThen;
+    private long takenThen;
+    private TimeSpan judgedAt;
+    private bool wasBusy;
     private long moved;
+    private int requests;
     private TimeSpan busySince;
+    private TimeSpan workSince;
+    private TimeSpan? idleSince;
     private TimeSpan? ended;
     private Pace untaken = new(LeastRate, LeastAhead, Window);
     private Pace kept = new(Steady, SteadyAhead, Window);
 
     /// <param name="traffic">What the connection's socket tells of its client, read outside the table's lock.</param>
-    /// <param name="again">Its address was turned away a moment ago: a crowd's that comes again is given no grace.</param>
-    public TableSeat(ConnectionTable table, ConnectionTable.Holder holder, ConnectionContext connection, Func<Traffic?> traffic, TimeSpan now, bool again)
+    /// <param name="continues">Its address left a seat in mid-request a moment ago: this one goes on with that piece of work.</param>
+    /// <param name="doubted">
+    /// Its address left a seat in mid-request, or had it closed with answers left, within the last seconds: what its client takes
+    /// at once, its receive buffer filled, does not count, so that a crowd that fills its buffers and reads no more is kept only by
+    /// its first coming.
+    /// </param>
+    public TableSeat(ConnectionTable table, ConnectionTable.Holder holder, ConnectionContext connection, Func<Traffic?> traffic, TimeSpan now, bool continues, bool doubted)
     {
-        (this.table, Holder, Connection, this.traffic, seated, graced) = (table, holder, connection, traffic, now, !again);
-        (Entry, Place, Order) = (new(this), new(this), new(this));
-        Standing = graced ? Standing.Kept : Standing.Idle;
+        this.doubted = doubted;
+        (this.table, Holder, Connection, this.traffic, Seated, Since) = (table, holder, connection, traffic, now, now);
+        (InAddress, InTable) = (new(this), new(this));
+        (requests, idleSince) = continues ? (1, now) : (0, (TimeSpan?)null);
         untaken.Restart(0, now);
-        kept.Restart(0, now);
     }
 
     public ConnectionTable.Holder Holder { get; }
 
+    public TimeSpan Seated { get; }
+
+    /// <summary>When it came to stand as it does.</summary>
+    public TimeSpan Since { get; set; }
+
     public ConnectionContext Connection { get; }
 
-    /// <summary>In the table's list of every seat while it is in the table.</summary>
-    public LinkedListNode<TableSeat> Entry { get; }
+    /// <summary>Where it is in the table's list of every seat while it is in the table; -1 once it has left.</summary>
+    public int Index { get; set; } = -1;
 
-    /// <summary>In one of its address's lists, by its kind and standing, or in none once it has left the table.</summary>
-    public LinkedListNode<TableSeat> Place { get; }
+    /// <summary>In its address's list of those of its kind and standing.</summary>
+    public LinkedListNode<TableSeat> InAddress { get; }
 
-    /// <summary>In the table's list of those of its kind and standing.</summary>
-    public LinkedListNode<TableSeat> Order { get; }
+    /// <summary>In the table's list of those of its kind and standing, from any address.</summary>
+    public LinkedListNode<TableSeat> InTable { get; }
 
     /// <summary>Whether it does signed-in work.</summary>
     public bool Works { get; private set; }
@@ -104,20 +149,25 @@ internal sealed class TableSeat
     /// <summary>Its client takes what it is owed more slowly than <see cref="LeastRate"/>: its answers count as untaken.</summary>
     public bool Stalled { get; private set; }
 
-    private bool Busy => underWay > 0 || left;
+    /// <summary>At work: a request under way, or answers left for its client.</summary>
+    public bool Busy => UnderWay || left;
+
+    public bool UnderWay => underWay > 0;
 
     /// <summary>A request has begun.</summary>
     public void Engage()
     {
         lock (table.Gate)
         {
-            if (underWay++ == 0 && !left)
+            var now = table.Now;
+            if (!Busy)
             {
-                StartWork(table.Now);
+                StartWork(now);
             }
 
-            asked = true;
-            Settle(table.Now);
+            underWay++;
+            (requests, asked) = (requests + 1, true);
+            Settle(now);
         }
     }
 
@@ -127,9 +177,9 @@ internal sealed class TableSeat
         var read = traffic();
         lock (table.Gate)
         {
-            Observe(read, table.Now);
+            Observe(read, table.Now, judging: false);
             underWay--;
-            Settle(table.Now);
+            Told(table.Now);
         }
     }
 
@@ -140,8 +190,8 @@ internal sealed class TableSeat
         lock (table.Gate)
         {
             ended = table.Now;
-            Observe(read, table.Now);
-            Settle(table.Now);
+            Observe(read, table.Now, judging: false);
+            Told(table.Now);
         }
     }
 
@@ -160,8 +210,8 @@ internal sealed class TableSeat
         }
     }
 
-    /// <summary>The connection gives way for another. Under the table's lock.</summary>
-    public void GiveWay()
+    /// <summary>Takes the seat out of the table to close its connection for another. Under the table's lock.</summary>
+    public void Vacate()
     {
         Closed = true;
         table.Remove(this);
@@ -181,17 +231,24 @@ internal sealed class TableSeat
 
     /// <summary>
     /// Takes in what the socket told and stands the seat anew, under the table's lock: a client that has left its answers untaken
-    /// no longer counts as working, whatever it did before. True where the connection has ended and is to be closed for it.
+    /// no longer counts as working, whatever it did before.
     /// </summary>
-    public bool Look(Traffic? read, TimeSpan now)
+    public void Judge(Traffic? read, TimeSpan now)
     {
-        Observe(read, now);
+        Observe(read, now, judging: true);
+        shown = true;
         if (Stalled && Works)
         {
             Count(works: false);
         }
 
         Settle(now);
+    }
+
+    /// <summary>The table's look once a tick (<see cref="Judge"/>); true where the connection has ended and is to be closed for its untaken answers.</summary>
+    public bool Look(Traffic? read, TimeSpan now)
+    {
+        Judge(read, now);
         if (ended is null || !Stalled || Closed)
         {
             return false;
@@ -204,7 +261,7 @@ internal sealed class TableSeat
     /// <summary>Under the table's lock.</summary>
     private void Count(bool works)
     {
-        if (works == Works || Place.List is null)
+        if (works == Works || Index < 0)
         {
             return;
         }
@@ -214,7 +271,21 @@ internal sealed class TableSeat
         Settle(table.Now);
     }
 
-    private void Observe(Traffic? read, TimeSpan now)
+    /// <summary>
+    /// A request or the handling has ended: an answer just written has yet to reach the client, so what is left of it is judged at
+    /// the next look, or when a newcomer needs the seat.
+    /// </summary>
+    private void Told(TimeSpan now)
+    {
+        if (Busy)
+        {
+            (shown, workSince) = (false, now);
+        }
+
+        Settle(now);
+    }
+
+    private void Observe(Traffic? read, TimeSpan now, bool judging)
     {
         if (read is not { } seen)
         {
@@ -225,7 +296,7 @@ internal sealed class TableSeat
             return;
         }
 
-        var wasBusy = Busy;
+        var idle = !Busy;
         (known, left, moved) = (true, seen.Left, seen.Taken + seen.Brought);
         if (!left)
         {
@@ -233,26 +304,56 @@ internal sealed class TableSeat
         }
 
         Stalled = left && untaken.Behind(seen.Taken, now);
-        if (!wasBusy && Busy)
+        if (judging && now - judgedAt >= ConnectionTable.Tick)
+        {
+            // Answers left at two looks a second or more apart, and less than a slow link's pace of them taken between.
+            lagging = left && leftThen && seen.Taken - takenThen < Steady * (now - judgedAt).TotalSeconds;
+            (leftThen, takenThen, judgedAt) = (left, seen.Taken, now);
+        }
+
+        if (idle && Busy)
         {
             StartWork(now);
         }
 
-        crawling = kept.Behind(moved, now);
+        if (doubted && now - workSince <= ConnectionTable.Tick)
+        {
+            // Whatever it takes in its work's first second is its buffer's fill.
+            kept.Restart(moved, now, graced: false);
+        }
+
+        // Kept only on what it has shown to last until the next look: not for a request's head, nor a small buffer filled once.
+        crawling = kept.Behind(moved, now, within: judging ? ConnectionTable.Tick : TimeSpan.Zero);
     }
 
+    /// <summary>Work begins after an idle moment: a piece of its own, or, after one shorter than <see cref="Pause"/>, more of the last.</summary>
     private void StartWork(TimeSpan now)
     {
-        busySince = now;
-        crawling = false;
-        kept.Restart(moved, now, graced);
+        if (idleSince is not { } since || now - since >= Pause)
+        {
+            requests = 0;
+            busySince = now;
+        }
+
+        // Without grace: only what moves from here on keeps the seat.
+        (shown, crawling, workSince) = (false, false, now);
+        kept.Restart(moved, now, graced: false);
     }
 
     private void Settle(TimeSpan now)
     {
-        Standing = !Busy ? (asked || !graced || now - seated >= FirstRequest ? Standing.Idle : Standing.Kept)
-            : (crawling && left) || (!Works && (crawling || now - busySince >= Keep || (!known && ended is not null))) ? Standing.Yielding
+        if (wasBusy && !Busy)
+        {
+            idleSince = now;
+        }
+
+        wasBusy = Busy;
+        Standing = !Busy ? (asked ? Standing.Idle : Standing.Unasked)
+            : Works && lagging ? Standing.Yielding
+            : !shown || now - workSince < Moment ? Standing.Unshown
+            : Works ? Standing.Kept
+            : crawling || requests > 1 || now - busySince >= Keep || (!known && ended is not null) ? Standing.Yielding
             : Standing.Kept;
-        table.Place(this);
+        table.Restand(this);
     }
 }

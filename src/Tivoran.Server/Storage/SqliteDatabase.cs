@@ -1,5 +1,6 @@
 using Dapper;
 using Microsoft.Data.Sqlite;
+using Tivoran.Protocol;
 
 namespace Tivoran.Server.Storage;
 
@@ -19,9 +20,6 @@ internal sealed class SqliteDatabase : Database
 
     private const int MaxBatch = 128;
 
-    /// <summary>How long a statement waits for a database that another connection holds, before it fails as busy.</summary>
-    public static readonly TimeSpan BusyWait = TimeSpan.FromSeconds(5);
-
     private readonly SqliteConnection connection;
     private readonly SqliteConnection aside;
     private readonly SemaphoreSlim asideFree = new(1);
@@ -39,7 +37,7 @@ internal sealed class SqliteDatabase : Database
     {
         path = Name = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = (int)BusyWait.TotalSeconds };
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = (int)ServerWaits.Database.TotalSeconds };
         connection = new SqliteConnection(settings.ToString());
         aside = new SqliteConnection(new SqliteConnectionStringBuilder(settings.ToString()) { Mode = SqliteOpenMode.ReadOnly }.ToString());
         try

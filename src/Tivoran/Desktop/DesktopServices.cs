@@ -16,12 +16,6 @@ public sealed class DesktopServices : IDisposable
 
     private const string DatabaseFile = "backend.db";
 
-    /// <summary>
-    /// A request to the backend inside may wait for its database as long as that waits for another program that holds it, and
-    /// then says so: the answer must not be lost to the usual timeout, which would tell it as a lost connection.
-    /// </summary>
-    private static readonly TimeSpan InsideTimeout = (2 * Backend.DatabaseWait) + HttpTransport.UsualTimeout;
-
     private readonly DataFolder folder;
     private readonly GameOptions options;
     private readonly TimeProvider clock;
@@ -73,7 +67,7 @@ public sealed class DesktopServices : IDisposable
         }
 
         transport = server is null
-            ? new HttpTransport(OwnAddress(), new InsideBackend(DataFolder.Full(folder.Location), folder.PathOf(DatabaseFile), InsideTimeout))
+            ? new HttpTransport(OwnAddress(), new InsideBackend(DataFolder.Full(folder.Location), folder.PathOf(DatabaseFile)))
             : new HttpTransport(Task.FromResult(server));
     }
 

@@ -27,7 +27,7 @@ public sealed class UnavailableServerTests
         var answering = AnswerOnceAsync(listener, body);
         using var transport = new HttpTransport(
             Task.FromResult(new Uri($"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}")),
-            inside ? new InsideBackend("FULL", "DB", TimeSpan.FromSeconds(10)) : null);
+            inside ? new InsideBackend("FULL", "DB") : null);
 
         var answer = await transport.Send("/picture.png", null);
         await answering;

@@ -321,6 +321,56 @@ public sealed class EntryTests
         }
     }
 
+    /// <summary>
+    /// A shared server whose database another program holds waits for it, and then answers that it is busy: the game waits longer
+    /// than that, so the sign-in and the daily bonus both tell the server's trouble and not a lost connection, and go through once
+    /// the database is free.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task ASharedServerWhoseDatabaseIsHeldSaysItIsBusyRatherThanLost(bool signedIn)
+    {
+        var folder = Directory.CreateTempSubdirectory("tivoran-shared-");
+        try
+        {
+            var database = Path.Combine(folder.FullName, "shared.db");
+            await using var server = await Backend.StartAsync(new BackendOptions { Database = database });
+            using var other = new SqliteConnection($"Data Source={database};Pooling=False");
+            other.Open();
+            if (!signedIn)
+            {
+                other.Execute("BEGIN EXCLUSIVE");
+            }
+
+            using var player = new Player(setup: new PlayerSetup { Server = server.Address });
+            if (signedIn)
+            {
+                player.WaitForControl("GET NOW", seconds: 10);
+                other.Execute("BEGIN EXCLUSIVE");
+                player.Click("GET NOW");
+            }
+
+            player.WaitFor(SharedBackend.Unavailable(Faults.DatabaseBusy)!, seconds: 10);
+            Assert.Equal(signedIn, player.Common.internet_connect);
+            other.Execute("ROLLBACK");
+            player.Click("OK");
+            if (signedIn)
+            {
+                player.WaitForControl("GET NOW", seconds: 10);
+                player.Click("GET NOW");
+                player.WaitFor("You're received bonus.\nThank you.");
+            }
+
+            player.WaitUntil(() => player.Common.internet_connect, "the sign-in", seconds: 10);
+            Assert.Equal(signedIn ? 6000 : 5000, player.ServerBalance);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     /// <summary>What the messages up say; with <paramref name="closing"/>, each is closed by its OK.</summary>
     private static string Answered(Player player, bool closing)
     {

@@ -11,6 +11,9 @@ public sealed class ClosedUnderRequestTests : BackendTest
 
     private static readonly IPAddress Crowd = IPAddress.Parse("127.0.6.1");
 
+    private static readonly string CutPost =
+        $"POST {Endpoints.GetPoint} HTTP/1.1\r\nHost: tivoran\r\nContent-Type: application/x-www-form-urlencoded\r\nContent-Length: 100\r\n\r\nDevice_uid=ab";
+
     /// <summary>
     /// One address fills the table with posts whose bodies stop after 13 of the 100 bytes they announce; newcomers from other
     /// addresses take their places, so each is closed in the middle of its body. Each ends quietly, counted once.
@@ -26,8 +29,7 @@ public sealed class ClosedUnderRequestTests : BackendTest
             {
                 var connection = await RawConnection.OpenAsync(Backend.Address, Crowd);
                 opened.Add(connection);
-                await connection.SendAsync(
-                    $"POST {Endpoints.GetPoint} HTTP/1.1\r\nHost: tivoran\r\nContent-Type: application/x-www-form-urlencoded\r\nContent-Length: 100\r\n\r\nDevice_uid=ab");
+                await connection.SendAsync(CutPost);
             }
 
             // Each held post is under way before the newcomers come.
@@ -53,5 +55,36 @@ public sealed class ClosedUnderRequestTests : BackendTest
         Assert.Equal(
             [$"Warning: Closed {Table - 1} held connections: {Table - 1} to make room for addresses that held fewer", "Warning: Refused 1 request: 1 from clients gone before they were read"],
             Log.Records.Select(record => record.Line).Order(StringComparer.Ordinal));
+    }
+
+    /// <summary>
+    /// A server that stops while posts wait for the rest of their bodies closes their connections once its patience is spent:
+    /// nobody is left to answer, so each ends without a line. The web server tells a request of that only a moment after its read
+    /// has failed, so several are held, for a read that fails before that moment in every stop.
+    /// </summary>
+    [Fact]
+    public async Task A_request_whose_body_the_stop_cuts_short_ends_quietly()
+    {
+        var held = new List<RawConnection>();
+        try
+        {
+            foreach (var _ in Enumerable.Range(0, 16))
+            {
+                var connection = await RawConnection.OpenAsync(Backend.Address, Crowd);
+                held.Add(connection);
+                await connection.SendAsync(CutPost);
+            }
+
+            // Each is under way before the stop.
+            await Task.Delay(TimeSpan.FromMilliseconds(300));
+            await Backend.DisposeAsync();
+        }
+        finally
+        {
+            held.ForEach(connection => connection.Dispose());
+        }
+
+        var logged = string.Join('\n', Log.Records.Select(record => record.Line));
+        Assert.True(logged.Length == 0, logged);
     }
 }

@@ -17,7 +17,7 @@ public sealed class ConnectionTableTests : IDisposable
     private readonly List<ConnectionContext> untaken = [];
     private ConnectionTable table = null!;
 
-    public void Dispose() => table.Dispose();
+    public void Dispose() => table?.Dispose();
 
     /// <summary>Each address holds one connection that does less: idle, or reading an answer that it has stopped taking.</summary>
     [Theory]
@@ -29,11 +29,13 @@ public sealed class ConnectionTableTests : IDisposable
         var crowd = Enumerable.Range(1, 4).Select(number => Seated(Address(number), underWay ? Client.Stopped() : null)).ToList();
         Pass(Shown);
 
-        // The newcomer in the place held longest; then the crowd's address closed for it, coming again, in the next where it is idle.
-        Assert.Same(crowd[0].Connection, Take(Address(5)).Evicted);
-        var back = Take(Address(1));
-        Assert.Same(underWay ? null : crowd[1].Connection, back.Evicted);
-        Assert.Equal(underWay ? ConnectionTable.Refusal.Again : default, back.Refusal);
+        // The newcomer in the place held longest; then the crowd's address closed for it, coming again, in the next, once that
+        // has been left to newcomers for a moment: having been turned away is not held against it while a seat does less.
+        var newcomer = Take(Address(5));
+        Assert.Same(crowd[0].Connection, newcomer.Evicted);
+        newcomer.Seat!.Engage();
+        Pass(ConnectionTable.LeftToNewcomers);
+        Assert.Same(crowd[1].Connection, Take(Address(1)).Evicted);
 
         // An address that holds one holds its share already.
         var again = Take(Address(5));
@@ -43,15 +45,15 @@ public sealed class ConnectionTableTests : IDisposable
 
     /// <summary>
     /// Beside connections that work, one seat of the lesser kind, and newcomers that want it in turn: the one seated keeps its
-    /// seat while it is new or takes its answer steadily, and gives way once it is idle, crawls or has been at it too long.
+    /// seat while it takes its answer steadily, and gives way once it is idle, new and yet to ask, crawls or has been at it too long.
     /// </summary>
     [Theory]
     [InlineData("idle", 0, 6, false)]
-    [InlineData("new", 0, 0, true)]
+    [InlineData("new", 0, 0, false)]
     [InlineData("steady", 16 * 1024, 6, true)]
     [InlineData("steady for long", 16 * 1024, 29, true)]
     [InlineData("steady for too long", 16 * 1024, 30, false)]
-    [InlineData("slow", TableSeat.Steady, 29, true)]
+    [InlineData("slow", 3 * TableSeat.Steady, 29, true)]
     [InlineData("crawling", 512, 11, false)]
     public void A_seat_is_kept_while_it_is_new_or_keeps_up_with_its_answer(string how, int perSecond, int secondsAtWork, bool kept)
     {
@@ -59,7 +61,7 @@ public sealed class ConnectionTableTests : IDisposable
         Seated(Address(1), null).Work(true);
         Seated(Address(2), null).Work(true);
         var client = Client.Reading(perSecond);
-        var reader = Take(Address(3), how == "idle" ? null : client).Seat!;
+        var reader = Take(Address(3), how is "idle" or "new" ? null : client).Seat!;
         var atWork = TimeSpan.FromSeconds(secondsAtWork);
         if (how != "new")
         {
@@ -75,8 +77,10 @@ public sealed class ConnectionTableTests : IDisposable
         // Taken in turn, however often they try, or not at all.
         foreach (var round in Enumerable.Range(0, 6))
         {
+            // A seat just opened has a moment for its first request.
+            clock.Advance(how == "new" ? 2 * TableSeat.Moment : TimeSpan.Zero);
             client = Client.Reading(perSecond);
-            var newcomer = Take(Address(10 + round), client);
+            var newcomer = Take(Address(10 + round), how == "new" ? null : client);
             Assert.Equal(kept, newcomer.Seat is null);
             if (kept)
             {
@@ -86,8 +90,11 @@ public sealed class ConnectionTableTests : IDisposable
 
             Assert.Same(reader.Connection, newcomer.Evicted);
             reader = newcomer.Seat!;
-            reader.Engage();
-            Pass(atWork, client);
+            if (how != "new")
+            {
+                reader.Engage();
+                Pass(atWork, client);
+            }
         }
     }
 
@@ -125,12 +132,9 @@ public sealed class ConnectionTableTests : IDisposable
         Engaged(Address(2), steady).Work(true);
         var slow = Engaged(Address(3), lagging);
         slow.Work(true);
-        Pass(TableSeat.Window, steady, lagging);
-        Assert.Equal(ConnectionTable.Refusal.AllWork, Take(Address(4)).Refusal);
-
-        Pass(TimeSpan.FromSeconds(4), steady, lagging);
+        Pass(Shown, steady, lagging);
         Assert.True(slow.Works);
-        Assert.Same(slow.Connection, Take(Address(5)).Evicted);
+        Assert.Same(slow.Connection, Take(Address(4)).Evicted);
     }
 
     /// <summary>
@@ -163,9 +167,9 @@ public sealed class ConnectionTableTests : IDisposable
     }
 
     /// <summary>
-    /// An address whose connection was closed to make room, coming again: it takes an idle seat, but its own has no grace, so the
-    /// next newcomer takes it at once; and where every connection works it has none closed for it, while a newcomer from elsewhere
-    /// has the party's.
+    /// An address whose connection was closed to make room, coming again: it takes a seat that has asked nothing, and its own has
+    /// only a moment to ask before the next newcomer takes it; and where every connection works it has none closed for it, while a
+    /// newcomer from elsewhere has the party's.
     /// </summary>
     [Fact]
     public void An_address_that_comes_again_after_giving_way_is_given_no_grace_and_no_working_seat()
@@ -181,11 +185,12 @@ public sealed class ConnectionTableTests : IDisposable
 
         var again = Take(Address(2));
         Assert.Same(newcomer.Seat!.Connection, again.Evicted);
+        clock.Advance(2 * TableSeat.Moment);
         var next = Take(Address(4));
         Assert.Same(again.Seat!.Connection, next.Evicted);
 
         next.Seat!.Work(true);
-        Assert.Equal(ConnectionTable.Refusal.Again, Take(Address(2)).Refusal);
+        Assert.Equal(ConnectionTable.Refusal.AllWork, Take(Address(2)).Refusal);
         Assert.NotNull(Take(Address(5)).Evicted);
     }
 
@@ -213,7 +218,7 @@ public sealed class ConnectionTableTests : IDisposable
             lesser.Enqueue(seat.Connection);
         }
 
-        Assert.All(party, seat => Assert.NotNull(seat.Place.List));
+        Assert.All(party, seat => Assert.True(seat.Index >= 0));
 
         // The party, whose connections all work, climbs at the crowd's cost.
         Pass(Shown);
@@ -240,6 +245,110 @@ public sealed class ConnectionTableTests : IDisposable
         var (seat, _, evicted) = Take(Address(1));
         Assert.NotNull(seat);
         Assert.Same(crowd[0].Connection, evicted);
+    }
+
+    /// <summary>
+    /// A table just filled by connections that stopped at once, in mid-body or with an answer they never take: a newcomer a moment
+    /// later is seated in the place of the first, for nothing keeps a seat but what its client has shown.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_table_just_filled_by_connections_that_stopped_seats_a_newcomer_at_once(bool answerLeft)
+    {
+        Open(4);
+        var held = Enumerable.Range(1, 4).Select(number => Engaged(Address(number), Client.Stopped(answerLeft))).ToList();
+        clock.Advance(2 * TableSeat.Moment);
+        foreach (var number in Enumerable.Range(5, 4))
+        {
+            var (seat, _, evicted) = Take(Address(number));
+            Assert.Same(held[number - 5].Connection, evicted);
+            seat!.Engage();
+        }
+    }
+
+    /// <summary>
+    /// A reader that keeps up, beside working connections, whose next request comes as the last one ends, or whose address opens a
+    /// seat again as soon as it closed one in mid-request: that goes on with the same piece of work, and yields for a newcomer; a
+    /// request after a pause is a piece of its own, kept again.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Work_that_goes_on_without_a_pause_is_not_kept_again(bool reopens, bool pauses)
+    {
+        Open(3);
+        Seated(Address(1), null).Work(true);
+        Seated(Address(2), null).Work(true);
+        var client = Client.Reading(16 * 1024);
+        var reader = Engaged(Address(3), client);
+        Pass(Shown, client);
+        Assert.Equal(ConnectionTable.Refusal.AllKept, Take(Address(4)).Refusal);
+
+        if (reopens)
+        {
+            reader.Leave();
+        }
+        else
+        {
+            // Its answer taken, it has nothing left for a moment.
+            client.Left = false;
+            reader.Rest();
+            client.Left = true;
+        }
+
+        clock.Advance(pauses ? TableSeat.Pause : TimeSpan.Zero);
+        var again = reopens ? Engaged(Address(3), client) : reader;
+        if (!reopens)
+        {
+            reader.Engage();
+        }
+
+        Pass(Shown, client);
+        var newcomer = Take(Address(5));
+        Assert.Same(pauses ? null : again.Connection, newcomer.Evicted);
+    }
+
+    /// <summary>
+    /// A party's relay socket alone in the room it opened, waiting for the rest of the party, yields as a crowd's never-reader does;
+    /// the crowd's gives way first, though it has yielded for less long.
+    /// </summary>
+    [Fact]
+    public void A_partys_seat_that_does_less_gives_way_after_a_crowds()
+    {
+        Open(4);
+        Seated(Address(1), null).Work(true);
+        Engaged(Address(1), Client.Stopped(answerLeft: false));
+        var crowd = Engaged(Address(2), Client.Stopped());
+        Seated(Address(3), null).Work(true);
+        Pass(Shown);
+        Assert.Same(crowd.Connection, Take(Address(4)).Evicted);
+    }
+
+    /// <summary>
+    /// Seats just opened, whose requests are on their way: a newcomer does not take one in its first milliseconds, nor the share of
+    /// an address that opened several at once; once it has said nothing for longer, it is the first to give way.
+    /// </summary>
+    [Fact]
+    public void A_seat_just_opened_has_a_few_milliseconds_to_ask()
+    {
+        Open(3);
+        Seated(Address(1), null).Work(true);
+        var opened = Enumerable.Range(0, 2).Select(_ => Seated(Address(2), null)).ToList();
+        Assert.Null(Take(Address(3)).Seat);
+
+        clock.Advance(TableSeat.FirstWords);
+        Assert.Same(opened[0].Connection, Take(Address(3)).Evicted);
+    }
+
+    /// <summary>An address gives up its seats in the table's order, which must name every kind and standing that a seat can have.</summary>
+    [Fact]
+    public void The_order_of_giving_way_names_every_kind_and_standing_once()
+    {
+        var named = ConnectionTable.Order.Select(turn => (turn.Works, turn.Standing)).ToList();
+        var every = new[] { false, true }.SelectMany(works => Enum.GetValues<Standing>().Select(standing => (works, standing)));
+        Assert.Equal(every.Order(), named.Order());
     }
 
     [Fact]
@@ -297,14 +406,18 @@ public sealed class ConnectionTableTests : IDisposable
         return seat;
     }
 
-    /// <summary>What a client's socket tells: an answer left to take, taken at a steady rate.</summary>
-    private sealed class Client(int perSecond)
+    /// <summary>What a client's socket tells: an answer left to take, taken at a steady rate; or, stopped, nothing moving.</summary>
+    private sealed class Client(int perSecond, bool left = true)
     {
         private long taken;
 
-        public Traffic? Traffic => new Traffic(taken, 100, Left: true);
+        /// <summary>Whether an answer is left for it to take.</summary>
+        public bool Left { get; set; } = left;
 
-        public static Client Stopped() => new(0);
+        public Traffic? Traffic => new Traffic(taken, 100, Left);
+
+        /// <summary>A client that takes nothing of its answer, or that stopped its request's body, with nothing left for it.</summary>
+        public static Client Stopped(bool answerLeft = true) => new(0, answerLeft);
 
         public static Client Reading(int perSecond) => new(perSecond);
 

@@ -1,15 +1,19 @@
 using System.Net;
+using Tivoran.Protocol;
 
 namespace Tivoran.Game.Core;
 
 /// <param name="address">Where the backend listens. Only the backend inside can fail to start, and its failure tells the player why.</param>
-/// <param name="inside">For the backend inside the game: how its own faults are told, and how long it may take.</param>
+/// <param name="inside">For the backend inside the game: how its own faults are told.</param>
 public sealed class HttpTransport(Task<Uri> address, InsideBackend? inside = null) : IBackendTransport, IDisposable
 {
     private const int LargestReply = 8 << 20;
 
-    /// <summary>How long a request may take before the server counts as lost.</summary>
-    public static readonly TimeSpan UsualTimeout = TimeSpan.FromSeconds(5);
+    /// <summary>
+    /// How long a request may take before the server counts as lost: longer than a server, inside or shared, waits for a database
+    /// that another program holds, twice over for a request behind others, so that its answer that says so arrives.
+    /// </summary>
+    private static readonly TimeSpan Patience = (2 * ServerWaits.Database) + TimeSpan.FromSeconds(5);
 
     /// <summary>For a 429 that does not say how long.</summary>
     private static readonly TimeSpan UsualWait = TimeSpan.FromSeconds(1);
@@ -20,7 +24,7 @@ public sealed class HttpTransport(Task<Uri> address, InsideBackend? inside = nul
     private readonly Lazy<HttpClient> client = new(() => new HttpClient(new SocketsHttpHandler { UseProxy = !address.Result.IsLoopback })
     {
         BaseAddress = address.Result,
-        Timeout = inside?.Timeout ?? UsualTimeout,
+        Timeout = Patience,
         MaxResponseContentBufferSize = LargestReply,
     });
 

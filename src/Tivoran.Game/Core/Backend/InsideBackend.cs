@@ -5,8 +5,7 @@ namespace Tivoran.Game.Core;
 /// <summary>A backend that runs inside the game, on its data folder: its own faults have causes that the player can mend.</summary>
 /// <param name="FullFolder">What its answer that the disk is full means to the player.</param>
 /// <param name="Database">The path of its database, which another program may hold.</param>
-/// <param name="Timeout">Longer than it waits for its database, so that the answer that says why arrives.</param>
-public sealed record InsideBackend(string FullFolder, string Database, TimeSpan Timeout)
+public sealed record InsideBackend(string FullFolder, string Database)
 {
     /// <summary>What its answer that it cannot serve just now (a 503) means to the player, by the cause that the answer names.</summary>
     public string Unavailable(string answer) => answer switch
