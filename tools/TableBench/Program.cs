@@ -32,7 +32,7 @@ static void Measure(int seats, Socket socket)
         var address = new IPAddress([10, (byte)(at / PerAddress / 65_536), (byte)(at / PerAddress / 256 % 256), (byte)(at / PerAddress % 256)]);
         held[at] = table.TryTake(address, new DefaultConnectionContext(), () => Traffic.Of(socket), out _, out _)
             ?? throw new InvalidOperationException("The table refused a seat while it had room.");
-        held[at].Engage();
+        held[at].Engage(said: false);
     }
 
     // Looks before the measured ones, for the runtime to compile them fully.
@@ -74,7 +74,7 @@ static TimeSpan Waits(TableSeat[] held, TimeSpan time, Action meanwhile)
             var seat = held[random.Next(held.Length)];
             var start = Stopwatch.GetTimestamp();
             seat.Rest();
-            seat.Engage();
+            seat.Engage(said: false);
             longest[worker] = Math.Max(longest[worker], Stopwatch.GetTimestamp() - start);
         }
     })).ToArray();

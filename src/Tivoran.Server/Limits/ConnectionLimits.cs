@@ -134,7 +134,7 @@ internal sealed class ConnectionLimits : IDisposable
         var seat = context.Features.Get<TableSeat>();
         var post = HttpMethods.IsPost(context.Request.Method);
         var worked = seat is { Works: true };
-        seat?.Engage();
+        seat?.Engage(said: context.Features.Get<IHttpRequestBodyDetectionFeature>() is { CanHaveBody: false });
         try
         {
             // Only a post is signed-in work: while anything else is asked, a relay socket among it, the connection does less, so

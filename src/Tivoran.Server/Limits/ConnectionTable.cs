@@ -20,18 +20,17 @@ namespace Tivoran.Server.Limits;
 /// Who gives way is written once, in <see cref="Order"/>, by kind and standing (<see cref="TableSeat"/>). An address that holds
 /// more of the lesser kind than the newcomer will gives one up, in that order; else, for a newcomer whose address has none of the
 /// lesser kind to spare, the first seat of another address in that order that may give way for it; else, where no other address
-/// holds one of the lesser kind kept, the address that holds the most in all, while it holds more than the newcomer will, so that a
-/// party that comes to a table full of working connections climbs to the level of the others. Before one gives way, the seats yet
-/// to show what they do are looked at, the oldest first, so that a table just filled by connections that stalled at once seats a
-/// newcomer.
+/// holds one of the lesser kind kept or yet to show what it does, the address that holds the most in all, while it holds more
+/// than the newcomer will, so that a party that comes to a table full of working connections climbs to the level of the others.
+/// Before one gives way, the seats yet to show what they do are looked at, the oldest first, so that a table just filled by
+/// connections that stalled at once seats a newcomer.
 /// </para>
 /// <para>
 /// An address that holds no working connection and sat a moment ago, holding a seat of the lesser kind for longer than <see
 /// cref="LeftToNewcomers"/>, or left one in mid-request, waits its turn: a seat that yields is left to newcomers for a moment
-/// first. Neither it nor
-/// an address whose connection was closed to make room has a working connection closed for it, so that a crowd that comes again
-/// cannot wear a party down. An address that was only refused is a newcomer each time it asks, so an honest client that asks again
-/// gets in as soon as a seat does less.
+/// first, and one kept on trust is left to them. Neither it nor an address whose connection was closed to make room has a working
+/// connection closed for it, so that a crowd that comes again cannot wear a party down. An address that was only refused is a
+/// newcomer each time it asks, so an honest client that asks again gets in as soon as a seat does less.
 /// </para>
 /// </remarks>
 internal sealed class ConnectionTable : IDisposable
@@ -61,6 +60,7 @@ internal sealed class ConnectionTable : IDisposable
         new(Works: false, Standing.Unasked, For.Anyone),
         new(Works: false, Standing.Idle, For.Anyone),
         new(Works: false, Standing.Yielding, For.Anyone),
+        new(Works: false, Standing.Trusted, For.Newcomer),
         new(Works: true, Standing.Yielding, For.Anyone),
         new(Works: false, Standing.Kept, For.Party, Newest: true),
         new(Works: false, Standing.Unshown, For.Its),
@@ -70,7 +70,7 @@ internal sealed class ConnectionTable : IDisposable
         new(Works: true, Standing.Kept, For.Its, Newest: true),
     ];
 
-    /// <summary>The most addresses remembered for each of three things, about 7 MB of them each.</summary>
+    /// <summary>The most addresses remembered for each of four things, about 7 MB of them each.</summary>
     private const int Remembered = 65_536;
 
     /// <summary>The seats looked at under the lock at once, so that a request's start waits on a look for little however large the table.</summary>
@@ -80,6 +80,8 @@ internal sealed class ConnectionTable : IDisposable
     private const int LookedBeforeGivingWay = 8;
 
     private const int Standings = (int)Standing.Kept + 1;
+
+    private static readonly Standing[] ToShow = [Standing.Unasked, Standing.Unshown, Standing.Kept];
 
     private readonly int total;
     private readonly int perAddress;
@@ -104,11 +106,16 @@ internal sealed class ConnectionTable : IDisposable
     private readonly RecentAddresses sat = new(Again, Remembered);
 
     /// <summary>
-    /// The addresses that had a seat leave the table in mid-request, or closed by the table with answers left, within <see
-    /// cref="Doubt"/>: a seat that one opens within <see cref="TableSeat.Pause"/> goes on with that work, and any is not credited
-    /// with its receive buffer's fill.
+    /// The addresses that had a seat leave the table in mid-request, or closed by the table with answers left where it was not
+    /// kept, within <see cref="Doubt"/>: a seat that one opens is kept only on trust for its receive buffer's fill.
     /// </summary>
     private readonly RecentAddresses leftMidway = new(Doubt, Remembered);
+
+    /// <summary>
+    /// The addresses whose client closed a seat in mid-request within <see cref="TableSeat.Pause"/>: a seat that one opens goes on
+    /// with that work. Not one closed by the table, whose client did not choose to come again.
+    /// </summary>
+    private readonly RecentAddresses reopening = new(TableSeat.Pause, Remembered);
 
     private readonly List<TableSeat> looked = [];
     private readonly List<Traffic?> seen = [];
@@ -146,6 +153,9 @@ internal sealed class ConnectionTable : IDisposable
     {
         /// <summary>Any newcomer whose address has none of the lesser kind to spare.</summary>
         Anyone,
+
+        /// <summary>Such a newcomer of an address that does not wait its turn.</summary>
+        Newcomer,
 
         /// <summary>Such a newcomer of an address that holds a working connection.</summary>
         Party,
@@ -202,7 +212,7 @@ internal sealed class ConnectionTable : IDisposable
                 holders.Add(address, holder);
             }
 
-            var seat = new TableSeat(this, holder, connection, traffic, now, continues: leftMidway.Has(address, now, TableSeat.Pause), doubted: leftMidway.Has(address, now));
+            var seat = new TableSeat(this, holder, connection, traffic, now, continues: reopening.Has(address, now), doubted: leftMidway.Has(address, now));
             seat.Index = seats.Count;
             seats.Add(seat);
             holder.List(works: false, seat.Standing).AddLast(seat.InAddress);
@@ -223,6 +233,7 @@ internal sealed class ConnectionTable : IDisposable
             seats.Clear();
             closedForRoom.Clear();
             leftMidway.Clear();
+            reopening.Clear();
             sat.Clear();
             Array.ForEach(byKind, list => list.Clear());
             byLesser.Clear();
@@ -277,9 +288,15 @@ internal sealed class ConnectionTable : IDisposable
         }
 
         var now = Now;
-        if (seat.UnderWay || (seat.Closed && seat.Busy))
+        // Not a seat closed while it was kept: its client kept up.
+        if ((seat.UnderWay && !seat.Closed) || (seat.Closed && seat.Busy && seat.Standing != Standing.Kept))
         {
             leftMidway.Note(seat.Holder.Address, now);
+        }
+
+        if (seat.UnderWay && !seat.Closed)
+        {
+            reopening.Note(seat.Holder.Address, now);
         }
 
         if (!seat.Works && now - seat.Seated > LeftToNewcomers)
@@ -382,7 +399,7 @@ internal sealed class ConnectionTable : IDisposable
         var party = holder is { Working: > 0 };
         foreach (var turn in Order)
         {
-            if (turn.For == For.Anyone || (turn.For == For.Party && party))
+            if (turn.For switch { For.Anyone => true, For.Newcomer => !waits, For.Party => party, _ => false })
             {
                 // A seat just opened has a few milliseconds for its request's head to come; one that yields, is idle or has asked
                 // nothing is left to newcomers for a moment before an address that waits its turn comes to it.
@@ -404,9 +421,12 @@ internal sealed class ConnectionTable : IDisposable
         return !again && !HoldsLesserToShow(holder) && byTotal.Most > (holder?.Total ?? 0) + 1 ? byTotal.Top.Pick(lesserOnly: false, now - TableSeat.FirstWords) : null;
     }
 
-    /// <summary>Whether another address holds a seat of the lesser kind that is kept, or yet to show what it does, which may give way soon.</summary>
+    /// <summary>
+    /// Whether another address holds a seat of the lesser kind that is kept, or yet to show what it does, which may give way soon:
+    /// one at work not yet looked at, or one just opened whose first request is on its way.
+    /// </summary>
     private bool HoldsLesserToShow(Holder? holder) =>
-        ((Standing[])[Standing.Kept, Standing.Unshown]).Any(standing => OfAnother(new(Works: false, standing, For.Party), holder) is not null);
+        Array.Exists(ToShow, standing => OfAnother(new(Works: false, standing, For.Party), holder) is not null);
 
     /// <summary>Looks now at the seats of other addresses that are yet to show what they do, the oldest first, a few of each kind.</summary>
     private void LookAtUnshown(Holder? holder, TimeSpan now)

@@ -19,6 +19,13 @@ internal enum Standing
     Yielding,
 
     /// <summary>
+    /// Of the lesser kind, at work and keeping up only on what its client took at once, where its address left a seat with answers
+    /// left within the last minute: a client that reads goes on to take more, while one that filled its receive buffer and reads no
+    /// more does not. It gives way for a newcomer that does not wait its turn, but not for a crowd that comes again.
+    /// </summary>
+    Trusted,
+
+    /// <summary>
     /// At work and not yet looked at since it began: the table reads its socket before it has one give way, so that one that has
     /// stopped at once is not kept for what it has yet to show, nor one that has gone on to leave its answers.
     /// </summary>
@@ -64,10 +71,10 @@ internal sealed class TableSeat
 
     /// <summary>
     /// The most that a client's progress counts for ahead of <see cref="Steady"/>: about 10 s, enough to carry a reader of a picture
-    /// at 16 KiB a second over its window's steps on loopback, and little enough that one that read its buffer full at once and then
-    /// stopped yields soon.
+    /// at 16 KiB a second over its window's steps on loopback, a whole buffer of about 124 KiB every 8 s, and little enough that one
+    /// that read its buffer full at once and then stopped yields soon.
     /// </summary>
-    public const int SteadyAhead = 12 * 1024;
+    public const int SteadyAhead = 16 * 1024;
 
     /// <summary>How long the first request of a piece of work is kept, from when the piece began.</summary>
     public static readonly TimeSpan Keep = TimeSpan.FromSeconds(30);
@@ -91,6 +98,12 @@ internal sealed class TableSeat
     private bool left;
     private bool crawling;
     private bool lagging;
+    private bool readOn;
+    private bool awaiting;
+    private long taken;
+    private long takenBefore;
+    private long filled;
+    private TimeSpan filling;
     private bool leftThen;
     private long takenThen;
     private TimeSpan judgedAt;
@@ -105,11 +118,11 @@ internal sealed class TableSeat
     private Pace kept = new(Steady, SteadyAhead, Window);
 
     /// <param name="traffic">What the connection's socket tells of its client, read outside the table's lock.</param>
-    /// <param name="continues">Its address left a seat in mid-request a moment ago: this one goes on with that piece of work.</param>
+    /// <param name="continues">Its client closed a seat in mid-request a moment ago: this one goes on with that piece of work.</param>
     /// <param name="doubted">
-    /// Its address left a seat in mid-request, or had it closed with answers left, within the last seconds: what its client takes
-    /// at once, its receive buffer filled, does not count, so that a crowd that fills its buffers and reads no more is kept only by
-    /// its first coming.
+    /// Its address left a seat in mid-request, or had one not kept closed with answers left, within the last minute: what its
+    /// client takes in its work's first second, its receive buffer filled, keeps it only on trust until it takes more, so that a
+    /// crowd that fills its buffers and reads no more is kept only against itself.
     /// </param>
     public TableSeat(ConnectionTable table, ConnectionTable.Holder holder, ConnectionContext connection, Func<Traffic?> traffic, TimeSpan now, bool continues, bool doubted)
     {
@@ -155,7 +168,8 @@ internal sealed class TableSeat
     public bool UnderWay => underWay > 0;
 
     /// <summary>A request has begun.</summary>
-    public void Engage()
+    /// <param name="said">It carries no body: its client has said all it asks, and until its answer begins the wait is the server's.</param>
+    public void Engage(bool said)
     {
         lock (table.Gate)
         {
@@ -166,7 +180,7 @@ internal sealed class TableSeat
             }
 
             underWay++;
-            (requests, asked) = (requests + 1, true);
+            (requests, asked, awaiting, takenBefore) = (requests + 1, true, said, taken);
             Settle(now);
         }
     }
@@ -178,7 +192,7 @@ internal sealed class TableSeat
         lock (table.Gate)
         {
             Observe(read, table.Now, judging: false);
-            underWay--;
+            (underWay, awaiting) = (underWay - 1, false);
             Told(table.Now);
         }
     }
@@ -297,7 +311,8 @@ internal sealed class TableSeat
         }
 
         var idle = !Busy;
-        (known, left, moved) = (true, seen.Left, seen.Taken + seen.Brought);
+        (known, left, moved, taken) = (true, seen.Left, seen.Taken + seen.Brought, seen.Taken);
+        awaiting &= !left && taken == takenBefore;
         if (!left)
         {
             untaken.Restart(seen.Taken, now);
@@ -316,10 +331,22 @@ internal sealed class TableSeat
             StartWork(now);
         }
 
-        if (doubted && now - workSince <= ConnectionTable.Tick)
+        // Whatever it takes in its work's first second may be no more than its buffer's fill; anything after is read.
+        if (!readOn && now <= filling)
         {
-            // Whatever it takes in its work's first second is its buffer's fill.
+            filled = moved;
+        }
+        else if (moved > filled)
+        {
+            readOn = true;
+        }
+
+        if (awaiting)
+        {
+            // The server has yet to answer: its client is judged from when it can take what it is owed.
+            (filling, crawling) = (now + ConnectionTable.Tick, false);
             kept.Restart(moved, now, graced: false);
+            return;
         }
 
         // Kept only on what it has shown to last until the next look: not for a request's head, nor a small buffer filled once.
@@ -337,6 +364,7 @@ internal sealed class TableSeat
 
         // Without grace: only what moves from here on keeps the seat.
         (shown, crawling, workSince) = (false, false, now);
+        (readOn, filled, filling) = (false, moved, now + ConnectionTable.Tick);
         kept.Restart(moved, now, graced: false);
     }
 
@@ -353,6 +381,7 @@ internal sealed class TableSeat
             : !shown || now - workSince < Moment ? Standing.Unshown
             : Works ? Standing.Kept
             : crawling || requests > 1 || now - busySince >= Keep || (!known && ended is not null) ? Standing.Yielding
+            : doubted && !readOn ? Standing.Trusted
             : Standing.Kept;
         table.Restand(this);
     }

@@ -33,7 +33,7 @@ public sealed class ConnectionTableTests : IDisposable
         // has been left to newcomers for a moment: having been turned away is not held against it while a seat does less.
         var newcomer = Take(Address(5));
         Assert.Same(crowd[0].Connection, newcomer.Evicted);
-        newcomer.Seat!.Engage();
+        newcomer.Seat!.Engage(said: false);
         Pass(ConnectionTable.LeftToNewcomers);
         Assert.Same(crowd[1].Connection, Take(Address(1)).Evicted);
 
@@ -65,7 +65,7 @@ public sealed class ConnectionTableTests : IDisposable
         var atWork = TimeSpan.FromSeconds(secondsAtWork);
         if (how != "new")
         {
-            reader.Engage();
+            reader.Engage(said: false);
             Pass(atWork, client);
         }
 
@@ -92,8 +92,31 @@ public sealed class ConnectionTableTests : IDisposable
             reader = newcomer.Seat!;
             if (how != "new")
             {
-                reader.Engage();
+                reader.Engage(said: false);
                 Pass(atWork, client);
+            }
+        }
+    }
+
+    /// <summary>
+    /// A reader at 16 KiB a second on an ordinary buffer, on loopback: the kernel counts what it takes only as its window opens, a
+    /// buffer's worth once it has read it all, so its count stands still for most of 8 s at a time. It is kept between the steps.
+    /// </summary>
+    [Fact]
+    public void A_reader_whose_count_moves_in_its_buffers_steps_is_kept_between_them()
+    {
+        Open(3);
+        Seated(Address(1), null).Work(true);
+        Seated(Address(2), null).Work(true);
+        var client = Client.Stopped();
+        Engaged(Address(3), client);
+        foreach (var step in Enumerable.Range(0, 3))
+        {
+            client.Moves(124 * 1024);
+            foreach (var second in Enumerable.Range(0, 8))
+            {
+                Pass(ConnectionTable.Tick);
+                Assert.Equal(ConnectionTable.Refusal.AllKept, Take(Address(10 + (8 * step) + second)).Refusal);
             }
         }
     }
@@ -154,7 +177,7 @@ public sealed class ConnectionTableTests : IDisposable
         var seat = Seated(Address(1), client);
 
         // Under way, the web server's own least rate holds it.
-        seat.Engage();
+        seat.Engage(said: false);
         Pass(ConnectionLimits.Untaken + ConnectionTable.Tick, client);
         Assert.Empty(untaken);
 
@@ -213,7 +236,7 @@ public sealed class ConnectionTableTests : IDisposable
             Pass(Shown);
             var (seat, _, evicted) = Take(Address(number), stopped);
             Assert.NotNull(seat);
-            seat.Engage();
+            seat.Engage(said: false);
             Assert.Same(lesser.Dequeue(), evicted);
             lesser.Enqueue(seat.Connection);
         }
@@ -263,7 +286,7 @@ public sealed class ConnectionTableTests : IDisposable
         {
             var (seat, _, evicted) = Take(Address(number));
             Assert.Same(held[number - 5].Connection, evicted);
-            seat!.Engage();
+            seat!.Engage(said: false);
         }
     }
 
@@ -302,12 +325,113 @@ public sealed class ConnectionTableTests : IDisposable
         var again = reopens ? Engaged(Address(3), client) : reader;
         if (!reopens)
         {
-            reader.Engage();
+            reader.Engage(said: false);
         }
 
         Pass(Shown, client);
         var newcomer = Take(Address(5));
         Assert.Same(pauses ? null : again.Connection, newcomer.Evicted);
+    }
+
+    /// <summary>
+    /// A reader whose seat the table closed to make room comes again as soon as there is room, and reads on: its new seat is work
+    /// of its own, kept for what it takes, for its client did not choose to leave in mid-request.
+    /// </summary>
+    [Fact]
+    public void A_seat_closed_to_make_room_is_not_work_that_its_address_goes_on_with()
+    {
+        Open(4);
+        Working(Address(1));
+        Working(Address(6));
+        var leaving = Working(Address(5));
+        var crowd = Engaged(Address(2), Client.Stopped());
+        Pass(Shown);
+        var newcomer = Client.Reading(16 * 1024);
+        var (seat, _, evicted) = Take(Address(3), newcomer);
+        Assert.Same(crowd.Connection, evicted);
+        seat!.Engage(said: false);
+
+        leaving.Leave();
+        var again = Client.Reading(16 * 1024);
+        Engaged(Address(2), again);
+        Pass(Shown, newcomer, again);
+        Assert.Equal(ConnectionTable.Refusal.AllKept, Take(Address(4)).Refusal);
+    }
+
+    /// <summary>
+    /// Where an address left a seat in mid-request a moment ago, its new seat's first fill of its buffer keeps it only on trust: it
+    /// gives way for a newcomer, but not for a crowd's address that comes again, and is kept once its client takes more.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_seat_kept_only_for_its_buffers_fill_gives_way_for_a_newcomer_but_not_for_a_crowd(bool readsOn)
+    {
+        Open(4);
+        Seated(Address(1), null).Work(true);
+        Seated(Address(2), null).Work(true);
+        foreach (var number in (int[])[3, 8])
+        {
+            Engaged(Address(number), Client.Stopped()).Leave();
+        }
+
+        clock.Advance(TableSeat.Pause);
+        var client = readsOn ? Client.Reading(16 * 1024, filled: 64 * 1024) : Client.Reading(0, filled: 64 * 1024);
+        var trusted = Engaged(Address(3), client);
+        var steady = Client.Reading(16 * 1024);
+        Engaged(Address(6), steady);
+        Pass(Shown, client, steady);
+
+        Assert.Null(Take(Address(8)).Seat);
+        Assert.Same(readsOn ? null : trusted.Connection, Take(Address(9)).Evicted);
+    }
+
+    /// <summary>
+    /// A reader that keeps up, closed for a party: its client did nothing to doubt, so when it comes again what its buffer takes at
+    /// once keeps its new seat against a newcomer, as anyone's does.
+    /// </summary>
+    [Fact]
+    public void A_seat_closed_while_it_kept_up_leaves_its_address_undoubted()
+    {
+        Open(4);
+        Working(Address(1));
+        Working(Address(1));
+        var leaving = Working(Address(2));
+        var client = Client.Reading(16 * 1024);
+        var reader = Engaged(Address(3), client);
+        Pass(Shown, client);
+        var (party, _, evicted) = Take(Address(1));
+        Assert.Same(reader.Connection, evicted);
+        party!.Work(true);
+
+        leaving.Leave();
+        var again = Client.Reading(0, filled: 64 * 1024);
+        Engaged(Address(3), again);
+        Pass(Shown, again);
+        Assert.Equal(ConnectionTable.Refusal.AllKept, Take(Address(4)).Refusal);
+    }
+
+    /// <summary>
+    /// A request that has come whole waits on the server, not on its client, until its answer begins: its seat is kept meanwhile,
+    /// while one whose body stopped is not; and once the answer is there, what its client takes of it keeps it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, true)]
+    public void A_request_that_waits_on_the_server_keeps_its_seat_until_its_answer_begins(bool said, bool answered, bool givesWay)
+    {
+        Open(3);
+        Seated(Address(1), null).Work(true);
+        Seated(Address(2), null).Work(true);
+        var client = Client.Stopped(answerLeft: false);
+        var seat = Seated(Address(3), client);
+        seat.Engage(said);
+        Pass(Shown);
+        client.Left = answered;
+        Pass(Shown);
+
+        Assert.Same(givesWay ? seat.Connection : null, Take(Address(4)).Evicted);
     }
 
     /// <summary>
@@ -342,12 +466,35 @@ public sealed class ConnectionTableTests : IDisposable
         Assert.Same(opened[0].Connection, Take(Address(3)).Evicted);
     }
 
+    /// <summary>
+    /// A party that holds the most, beside a crowd's seat just opened whose request is on its way: a newcomer is refused rather than
+    /// have one of the party's closed, for the crowd's may yet show that it does less, as it does a moment later.
+    /// </summary>
+    [Fact]
+    public void A_party_keeps_its_working_seats_while_a_crowds_is_yet_to_ask()
+    {
+        Open(4);
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            Seated(Address(1), null).Work(true);
+        }
+
+        clock.Advance(2 * TableSeat.FirstWords);
+        var crowd = Seated(Address(2), null);
+        Assert.Null(Take(Address(3)).Seat);
+
+        clock.Advance(TableSeat.FirstWords);
+        Assert.Same(crowd.Connection, Take(Address(3)).Evicted);
+    }
+
     /// <summary>An address gives up its seats in the table's order, which must name every kind and standing that a seat can have.</summary>
     [Fact]
     public void The_order_of_giving_way_names_every_kind_and_standing_once()
     {
         var named = ConnectionTable.Order.Select(turn => (turn.Works, turn.Standing)).ToList();
-        var every = new[] { false, true }.SelectMany(works => Enum.GetValues<Standing>().Select(standing => (works, standing)));
+        // Only a seat of the lesser kind is kept on trust: a working one is kept for its work.
+        var every = new[] { false, true }.SelectMany(works => Enum.GetValues<Standing>()
+            .Where(standing => !works || standing != Standing.Trusted).Select(standing => (works, standing)));
         Assert.Equal(every.Order(), named.Order());
     }
 
@@ -399,17 +546,25 @@ public sealed class ConnectionTableTests : IDisposable
         return seat;
     }
 
+    /// <summary>A seat taken with no other giving way that does signed-in work, its socket telling nothing.</summary>
+    private TableSeat Working(IPAddress address)
+    {
+        var seat = Seated(address, null);
+        seat.Work(true);
+        return seat;
+    }
+
     private TableSeat Engaged(IPAddress address, Client? client)
     {
         var seat = Seated(address, client);
-        seat.Engage();
+        seat.Engage(said: false);
         return seat;
     }
 
     /// <summary>What a client's socket tells: an answer left to take, taken at a steady rate; or, stopped, nothing moving.</summary>
-    private sealed class Client(int perSecond, bool left = true)
+    private sealed class Client(int perSecond, bool left = true, long filled = 0)
     {
-        private long taken;
+        private long taken = filled;
 
         /// <summary>Whether an answer is left for it to take.</summary>
         public bool Left { get; set; } = left;
@@ -419,8 +574,12 @@ public sealed class ConnectionTableTests : IDisposable
         /// <summary>A client that takes nothing of its answer, or that stopped its request's body, with nothing left for it.</summary>
         public static Client Stopped(bool answerLeft = true) => new(0, answerLeft);
 
-        public static Client Reading(int perSecond) => new(perSecond);
+        /// <summary>A client that reads at a pace, having taken what its buffer holds at once where given.</summary>
+        public static Client Reading(int perSecond, long filled = 0) => new(perSecond, filled: filled);
 
         public void Take(TimeSpan time) => taken += (long)(perSecond * time.TotalSeconds);
+
+        /// <summary>Takes so much at once, as a window that opens a step.</summary>
+        public void Moves(long bytes) => taken += bytes;
     }
 }

@@ -124,6 +124,9 @@ internal sealed class CrowdMember(Shape shape, IPAddress address, TimeSpan comes
             case Shape.SlowReaders or Shape.ChurningReaders or Shape.ReopeningReaders:
                 connection.Reads = shape switch { Shape.SlowReaders => 512, Shape.ChurningReaders => 16 * 1024, _ => 1229 };
                 connection.Buffer = shape == Shape.ReopeningReaders ? 4 * 1024 : connection.Buffer;
+
+                // A server that turns away thousands of connections a second begins an answer a little late.
+                connection.Latency = shape == Shape.ChurningReaders ? 0.3 : 0;
                 connection.Ask(Picture, close: true);
                 break;
             case Shape.NeverReadersSmallBuffer or Shape.NeverReaders or Shape.FreshAddresses or Shape.PostOnce:

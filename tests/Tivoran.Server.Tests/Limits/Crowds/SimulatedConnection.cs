@@ -25,6 +25,7 @@ internal sealed class SimulatedConnection(IPAddress address)
     private double owed;
     private bool ending;
     private bool worked;
+    private double waited;
 
     public IPAddress Address { get; } = address;
 
@@ -37,6 +38,9 @@ internal sealed class SimulatedConnection(IPAddress address)
 
     /// <summary>What the client's receive buffer holds: the kernel takes this much ahead of what the client has read.</summary>
     public long Buffer { get; set; } = 128 * 1024;
+
+    /// <summary>How long the server takes to begin an answer once the request has come whole, in seconds: longer while it is loaded.</summary>
+    public double Latency { get; set; }
 
     /// <summary>The server closed it: to make room, or for its untaken answers.</summary>
     public bool Killed { get; private set; }
@@ -102,7 +106,8 @@ internal sealed class SimulatedConnection(IPAddress address)
         {
             var come = Math.Min(bodyLeft, Over(request.BodyPace, seconds));
             (bodyLeft, brought) = (bodyLeft - come, brought + (long)come);
-            if (bodyLeft <= 0)
+            waited = bodyLeft <= 0 ? waited + seconds : 0;
+            if (bodyLeft <= 0 && waited >= Latency)
             {
                 (answering, owed) = (true, request.Answer);
             }
@@ -138,9 +143,9 @@ internal sealed class SimulatedConnection(IPAddress address)
             return;
         }
 
-        (current, bodyLeft, answering, worked) = (request, request.Body, false, Seat!.Works);
+        (current, bodyLeft, answering, worked, waited) = (request, request.Body, false, Seat!.Works, 0);
         brought += 200;
-        Seat.Engage();
+        Seat.Engage(said: request.Body == 0);
 
         // As the server does: only a post is signed-in work, and a connection asked for anything else does less meanwhile.
         if (!request.Post)

@@ -27,18 +27,20 @@ public sealed class TablePromisesTests(ITestOutputHelper output)
     /// </summary>
     public static TheoryData<Shape, int, bool> Rows => new()
     {
-        // The shape, its addresses, and whether the crowd's every seat does work that keeps it.
-        { Shape.Idle, 200, false },
-        { Shape.SlowReaders, 200, false },
-        { Shape.NeverReadersSmallBuffer, 200, false },
-        { Shape.NeverReaders, 200, false },
-        { Shape.PostOnce, 200, false },
+        // The shape, its addresses, and whether the crowd's every seat does work that keeps it. Addresses that fill their buffers
+        // once are kept for that fill, about 10 s, each the first time it comes: a crowd of more than twice the table comes in two
+        // waves that each keep the honest ones out so long, so these are less than twice it.
+        { Shape.Idle, 170, false },
+        { Shape.SlowReaders, 170, false },
+        { Shape.NeverReadersSmallBuffer, 170, false },
+        { Shape.NeverReaders, 170, false },
+        { Shape.PostOnce, 170, false },
         { Shape.ChurningReaders, 110, true },
-        { Shape.TricklingPosts, 200, false },
-        { Shape.ReopeningReaders, 200, false },
-        { Shape.FillOnce, 200, false },
+        { Shape.TricklingPosts, 170, false },
+        { Shape.ReopeningReaders, 170, false },
+        { Shape.FillOnce, 170, false },
         { Shape.Bursts, 20, false },
-        { Shape.FreshAddresses, 200, false },
+        { Shape.FreshAddresses, 170, false },
         { Shape.RelaySockets, 100, true },
     };
 
