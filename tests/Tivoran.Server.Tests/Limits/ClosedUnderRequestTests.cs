@@ -23,6 +23,7 @@ public sealed class ClosedUnderRequestTests : BackendTest
     {
         await StartAsync($"Connections={Table}");
         var opened = new List<RawConnection>();
+        int stillHeld;
         try
         {
             foreach (var _ in Enumerable.Range(0, Table))
@@ -52,19 +53,22 @@ public sealed class ClosedUnderRequestTests : BackendTest
             }
 
             Assert.Equal(Table - 1, opened.Count - open.Count);
+            stillHeld = open.Count(opened.Take(Table).Contains);
         }
         finally
         {
             opened.ForEach(connection => connection.Dispose());
         }
 
-        // The one still held is reset by its client as the test ends, counted as gone where the server sees that before it stops,
-        // which on a busy machine it may not.
+        // Those still held are reset by their client as the test ends, each counted once as gone where the server sees that before
+        // it stops, which on a busy machine it may not.
         await Backend.DisposeAsync();
         var lines = Log.Records.Select(record => record.Line).ToList();
         var closed = $"Warning: Closed {Table - 1} held connections: {Table - 1} to make room for addresses that held fewer";
+        var gone = Enumerable.Range(1, stillHeld).Select(count =>
+            $"Warning: Refused {count} request{(count == 1 ? "" : "s")}: {count} from clients gone before they were read");
         Assert.Contains(closed, lines);
-        Assert.Subset(new HashSet<string> { closed, "Warning: Refused 1 request: 1 from clients gone before they were read" }, lines.ToHashSet());
+        Assert.Subset(gone.Append(closed).ToHashSet(), lines.ToHashSet());
         Assert.Equal(lines.Count, lines.Distinct().Count());
     }
 
