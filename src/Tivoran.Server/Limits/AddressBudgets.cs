@@ -36,8 +36,13 @@ internal sealed class AddressBudgets : IDisposable
     {
         if (context.RequestAborted.IsCancellationRequested)
         {
-            // The client is gone: what it sent behind this request would only be worked through for nobody.
-            refusals.Count(Unreadable.Gone);
+            // The client is gone: what it sent behind this request would only be worked through for nobody. One that the table
+            // closed to make room before its request came this far is counted as such already.
+            if (context.Features.Get<TableSeat>() is not { Closed: true })
+            {
+                refusals.Count(Unreadable.Gone);
+            }
+
             LastRequest.Mark(context, counted: true);
             context.Abort();
             return;
