@@ -144,7 +144,7 @@ internal sealed class ConnectionTable : IDisposable
         /// <summary>The address holds none, and the table is full of connections that do signed-in work, one of each address.</summary>
         AllWork,
 
-        /// <summary>The address holds none, and every other address's connection that does less is kept for the work it does.</summary>
+        /// <summary>The address holds none, and every other address's connection that does less is kept for the work it does, or is yet to show it.</summary>
         AllKept,
     }
 
@@ -195,7 +195,7 @@ internal sealed class ConnectionTable : IDisposable
                 if ((!climbs && holder!.Lesser + 1 > share) || GiveWayFor(holder, again, waits, now) is not { } victim)
                 {
                     refusal = holder is not null ? Refusal.Full
-                        : Of(works: false, Standing.Kept).Count > 0 ? Refusal.AllKept
+                        : byLesser.Most > 0 ? Refusal.AllKept
                         : Refusal.AllWork;
 
                     return null;

@@ -27,7 +27,8 @@ internal enum Standing
 
     /// <summary>
     /// At work and not yet looked at since it began: the table reads its socket before it has one give way, so that one that has
-    /// stopped at once is not kept for what it has yet to show, nor one that has gone on to leave its answers.
+    /// stopped at once is not kept for what it has yet to show, nor one that has gone on to leave its answers. Not one of the lesser
+    /// kind past the first request of its piece of work, which nothing it shows keeps: it yields at once.
     /// </summary>
     Unshown,
 
@@ -378,9 +379,11 @@ internal sealed class TableSeat
         wasBusy = Busy;
         Standing = !Busy ? (asked ? Standing.Idle : Standing.Unasked)
             : Works && lagging ? Standing.Yielding
+            // Of the lesser kind, nothing it could show keeps a seat past its first request, or past the keep.
+            : !Works && (requests > 1 || now - busySince >= Keep || (!known && ended is not null)) ? Standing.Yielding
             : !shown || now - workSince < Moment ? Standing.Unshown
             : Works ? Standing.Kept
-            : crawling || requests > 1 || now - busySince >= Keep || (!known && ended is not null) ? Standing.Yielding
+            : crawling ? Standing.Yielding
             : doubted && !readOn ? Standing.Trusted
             : Standing.Kept;
         table.Restand(this);

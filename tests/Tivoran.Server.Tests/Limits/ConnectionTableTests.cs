@@ -291,6 +291,41 @@ public sealed class ConnectionTableTests : IDisposable
     }
 
     /// <summary>
+    /// A table just filled by clients that asked for answers and left them, the last just written and yet to show what its client
+    /// does with it. Past its first request a seat is not kept whatever it shows, so a newcomer is seated at once; on its first, it
+    /// has its moment, the newcomer being told that the table is kept, not that it is full of work, and seated once it is over.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_seat_past_its_first_request_gives_way_while_its_last_answer_is_yet_to_show(int requests)
+    {
+        Open(4);
+        var held = Enumerable.Range(1, 4).Select(number => Seated(Address(number), Client.Stopped())).ToList();
+        foreach (var seat in held)
+        {
+            foreach (var request in Enumerable.Range(0, requests))
+            {
+                seat.Engage(said: true);
+                seat.Rest();
+            }
+
+            seat.End();
+        }
+
+        var newcomer = Take(Address(5));
+        if (requests == 1)
+        {
+            Assert.Null(newcomer.Seat);
+            Assert.Equal(ConnectionTable.Refusal.AllKept, newcomer.Refusal);
+            clock.Advance(2 * TableSeat.Moment);
+            newcomer = Take(Address(5));
+        }
+
+        Assert.Same(held[0].Connection, newcomer.Evicted);
+    }
+
+    /// <summary>
     /// A reader that keeps up, beside working connections, whose next request comes as the last one ends, or whose address opens a
     /// seat again as soon as it closed one in mid-request: that goes on with the same piece of work, and yields for a newcomer; a
     /// request after a pause is a piece of its own, kept again.
