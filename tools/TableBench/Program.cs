@@ -2,8 +2,8 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Connections;
-using Microsoft.Extensions.Time.Testing;
 using Tivoran.Server.Limits;
+using Tivoran.TableBench;
 
 // How long the connection table's look at every socket takes, and the longest that a request's start or end waits on the table's
 // lock meanwhile. Every seat reads the kernel's count of one real loopback socket, so that a look costs what it costs the server.
@@ -15,16 +15,23 @@ listener.Start();
 using var client = new TcpClient();
 client.Connect((IPEndPoint)listener.LocalEndpoint);
 using var socket = listener.AcceptSocket();
-foreach (var seats in sizes)
+// Tables of one slice first, unreported, until the runtime has compiled what a look and a request call fully: it stops every
+// thread a moment to put its faster code in place, which a server does in its first seconds and then runs for hours.
+for (var warming = Stopwatch.StartNew(); warming.Elapsed < TimeSpan.FromSeconds(5);)
 {
-    Measure(seats, socket);
+    Measure(ConnectionTable.Slice, socket, report: false);
 }
 
-static void Measure(int seats, Socket socket)
+foreach (var seats in sizes)
+{
+    Measure(seats, socket, report: true);
+}
+
+static void Measure(int seats, Socket socket, bool report)
 {
     const int PerAddress = 200;
     const int Looks = 5;
-    var clock = new FakeTimeProvider();
+    var clock = new ManualClock();
     using var table = new ConnectionTable(seats, PerAddress, clock, _ => { });
     var held = new TableSeat[seats];
     for (var at = 0; at < seats; at++)
@@ -44,10 +51,10 @@ static void Measure(int seats, Socket socket)
     // Requests start and end on other seats all the while, each timing how long it waited for the lock: first for as long without
     // a look, for what the machine itself costs them, then across the looks.
     GC.Collect();
-    var quiet = Waits(held, TimeSpan.FromSeconds(Looks * 0.2), () => { });
+    var quiet = Waits(table, held, TimeSpan.FromSeconds(Looks * 0.2), () => { });
     var looks = new List<double>();
     var collections = GC.CollectionCount(0);
-    var during = Waits(held, TimeSpan.Zero, () =>
+    var during = Waits(table, held, TimeSpan.Zero, () =>
     {
         for (var look = 0; look < Looks; look++)
         {
@@ -56,17 +63,25 @@ static void Measure(int seats, Socket socket)
             looks.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
     });
-    Console.WriteLine(
-        $"{seats:N0} seats: a look takes {looks.Min():0.0} to {looks.Max():0.0} ms; the longest that a request's start and end waited on " +
-        $"the lock was {during.TotalMilliseconds:0.000} ms over {Looks} looks, and {quiet.TotalMilliseconds:0.000} ms for as long without one; {GC.CollectionCount(0) - collections} collections meanwhile");
+    if (report)
+    {
+        Console.WriteLine(
+            $"{seats:N0} seats: a look takes {looks.Min():0.0} to {looks.Max():0.0} ms; over {Looks} looks, the longest that a request's start and " +
+            $"end took was {Ms(during.Request)} ms, and that the lock was waited for {Ms(during.Lock)} ms; for as long without a look, " +
+            $"{Ms(quiet.Request)} and {Ms(quiet.Lock)} ms; {GC.CollectionCount(0) - collections} collections meanwhile");
+    }
+
+    static string Ms(TimeSpan time) => time.TotalMilliseconds.ToString("0.000", System.Globalization.CultureInfo.InvariantCulture);
 }
 
-// The longest that a request's start and end took while the action ran, or for the time given.
-static TimeSpan Waits(TableSeat[] held, TimeSpan time, Action meanwhile)
+// The longest that a request's start and end took while the action ran, or for the time given, its read of the socket and a
+// busy machine's preemption among it; and the longest that taking the lock alone waited, between them.
+static (TimeSpan Request, TimeSpan Lock) Waits(ConnectionTable table, TableSeat[] held, TimeSpan time, Action meanwhile)
 {
     using var stop = new CancellationTokenSource();
-    var longest = new long[Math.Max(1, Environment.ProcessorCount / 4)];
-    var requests = longest.Select((_, worker) => Task.Run(() =>
+    var workers = Math.Max(1, Environment.ProcessorCount / 4);
+    var (request, locked) = (new long[workers], new long[workers]);
+    var requests = Enumerable.Range(0, workers).Select(worker => Task.Run(() =>
     {
         var random = new Random(worker);
         while (!stop.IsCancellationRequested)
@@ -75,12 +90,20 @@ static TimeSpan Waits(TableSeat[] held, TimeSpan time, Action meanwhile)
             var start = Stopwatch.GetTimestamp();
             seat.Rest();
             seat.Engage(said: false);
-            longest[worker] = Math.Max(longest[worker], Stopwatch.GetTimestamp() - start);
+            var taking = Stopwatch.GetTimestamp();
+            lock (table.Gate)
+            {
+                locked[worker] = Math.Max(locked[worker], Stopwatch.GetTimestamp() - taking);
+            }
+
+            request[worker] = Math.Max(request[worker], taking - start);
         }
     })).ToArray();
     meanwhile();
     Thread.Sleep(time);
     stop.Cancel();
     Task.WaitAll(requests);
-    return TimeSpan.FromTicks(longest.Max() * TimeSpan.TicksPerSecond / Stopwatch.Frequency);
+    return (Longest(request), Longest(locked));
+
+    static TimeSpan Longest(long[] ticks) => TimeSpan.FromTicks(ticks.Max() * TimeSpan.TicksPerSecond / Stopwatch.Frequency);
 }
