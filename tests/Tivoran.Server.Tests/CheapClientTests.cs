@@ -625,8 +625,10 @@ public sealed class CheapClientTests : RelayTest
         await stop.CancelAsync();
         await Task.WhenAll(crowd);
         var (probe, post, read) = (Median(probes), Median(posts), Median(reads));
+        // A busy machine answers as many of the crowd's while the read waits for a thread as while a probe does; beyond that, the
+        // read waits no longer than the post, within what nine tries tell.
         Assert.True(
-            post - probe < UnderWay / 2 && read < 2 * Math.Max(post, 1),
+            post - probe < UnderWay / 2 && read - probe < 2 * Math.Max(post, 1),
             $"Of {UnderWay} under way, {probe} were answered during a probe, {post} during a post and {read} during a read.");
 
         static int Median(List<int> counts) => counts.Order().ElementAt(counts.Count / 2);
