@@ -369,25 +369,39 @@ public sealed class ConnectionTableTests : IDisposable
     }
 
     /// <summary>
-    /// A reader whose seat the table closed to make room comes again as soon as there is room, and reads on: its new seat is work
-    /// of its own, kept for what it takes, for its client did not choose to leave in mid-request.
+    /// A seat that the table closed to make room, whose address comes again once there is room: its new seat is work of its own,
+    /// not the closed one's going on, for its client did not choose to leave. One closed while it took nothing, for a newcomer, is
+    /// kept once its client reads on; one closed while it kept up, for a party, leaves its address undoubted, so what its buffer
+    /// takes at once keeps the new seat, as anyone's does.
     /// </summary>
-    [Fact]
-    public void A_seat_closed_to_make_room_is_not_work_that_its_address_goes_on_with()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_seat_closed_to_make_room_is_work_of_its_own_when_its_address_comes_again(bool keptUp)
     {
         Open(4);
-        Working(Address(1));
-        Working(Address(6));
+        var party = Address(1);
+        Working(party);
+        Working(keptUp ? party : Address(6));
         var leaving = Working(Address(5));
-        var crowd = Engaged(Address(2), Client.Stopped());
-        Pass(Shown);
-        var newcomer = Client.Reading(16 * 1024);
-        var (seat, _, evicted) = Take(Address(3), newcomer);
-        Assert.Same(crowd.Connection, evicted);
-        seat!.Engage(said: false);
+        var held = keptUp ? Client.Reading(16 * 1024) : Client.Stopped();
+        var closed = Engaged(Address(2), held);
+        Pass(Shown, held);
+
+        var newcomer = keptUp ? null : Client.Reading(16 * 1024);
+        var (seat, _, evicted) = Take(keptUp ? party : Address(3), newcomer);
+        Assert.Same(closed.Connection, evicted);
+        if (keptUp)
+        {
+            seat!.Work(true);
+        }
+        else
+        {
+            seat!.Engage(said: false);
+        }
 
         leaving.Leave();
-        var again = Client.Reading(16 * 1024);
+        var again = keptUp ? Client.Reading(0, filled: 64 * 1024) : Client.Reading(16 * 1024);
         Engaged(Address(2), again);
         Pass(Shown, newcomer, again);
         Assert.Equal(ConnectionTable.Refusal.AllKept, Take(Address(4)).Refusal);
@@ -419,31 +433,6 @@ public sealed class ConnectionTableTests : IDisposable
 
         Assert.Null(Take(Address(8)).Seat);
         Assert.Same(readsOn ? null : trusted.Connection, Take(Address(9)).Evicted);
-    }
-
-    /// <summary>
-    /// A reader that keeps up, closed for a party: its client did nothing to doubt, so when it comes again what its buffer takes at
-    /// once keeps its new seat against a newcomer, as anyone's does.
-    /// </summary>
-    [Fact]
-    public void A_seat_closed_while_it_kept_up_leaves_its_address_undoubted()
-    {
-        Open(4);
-        Working(Address(1));
-        Working(Address(1));
-        var leaving = Working(Address(2));
-        var client = Client.Reading(16 * 1024);
-        var reader = Engaged(Address(3), client);
-        Pass(Shown, client);
-        var (party, _, evicted) = Take(Address(1));
-        Assert.Same(reader.Connection, evicted);
-        party!.Work(true);
-
-        leaving.Leave();
-        var again = Client.Reading(0, filled: 64 * 1024);
-        Engaged(Address(3), again);
-        Pass(Shown, again);
-        Assert.Equal(ConnectionTable.Refusal.AllKept, Take(Address(4)).Refusal);
     }
 
     /// <summary>
