@@ -104,6 +104,7 @@ internal sealed class TableSeat
     private long taken;
     private long takenBefore;
     private long filled;
+    private long fillFrom;
     private TimeSpan filling;
     private bool leftThen;
     private long takenThen;
@@ -345,13 +346,15 @@ internal sealed class TableSeat
         if (awaiting)
         {
             // The server has yet to answer: its client is judged from when it can take what it is owed.
-            (filling, crawling) = (now + ConnectionTable.Tick, false);
+            (filling, fillFrom, crawling) = (now + ConnectionTable.Tick, moved, false);
             kept.Restart(moved, now, graced: false);
             return;
         }
 
-        // Kept only on what it has shown to last until the next look: not for a request's head, nor a small buffer filled once.
-        crawling = kept.Behind(moved, now, within: judging ? ConnectionTable.Tick : TimeSpan.Zero);
+        // Kept only on what it has shown to last until the next look: not for a request's head, nor a small buffer filled once. A
+        // reader's window opens again once it has read half of it, so its first fill carries it for the time to read that half.
+        var counted = readOn ? moved : fillFrom + ((moved - fillFrom) / 2);
+        crawling = kept.Behind(counted, now, within: judging ? ConnectionTable.Tick : TimeSpan.Zero);
     }
 
     /// <summary>Work begins after an idle moment: a piece of its own, or, after one shorter than <see cref="Pause"/>, more of the last.</summary>
@@ -365,7 +368,7 @@ internal sealed class TableSeat
 
         // Without grace: only what moves from here on keeps the seat.
         (shown, crawling, workSince) = (false, false, now);
-        (readOn, filled, filling) = (false, moved, now + ConnectionTable.Tick);
+        (readOn, filled, fillFrom, filling) = (false, moved, moved, now + ConnectionTable.Tick);
         kept.Restart(moved, now, graced: false);
     }
 

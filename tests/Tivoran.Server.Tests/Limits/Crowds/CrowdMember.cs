@@ -32,6 +32,12 @@ public enum Shape
     /// <summary>Fills its ordinary buffer once, then reads no more, and closes and opens again every 10 s.</summary>
     FillOnce,
 
+    /// <summary>
+    /// The same on a small buffer, the 8 KiB that the kernel makes of 4 KiB asked, each time from the next address of a ring four
+    /// times the table: every address is new the first time round.
+    /// </summary>
+    FillOnceFromRing,
+
     /// <summary>Every 5 s, ten connections at once from each of its addresses, each a ping.</summary>
     Bursts,
 
@@ -91,7 +97,7 @@ internal sealed class CrowdMember(Shape shape, IPAddress address, TimeSpan comes
     private bool Reopens(TableWorld world) => connections.Count > 0 && shape switch
     {
         Shape.ReopeningReaders => world.Now - opened >= TimeSpan.FromSeconds(25),
-        Shape.FillOnce => world.Now - opened >= TimeSpan.FromSeconds(10),
+        Shape.FillOnce or Shape.FillOnceFromRing => world.Now - opened >= TimeSpan.FromSeconds(10),
         _ => false,
     };
 
@@ -100,7 +106,8 @@ internal sealed class CrowdMember(Shape shape, IPAddress address, TimeSpan comes
         var count = shape switch { Shape.Bursts => 10, Shape.RelaySockets => 2, _ => 1 };
         for (var each = 0; each < count; each++)
         {
-            if (world.Connect(shape == Shape.FreshAddresses ? world.FreshAddress() : address) is not { } connection)
+            var from = shape switch { Shape.FreshAddresses => world.FreshAddress(), Shape.FillOnceFromRing => world.RingAddress(), _ => address };
+            if (world.Connect(from) is not { } connection)
             {
                 next = world.Now + shape switch { Shape.Bursts => TimeSpan.FromSeconds(5), Shape.ChurningReaders => HonestPause, _ => Again };
                 return;
@@ -149,8 +156,8 @@ internal sealed class CrowdMember(Shape shape, IPAddress address, TimeSpan comes
                 }
 
                 break;
-            case Shape.FillOnce:
-                connection.Reads = 0;
+            case Shape.FillOnce or Shape.FillOnceFromRing:
+                (connection.Reads, connection.Buffer) = (0, shape == Shape.FillOnce ? connection.Buffer : 8 * 1024);
                 connection.Ask(Picture);
                 break;
             case Shape.Bursts:

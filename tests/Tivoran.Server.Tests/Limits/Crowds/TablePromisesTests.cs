@@ -27,9 +27,10 @@ public sealed class TablePromisesTests(ITestOutputHelper output)
     /// </summary>
     public static TheoryData<Shape, int, bool> Rows => new()
     {
-        // The shape, its addresses, and whether the crowd's every seat does work that keeps it. Addresses that fill their buffers
-        // once are kept for that fill, about 10 s, each the first time it comes: a crowd of more than twice the table comes in two
-        // waves that each keep the honest ones out so long, so these are less than twice it.
+        // The shape, its addresses, and whether the crowd's every seat does work that keeps it. Addresses that fill their ordinary
+        // buffers once are kept for that fill, about 10 s, each the first time it comes: a crowd of more than twice the table comes
+        // in two waves that each keep the honest ones out so long, so these are less than twice it. One that fills a small buffer
+        // is kept for the time to read half of it, a few seconds, so a ring of new addresses keeps the honest ones out no longer.
         { Shape.Idle, 170, false },
         { Shape.SlowReaders, 170, false },
         { Shape.NeverReadersSmallBuffer, 170, false },
@@ -39,6 +40,7 @@ public sealed class TablePromisesTests(ITestOutputHelper output)
         { Shape.TricklingPosts, 170, false },
         { Shape.ReopeningReaders, 170, false },
         { Shape.FillOnce, 170, false },
+        { Shape.FillOnceFromRing, 170, false },
         { Shape.Bursts, 20, false },
         { Shape.FreshAddresses, 170, false },
         { Shape.RelaySockets, 100, true },

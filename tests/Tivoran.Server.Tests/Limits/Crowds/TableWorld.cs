@@ -24,9 +24,11 @@ internal sealed class TableWorld : IDisposable
 
     /// <summary>The clients act in a new order each step, as on a real network none comes first always.</summary>
     private readonly Random order = new(1);
+    private readonly int ring;
     private int fresh;
+    private int ringNext;
 
-    public TableWorld(int seats) => table = new ConnectionTable(seats, 256, clock, context => byContext[context].Kill());
+    public TableWorld(int seats) => (table, ring) = (new ConnectionTable(seats, 256, clock, context => byContext[context].Kill()), 4 * seats);
 
     public TimeSpan Now { get; private set; }
 
@@ -35,6 +37,13 @@ internal sealed class TableWorld : IDisposable
     {
         fresh++;
         return new IPAddress([127, 200, (byte)(fresh / 256 % 256), (byte)(fresh % 256)]);
+    }
+
+    /// <summary>The next of a ring of loopback addresses four times the table, outside the ranges that the clients name themselves.</summary>
+    public IPAddress RingAddress()
+    {
+        ringNext = (ringNext + 1) % ring;
+        return new IPAddress([127, 199, (byte)(ringNext / 256), (byte)(ringNext % 256)]);
     }
 
     public void Add(IActor actor) => actors.Add(actor);
